@@ -1,0 +1,3 @@
+namespace Harrowdeep.Content;
+
+internal static class Placeholder { }

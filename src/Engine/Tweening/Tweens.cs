@@ -1,0 +1,165 @@
+namespace Harrowdeep.Engine;
+
+/// <summary>Rotation modes of rotation tweens.</summary>
+public enum RotateMode
+{
+    /// <summary>The shortest way to the end rotation.</summary>
+    Fast,
+
+    /// <summary>Through every degree from the start angles to the end angles, past 360 if asked.</summary>
+    FastBeyond360,
+
+    /// <summary>Adds the given angles to the start angles.</summary>
+    Add,
+}
+
+/// <summary>
+/// The tween library: creates tweens and advances them once a frame, in creation order, so the later of
+/// two tweens on one property wins.
+/// </summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Active = [];
+    private static readonly List<Tween> Added = [];
+
+    /// <summary>Tweens playing or waiting, for leak checks.</summary>
+    public static int Count => Active.Count + Added.Count;
+
+    internal static void Register(Tween t) => Added.Add(t);
+
+    internal static void Adopt(Tween t)
+    {
+        Added.Remove(t);
+        Active.Remove(t);
+    }
+
+    internal static void Advance()
+    {
+        if (Added.Count > 0)
+        {
+            Active.AddRange(Added);
+            Added.Clear();
+        }
+        int count = Active.Count;
+        bool anyGone = false;
+        for (int i = 0; i < count; i++)
+        {
+            Tween t = Active[i];
+            float delta = t.UsesRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+            if (t.Advance(delta))
+                anyGone = true;
+        }
+        if (anyGone)
+            Active.RemoveAll(static t => t.IsKilled || t.IsComplete && t.AutoKill);
+    }
+
+    // ---------------------------------------------------------------- creation
+
+    public static ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        new(getter, setter, end, duration, LerpFloat, false);
+
+    public static ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        new(getter, setter, end, duration, LerpVector2, false);
+
+    public static ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        new(getter, setter, end, duration, LerpVector3, false);
+
+    public static ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
+        new(getter, setter, end, duration, LerpColor, false);
+
+    /// <summary>A tween that does nothing but wait; give it a completion.</summary>
+    public static IntervalTween Interval(float seconds) => new(seconds);
+
+    /// <summary>Runs an action once after a delay of game time; null runs nothing.</summary>
+    public static Tween DelayedCall(float seconds, Action? action) => new IntervalTween(seconds).OnComplete(action);
+
+    public static Sequence Sequence() => new();
+
+    // Relative tweens ask the lerp to turn the start and the offset into the end (t is NaN then).
+    private static float LerpFloat(float a, float b, float t) => float.IsNaN(t) ? a + b : a + (b - a) * t;
+
+    private static Vector2 LerpVector2(Vector2 a, Vector2 b, float t) => float.IsNaN(t) ? a + b : a + (b - a) * t;
+
+    private static Vector3 LerpVector3(Vector3 a, Vector3 b, float t) => float.IsNaN(t) ? a + b : a + (b - a) * t;
+
+    private static Color LerpColor(Color a, Color b, float t) => float.IsNaN(t) ? b : Color.Lerp(a, b, t);
+
+    // ---------------------------------------------------------------- control by target
+
+    /// <summary>Kills every tween whose target is the object.</summary>
+    public static int Kill(object target, bool complete = false) => ForTarget(target, t => t.Kill(complete));
+
+    public static int Pause(object target) => ForTarget(target, static t => t.Pause());
+
+    public static int Play(object target) => ForTarget(target, static t => t.Play());
+
+    private static int ForTarget(object target, Action<Tween> act)
+    {
+        int n = 0;
+        foreach (var list in new[] { Active, Added })
+            for (int i = 0; i < list.Count; i++)
+                if (ReferenceEquals(list[i].Target, target) && !list[i].IsKilled)
+                {
+                    act(list[i]);
+                    n++;
+                }
+        return n;
+    }
+
+    // ---------------------------------------------------------------- node shortcuts
+
+    public static Tween TweenPosition(this Node n, Vector3 end, float duration) =>
+        To(() => n.Position, v => n.Position = v, end, duration).SetTarget(n);
+
+    public static Tween TweenLocalPosition(this Node n, Vector3 end, float duration) =>
+        To(() => n.LocalPosition, v => n.LocalPosition = v, end, duration).SetTarget(n);
+
+    public static Tween TweenLocalX(this Node n, float end, float duration) =>
+        To(() => n.LocalPosition.X, v => n.LocalPosition = n.LocalPosition with { X = v }, end, duration).SetTarget(n);
+
+    public static Tween TweenLocalY(this Node n, float end, float duration) =>
+        To(() => n.LocalPosition.Y, v => n.LocalPosition = n.LocalPosition with { Y = v }, end, duration).SetTarget(n);
+
+    public static Tween TweenScale(this Node n, Vector3 end, float duration) =>
+        To(() => n.LocalScale, v => n.LocalScale = v, end, duration).SetTarget(n);
+
+    public static Tween TweenScale(this Node n, float end, float duration) => n.TweenScale(new Vector3(end), duration);
+
+    public static Tween TweenLocalRotation(
+        this Node n,
+        Vector3 endEuler,
+        float duration,
+        RotateMode mode = RotateMode.Fast
+    )
+    {
+        if (mode == RotateMode.Fast)
+        {
+            Quaternion from = Quaternion.Identity;
+            Quaternion to = MathEx.FromEuler(endEuler);
+            return To(() => 0f, t => n.LocalRotation = Quaternion.Slerp(from, to, t), 1f, duration)
+                .OnStart(() => from = n.LocalRotation)
+                .SetTarget(n);
+        }
+        Vector3 start = Vector3.Zero;
+        return To(() => 0f, t => n.LocalRotation = MathEx.FromEuler(start + (Target(start) - start) * t), 1f, duration)
+            .OnStart(() => start = EulerSigned(n.LocalEuler))
+            .SetTarget(n);
+
+        Vector3 Target(Vector3 s) => mode == RotateMode.Add ? s + endEuler : endEuler;
+    }
+
+    public static Tween TweenPath(this Node n, Vector3[] points, float duration, bool local = false) =>
+        new PathTween(n, points, duration, local);
+
+    /// <summary>A tween of a float on any object; the target drops it when destroyed.</summary>
+    public static Tween TweenFloat(
+        object target,
+        Func<float> getter,
+        Action<float> setter,
+        float end,
+        float duration
+    ) => To(getter, setter, end, duration).SetTarget(target);
+
+    private static Vector3 EulerSigned(Vector3 e) =>
+        new(e.X > 180 ? e.X - 360 : e.X, e.Y > 180 ? e.Y - 360 : e.Y, e.Z > 180 ? e.Z - 360 : e.Z);
+}

@@ -1,0 +1,3 @@
+namespace Harrowdeep.Game;
+
+internal static class Placeholder { }

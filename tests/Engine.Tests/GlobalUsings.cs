@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Harrowdeep.Testing;
+global using Xunit;
