@@ -1,0 +1,114 @@
+using Harrowdeep.Engine;
+
+namespace Harrowdeep.Engine.Tests.Tweening;
+
+public class TweenTests
+{
+    [Fact]
+    public void A_tween_eases_out_reads_its_start_when_it_first_runs_and_completes_on_a_later_update() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n");
+            bool done = false;
+            Tween t = node.TweenLocalX(10, 1f).OnComplete(() => done = true);
+            node.LocalPosition = new Vector3(2, 0, 0); // set after creation: this is the start it reads
+            World.Tick(0.5f * 0.2f);
+            Assert.False(done);
+            for (int i = 0; i < 4; i++)
+                World.Tick(0.1f);
+            // Half-way in time, ease-out quadratic is three quarters of the way.
+            Assert.Equal(2 + 8 * 0.75f, node.LocalPosition.X, 3);
+            for (int i = 0; i < 5; i++)
+                World.Tick(0.1f);
+            Assert.True(done);
+            Assert.Equal(10, node.LocalPosition.X, 4);
+            Assert.True(t.IsKilled);
+        });
+
+    [Fact]
+    public void A_zero_delay_call_runs_on_the_next_update_not_inside_the_call() =>
+        Isolated.Run(static () =>
+        {
+            int calls = 0;
+            Tweens.DelayedCall(0, () => calls++);
+            Assert.Equal(0, calls);
+            World.Tick(0.033f);
+            Assert.Equal(1, calls);
+            World.Tick(0.033f);
+            Assert.Equal(1, calls);
+        });
+
+    [Fact]
+    public void The_later_of_two_tweens_on_one_property_wins_and_a_destroyed_target_drops_its_tween() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n");
+            node.TweenLocalY(5, 0.2f).SetEase(Ease.Linear);
+            node.TweenLocalY(-5, 0.2f).SetEase(Ease.Linear);
+            World.Tick(0.1f);
+            World.Tick(0.1f);
+            Assert.Equal(-5, node.LocalPosition.Y, 4);
+
+            bool completed = false;
+            node.TweenLocalY(9, 0.2f).OnComplete(() => completed = true);
+            node.Destroy();
+            for (int i = 0; i < 5; i++)
+                World.Tick(0.1f);
+            Assert.False(completed);
+            Assert.Equal(0, Tweens.Count);
+        });
+
+    [Fact]
+    public void Time_scale_zero_holds_a_tween_and_real_time_tweens_ignore_the_global_scale() =>
+        Isolated.Run(static () =>
+        {
+            float a = 0,
+                b = 0;
+            Tween held = Tweens.To(() => a, v => a = v, 1, 1).SetEase(Ease.Linear);
+            Tweens.To(() => b, v => b = v, 1, 1).SetEase(Ease.Linear).SetRealTime();
+            held.TimeScale = 0;
+            Time.TimeScale = 0;
+            World.Tick(0.1f);
+            World.Tick(0.1f);
+            Assert.Equal(0, a);
+            Assert.Equal(0.2f, b, 4);
+        });
+
+    [Fact]
+    public void A_sequence_plays_appended_joined_and_inserted_parts_and_callbacks_on_time() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n");
+            var log = new List<string>();
+            Sequence s = Tweens.Sequence();
+            s.Append(node.TweenLocalX(1, 0.2f).SetEase(Ease.Linear).OnComplete(() => log.Add("x")));
+            s.Join(node.TweenLocalY(1, 0.4f).SetEase(Ease.Linear).OnComplete(() => log.Add("y")));
+            s.AppendInterval(0.1f);
+            s.AppendCallback(() => log.Add("call"));
+            s.OnComplete(() => log.Add("done"));
+            Assert.Equal(0.5f, s.Duration, 4);
+            for (int i = 0; i < 3; i++)
+                World.Tick(0.1f);
+            Assert.Equal(["x"], log);
+            Assert.Equal(0.75f, node.LocalPosition.Y, 3);
+            for (int i = 0; i < 3; i++)
+                World.Tick(0.1f);
+            Assert.Equal(["x", "y", "call", "done"], log);
+        });
+
+    [Fact]
+    public void Endless_beyond_360_rotation_keeps_turning() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n");
+            node.TweenLocalRotation(new Vector3(0, 0, -360), 0.5f, RotateMode.FastBeyond360)
+                .SetEase(Ease.Linear)
+                .SetLoops(-1);
+            World.Tick(0.075f);
+            World.Tick(0.05f);
+            Assert.Equal(270, node.LocalEuler.Z, 1);
+            for (int i = 0; i < 10; i++)
+                World.Tick(0.05f);
+            Assert.Equal(270, node.LocalEuler.Z, 1);
+        });
+}
