@@ -18,10 +18,3 @@ public enum ParticleShape
     /// <summary>Inside a box of the box size, along +z.</summary>
     Box,
 }
-
-/// <summary>Whether live particles move with the system's node or stay where they were born.</summary>
-public enum ParticleSpace
-{
-    Local,
-    World,
-}
