@@ -26,6 +26,7 @@ public sealed class GameEnter : Component
     protected override void Start()
     {
         actions.Enqueue(PoolManager.Init);
+        actions.Enqueue(HudView.InitHud);
         actions.Enqueue(Config.BindEvent);
         actions.Enqueue(HideCover);
     }

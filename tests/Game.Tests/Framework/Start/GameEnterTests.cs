@@ -22,17 +22,27 @@ public class GameEnterTests
             Assert.NotNull(GameEnter.gamebase);
             Assert.Equal(30, Time.TargetFrameRate);
             var seen = new List<string>();
-            for (int frame = 1; frame <= 4; frame++)
+            for (int frame = 1; frame <= 5; frame++)
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
                 seen.Add(
                     (PoolManager.enemyBoom != null ? "pools " : "")
+                        + (HudCore.Get(HudTag.WaitPanel) != null ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
                         + (cover.ActiveSelf ? "covered" : "shown")
                 );
             }
-            Assert.Equal(["pools covered", "pools flags covered", "pools flags shown", "pools flags shown"], seen);
+            Assert.Equal(
+                [
+                    "pools covered",
+                    "pools panels covered",
+                    "pools panels flags covered",
+                    "pools panels flags shown",
+                    "pools panels flags shown",
+                ],
+                seen
+            );
         });
 
     [Fact]
@@ -45,8 +55,8 @@ public class GameEnterTests
             // No pool templates: the pool step fails.
             World.Tick(1 / 30f);
             Assert.True(Log.ErrorCount > 0);
-            World.Tick(1 / 30f);
-            World.Tick(1 / 30f);
+            for (int frame = 2; frame <= 4; frame++)
+                World.Tick(1 / 30f);
             Assert.False(cover.ActiveSelf);
         });
 
