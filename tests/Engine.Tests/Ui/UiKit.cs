@@ -28,6 +28,13 @@ internal static class UiKit
     public static T Add<T>(Node parent, string name, float x, float y, float w, float h)
         where T : Component, new() => Box(parent, name, x, y, w, h).AddComponent<T>();
 
+    /// <summary>A node's pivot in canvas units, origin at the canvas's bottom left.</summary>
+    public static Vector2 At(Node node)
+    {
+        Canvas c = Canvas.Of(node)!;
+        return c.LocalToScreen(node, Vector2.Zero) / c.ScaleFactor;
+    }
+
     public static List<UiQuad> Draw(Canvas canvas)
     {
         var list = new UiDrawList();
