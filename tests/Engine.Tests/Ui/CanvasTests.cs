@@ -100,4 +100,39 @@ public class CanvasTests
             Vector3 centre = Vector3.Transform(holder.Node.Position, q[1].WorldToCanvas);
             Assert.Equal(new Vector3(960, 540, 0), centre);
         });
+
+    [Fact]
+    public void A_steady_frame_with_hover_layout_and_drawing_allocates_nothing() =>
+        Isolated.Run(static () =>
+        {
+            Canvas canvas = UiKit.NewCanvas();
+            var list = UiKit.Box(canvas.Node, "list", 0, 0, 600, 600);
+            var group = list.AddComponent<VerticalLayoutGroup>();
+            group.ControlChildWidth = group.ControlChildHeight = true;
+            for (int i = 0; i < 5; i++)
+            {
+                var b = UiKit.Add<Image>(list, "b" + i, 0, 0, 100, 100).Node.AddComponent<Button>();
+                var t = UiKit.Add<Text>(b.Node, "t", 0, 0, 100, 100);
+                t.Value = "Button number " + i;
+            }
+            var bar = UiKit.Add<Image>(canvas.Node, "bar", 0, 400, 300, 300);
+            bar.Type = ImageType.Filled;
+            bar.FillMethod = FillMethod.Radial360;
+            bar.FillAmount = 0.6f;
+            var draw = new UiDrawList();
+            Input.SetPointerPosition(new Vector2(960, 540));
+            for (int i = 0; i < 5; i++)
+            {
+                World.Tick(0.033f);
+                canvas.Fill(draw);
+            }
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 30; i++)
+            {
+                World.Tick(0.033f);
+                canvas.Fill(draw);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(draw.Count > 10);
+        });
 }

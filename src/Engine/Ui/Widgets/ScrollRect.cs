@@ -194,7 +194,8 @@ public class ScrollRect : Component, IBeginDrag, IDrag, IEndDrag, IScroll
             return;
         Velocity = Vector2.Zero;
         dragging = true;
-        pointerStart = e.LocalPosition(View.Node);
+        // Measured from the press, so the content stays under the finger through the drag threshold.
+        pointerStart = Canvas.Of(View.Node)?.ScreenToLocal(View.Node, e.PressPosition) ?? e.PressPosition;
         contentStart = Content.AnchoredPosition;
     }
 

@@ -8,11 +8,20 @@ public class Toggle : Selectable, IPointerClick
 {
     private bool isOn;
     private ToggleGroup? group;
+    private Graphic? graphic;
 
     public UiEvent<bool> OnValueChanged { get; private set; } = new();
 
     /// <summary>Shown while the toggle is on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => graphic;
+        set
+        {
+            graphic = value;
+            ShowGraphic();
+        }
+    }
 
     public bool IsOn
     {
@@ -55,8 +64,8 @@ public class Toggle : Selectable, IPointerClick
 
     private void ShowGraphic()
     {
-        if (Graphic != null)
-            Graphic.Enabled = isOn;
+        if (graphic != null)
+            graphic.Enabled = isOn;
     }
 
     protected internal override void OnEnable()
