@@ -9,7 +9,8 @@ public static class JsonCore
     public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     /// <summary>The JSON text of an object, or null for null.</summary>
-    public static string? ToJson(object? obj) => obj == null ? null : JsonSerializer.Serialize(obj, obj.GetType(), Options);
+    public static string? ToJson(object? obj) =>
+        obj == null ? null : JsonSerializer.Serialize(obj, obj.GetType(), Options);
 
     /// <summary>The object a text describes; T's default for null or empty text. Bad text throws <see cref="JsonException"/>.</summary>
     public static T? ToObject<T>(string? text) =>

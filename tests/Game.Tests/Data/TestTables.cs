@@ -28,7 +28,11 @@ internal static class TestTables
             "{\"Id\": 1, \"GIncrease\": [1, 1.1, 1.2, 1.3, 1.4]}, {\"Id\": 2, \"GIncrease\": [1, 1.2, 1.4, 1.6, 1.8]}"
         );
         Write(dir, "Talent1", "{\"Id\": 1, \"StarID\": 2}, {\"Id\": 2, \"StarID\": 1}");
-        Write(dir, "Ads", "{\"Id\": 1, \"Name\": \"ad_gold\", \"Taype\": 1}, {\"Id\": 2, \"Name\": \"ad_more\", \"Taype\": 1}");
+        Write(
+            dir,
+            "Ads",
+            "{\"Id\": 1, \"Name\": \"ad_gold\", \"Taype\": 1}, {\"Id\": 2, \"Name\": \"ad_more\", \"Taype\": 1}"
+        );
         Write(dir, "Achievement", "{\"Id\": 1, \"Type\": 1, \"MonsterType\": 0, \"quantity\": 10}");
         WeaponTable.Init();
         TalentTable.Init();

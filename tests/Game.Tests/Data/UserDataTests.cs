@@ -28,7 +28,11 @@ public class UserDataTests
             List<string> warnings = CaptureWarnings();
             UserData first = Start();
             string saved = Preferences.GetString(UserData.SaveKey);
-            Assert.Contains("\"TalentQualiList\":[true,true,true,true,true,true,false,false]", saved, StringComparison.Ordinal);
+            Assert.Contains(
+                "\"TalentQualiList\":[true,true,true,true,true,true,false,false]",
+                saved,
+                StringComparison.Ordinal
+            );
             Assert.Contains("\"UseWeaponList\":[1]", saved, StringComparison.Ordinal);
             Assert.Contains("\"SignInDate\":\"0001-01-01T00:00:00\"", saved, StringComparison.Ordinal);
             Assert.Same(first, UserData.instance);
@@ -56,11 +60,17 @@ public class UserDataTests
                 ("{\"Gold\": \"lots\", \"AgreePrivacy\": true}", p => p.AgreePrivacy),
                 (
                     "{\"Gold\": 9, \"PlayerWeapon\": {\"WeaponIdList\": [1, 4, 99], \"UseWeaponList\": [99]}}",
-                    p => p.Gold == 9 && p.PlayerWeapon.WeaponIdList!.SequenceEqual([1, 4]) && p.PlayerWeapon.UseWeaponList![0] == 1
+                    p =>
+                        p.Gold == 9
+                        && p.PlayerWeapon.WeaponIdList!.SequenceEqual([1, 4])
+                        && p.PlayerWeapon.UseWeaponList![0] == 1
                 ),
                 (
                     "{\"Diamond\": 3, \"PlayerWeapon\": {\"WeaponIdList\": null, \"UseWeaponList\": [4]}}",
-                    p => p.Diamond == 3 && p.PlayerWeapon.WeaponIdList!.SequenceEqual([1]) && p.PlayerWeapon.UseWeaponList![0] == 1
+                    p =>
+                        p.Diamond == 3
+                        && p.PlayerWeapon.WeaponIdList!.SequenceEqual([1])
+                        && p.PlayerWeapon.UseWeaponList![0] == 1
                 ),
                 (
                     "{\"PlayerProperty\": {\"OpenCount\": 2, \"TalentIdList\": [1, 777], \"TalentIndexList\": [3, 4], \"IsChange\": [false, true], \"LockTalentCount\": 1}}",
@@ -83,7 +93,10 @@ public class UserDataTests
                 ),
                 (
                     "{\"SignInData\": {\"SignInDate\": \"yesterday\", \"SignInDays\": 3}, \"GameDiffiLevel\": 40}",
-                    p => p.SignInData.SignInDays == 3 && p.SignInData.SignInDate == DateTime.MinValue && p.m_GameDiffiLevel == 3
+                    p =>
+                        p.SignInData.SignInDays == 3
+                        && p.SignInData.SignInDate == DateTime.MinValue
+                        && p.m_GameDiffiLevel == 3
                 ),
             ];
             foreach ((string text, Func<UserData, bool> kept) in cases)

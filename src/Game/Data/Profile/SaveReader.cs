@@ -83,9 +83,7 @@ internal static class SaveReader
     }
 
     private static bool IsRecord(Type type) =>
-        type.IsClass
-        && type.Namespace == typeof(SaveReader).Namespace
-        && type.GetConstructor(Type.EmptyTypes) != null;
+        type.IsClass && type.Namespace == typeof(SaveReader).Namespace && type.GetConstructor(Type.EmptyTypes) != null;
 
     private static bool IsCounterMap(Type type, out Type? itemType)
     {
@@ -102,7 +100,9 @@ internal static class SaveReader
     private static string Describe(Type type)
     {
         Type inner = Nullable.GetUnderlyingType(type) ?? type;
-        return inner.IsGenericType ? inner.Name.Split('`')[0] + " of " + inner.GetGenericArguments()[^1].Name : inner.Name;
+        return inner.IsGenericType
+            ? inner.Name.Split('`')[0] + " of " + inner.GetGenericArguments()[^1].Name
+            : inner.Name;
     }
 
     private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "...";

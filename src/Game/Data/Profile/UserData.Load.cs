@@ -23,7 +23,8 @@ public sealed partial class UserData
         PlayerProperty = doc.PlayerProperty ?? Noted(new TalentData(), "PlayerProperty is missing", faults);
         PlayerWeapon = doc.PlayerWeapon ?? Noted(new WeaponData(), "PlayerWeapon is missing", faults);
         AgreePrivacy = doc.AgreePrivacy;
-        m_ShowedGuide = doc.ShowedGuide ?? Noted(new List<bool> { false, false, false }, "ShowedGuide is missing", faults);
+        m_ShowedGuide =
+            doc.ShowedGuide ?? Noted(new List<bool> { false, false, false }, "ShowedGuide is missing", faults);
         m_GameDiffiLevel = doc.GameDiffiLevel;
         SetTalentQuali();
         LimitWeapon();
@@ -172,7 +173,9 @@ public sealed partial class UserData
                 locked++;
         if (t.LockTalentCount != locked)
         {
-            faults.Add("PlayerProperty.LockTalentCount " + t.LockTalentCount + " did not match " + locked + " locked slots");
+            faults.Add(
+                "PlayerProperty.LockTalentCount " + t.LockTalentCount + " did not match " + locked + " locked slots"
+            );
             t.LockTalentCount = locked;
         }
     }

@@ -8,7 +8,13 @@ public sealed partial class UserData
 {
     private const string FreeRerollDay = "免费重随日期";
 
-    private static readonly string[] DailyRerollKeys = ["免费重随数值", "免费重随能力", "当日重随能力vip", "当日重随数值vip"];
+    private static readonly string[] DailyRerollKeys =
+    [
+        "免费重随数值",
+        "免费重随能力",
+        "当日重随能力vip",
+        "当日重随数值vip",
+    ];
 
     /// <summary>The decimal text stored under <paramref name="key"/>; a missing or unreadable value becomes "0".</summary>
     public string GetData(string key)
@@ -22,7 +28,14 @@ public sealed partial class UserData
         if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
             return value;
         Preferences.SetString(key + DamagedSuffix, value);
-        Log.Warning("The stored value of \"" + key + "\" was not a number and is now 0 (original kept under \"" + key + DamagedSuffix + "\").");
+        Log.Warning(
+            "The stored value of \""
+                + key
+                + "\" was not a number and is now 0 (original kept under \""
+                + key
+                + DamagedSuffix
+                + "\")."
+        );
         SetData(key, "0");
         return "0";
     }

@@ -55,6 +55,7 @@ public sealed class Weapon
     public string? LiconEN;
     public string? RiconEN;
     public int ADtimes;
+
     // The column is called GetType; the field hides object.GetType on purpose.
     public new int GetType;
 }
