@@ -57,6 +57,8 @@ internal sealed class Renderer : IDisposable
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginShaderMode(post.Shader);
+        // Uniforms go to the bound program; shader mode alone binds it only when the batch is drawn.
+        post.Use();
         post.Set("uTexel", new Vector2(1f / sw, 1f / sh));
         post.Set("uDistort", PostEffects.EffectiveLensDistortion);
         post.Set("uAberration", PostEffects.EffectiveChromaticAberration);
