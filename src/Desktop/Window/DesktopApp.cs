@@ -137,7 +137,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private void Capture(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         LastShotUniform = IsUniform(image);
         string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir != null)
@@ -146,7 +146,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    private static bool IsUniform(Image image)
+    private static bool IsUniform(Raylib_cs.Image image)
     {
         if (image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width <= 0 || image.Height <= 0)
             return true;

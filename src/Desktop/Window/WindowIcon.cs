@@ -29,7 +29,7 @@ internal static unsafe class WindowIcon
         }
         fixed (byte* p = pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = p,
                 Width = 64,
