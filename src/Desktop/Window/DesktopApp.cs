@@ -14,6 +14,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private readonly Renderer renderer;
     private readonly RaylibAudioOutput? audio;
     private readonly List<UiDrawList> canvases = [];
+    private readonly List<UiDrawList> lists = [];
     private string? pendingShot;
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
@@ -106,6 +107,14 @@ internal sealed unsafe class DesktopApp : IDisposable
             smoothedFrame += (dt - smoothedFrame) * 0.1f;
 
         canvases.Clear();
+        IReadOnlyList<Canvas> sorted = Canvas.Sorted;
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            if (lists.Count == i)
+                lists.Add(new UiDrawList());
+            sorted[i].Fill(lists[i]);
+            canvases.Add(lists[i]);
+        }
         canvases.AddRange(CanvasLists.Fixed);
         Raylib.BeginDrawing();
         renderer.Draw(canvases);
