@@ -1,3 +1,0 @@
-namespace Harrowdeep.Content;
-
-internal static class Placeholder { }
