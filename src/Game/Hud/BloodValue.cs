@@ -1,0 +1,18 @@
+namespace Harrowdeep.Game;
+
+/// <summary>The pooled health bar in the world that every enemy carries above its head.</summary>
+public sealed class BloodValue : BaseObj
+{
+    /// <summary>The scaled part of the bar, the child "bloodvalue".</summary>
+    public Node? bvalue;
+
+    /// <summary>The scale given to <see cref="bvalue"/>.</summary>
+    public Vector3 tvalue = Vector3.One;
+
+    public override void Bind() => throw new NotImplementedException();
+
+    public override void Idle() => throw new NotImplementedException();
+
+    /// <summary>Shows a fill from 0 to 1; values outside are clamped.</summary>
+    public void SetValue(float value) => throw new NotImplementedException();
+}
