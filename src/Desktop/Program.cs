@@ -1,1 +1,92 @@
-Console.WriteLine("x");
+namespace Harrowdeep.Desktop;
+
+/// <summary>The program's entry: reads the options, opens the log and the window, and runs frames until closed.</summary>
+internal static class Program
+{
+    private const float SmokeSeconds = 3;
+
+    private static int Main(string[] args)
+    {
+        switch (LaunchOptions.Parse(args, Console.Out, out string error))
+        {
+            case LaunchOptions.Outcome.HelpShown:
+                return 0;
+            case LaunchOptions.Outcome.Bad:
+                Console.Error.WriteLine(error);
+                return 2;
+        }
+        try
+        {
+            FileLog.Open(LaunchOptions.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("The data folder " + LaunchOptions.DataDir + " cannot be written: " + e.Message);
+            return 5;
+        }
+        try
+        {
+            return Run();
+        }
+        catch (StartupException e)
+        {
+            Log.Error(e.Message);
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
+        }
+        catch (Exception e)
+        {
+            Log.Error("The program stopped", e);
+            Console.Error.WriteLine("The program stopped: " + e.Message + " (the log has the details).");
+            return 1;
+        }
+        finally
+        {
+            FileLog.Close();
+        }
+    }
+
+    private static int Run()
+    {
+        Log.Info("Harrowdeep starting; data in " + LaunchOptions.DataDir);
+        Rand.Seed(LaunchOptions.Seed ?? Environment.TickCount);
+        PreferencesFile.Open(LaunchOptions.DataDir);
+        try
+        {
+            return RunWindow();
+        }
+        finally
+        {
+            PreferencesFile.Flush();
+        }
+    }
+
+    private static int RunWindow()
+    {
+        using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
+        Demo.DemoScene.Build(language: 0, stats: app.Describe);
+        string? smoke = LaunchOptions.SmokePath;
+        float shown = 0;
+        while (!app.CloseRequested)
+        {
+            bool shoot = smoke != null && shown >= SmokeSeconds;
+            if (shoot)
+                app.ScreenshotNextFrame(smoke!);
+            app.Frame();
+            shown += Time.UnscaledDeltaTime;
+            if (shoot)
+            {
+                if (app.LastShotUniform)
+                {
+                    Log.Warning("Smoke run: the picture is one flat colour.");
+                    Console.Error.WriteLine("The smoke run drew a blank picture.");
+                    return 2;
+                }
+                Log.Info("Smoke run done: " + smoke);
+                return 0;
+            }
+        }
+        Log.Info("Closed after " + Time.FrameCount + " frames");
+        return 0;
+    }
+}

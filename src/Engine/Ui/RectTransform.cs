@@ -73,6 +73,13 @@ public sealed class RectTransform
     /// <summary>Set by a canvas on its root node: the size the root takes instead of its parent's.</summary>
     internal Vector2? RootSize { get; set; }
 
+    /// <summary>Whether a window point lies inside this rectangle, as the canvas above it maps the point.</summary>
+    public bool ContainsScreenPoint(Vector2 pixels) =>
+        Canvas.Of(Node) is { } c && LocalRect.Contains(c.ScreenToLocal(Node, pixels));
+
+    /// <summary>A window point in this node's local space (origin at the pivot); the point itself without a canvas.</summary>
+    public Vector2 ScreenToLocal(Vector2 pixels) => Canvas.Of(Node) is { } c ? c.ScreenToLocal(Node, pixels) : pixels;
+
     /// <summary>The parent's rectangle size, or the screen's for a free root.</summary>
     public Vector2 ParentSize => Node.Parent?.Rect?.Size ?? new Vector2(Screen.Width, Screen.Height);
 
@@ -149,6 +156,18 @@ public sealed class RectTransform
         var kids = Node.Children;
         for (int i = 0; i < kids.Count; i++)
             kids[i].Rect?.ApplyTree();
+    }
+
+    /// <summary>Sets all four layout values at once, applying only when something changed.</summary>
+    internal void SetLayout(Vector2 aMin, Vector2 aMax, Vector2 position, Vector2 size)
+    {
+        if (aMin == anchorMin && aMax == anchorMax && position == anchoredPosition && size == sizeDelta)
+            return;
+        anchorMin = aMin;
+        anchorMax = aMax;
+        anchoredPosition = position;
+        sizeDelta = size;
+        Apply();
     }
 
     internal void CopyFrom(RectTransform o)

@@ -25,5 +25,11 @@ public sealed class Sprite
 
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>
+    /// The drawing as SVG text, for sprites drawn from one parametric drawing; when null the renderer
+    /// reads "Sprites/" + name + ".svg" from the content folder.
+    /// </summary>
+    public Func<string>? Svg { get; init; }
+
     public override string ToString() => Name;
 }

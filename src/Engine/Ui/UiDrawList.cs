@@ -1,6 +1,9 @@
 namespace Harrowdeep.Engine;
 
-/// <summary>A line of text drawn as one texture; the renderer rasterises each distinct line once.</summary>
+/// <summary>
+/// A line of text drawn as one texture; the renderer rasterises each distinct line once. The texture carries
+/// the colours; the quad's colour multiplies it (fades and tints), and the quad is the line's box.
+/// </summary>
 public sealed record TextLine(
     string Text,
     float Size,
@@ -32,6 +35,9 @@ public struct UiQuad
 
     /// <summary>When set, a 3D subtree drawn here in canvas order instead of a quad (models, particles).</summary>
     public Node? Scene3D;
+
+    /// <summary>With <see cref="Scene3D"/>: maps the subtree's world space to canvas units (z kept for depth).</summary>
+    public Matrix4x4 WorldToCanvas;
 
     /// <summary>Additive instead of alpha blending.</summary>
     public bool Additive;

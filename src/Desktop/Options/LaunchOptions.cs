@@ -1,0 +1,104 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>The program's command-line options, read once at start and kept for the whole process.</summary>
+internal static class LaunchOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    /// <summary>The folder for the log and the saved preferences.</summary>
+    public static string DataDir { get; private set; } = DefaultDataDir();
+
+    /// <summary>The seed given with --seed, or null for one from the clock.</summary>
+    public static int? Seed { get; private set; }
+
+    public static int Width { get; private set; } = DefaultWidth;
+
+    public static int Height { get; private set; } = DefaultHeight;
+
+    /// <summary>Debug tools on: the game reads this.</summary>
+    public static bool Debug { get; private set; }
+
+    /// <summary>When set, run a few seconds, write a screenshot here and quit (for CI).</summary>
+    public static string? SmokePath { get; private set; }
+
+    public static string DefaultDataDir() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Harrowdeep");
+
+    /// <summary>The outcome of reading the command line.</summary>
+    public enum Outcome
+    {
+        Run,
+        HelpShown,
+        Bad,
+    }
+
+    /// <summary>
+    /// Reads the options. A mistake gives one sentence in <paramref name="error"/>; --help writes the help
+    /// text to <paramref name="output"/>.
+    /// </summary>
+    public static Outcome Parse(IReadOnlyList<string> args, TextWriter output, out string error)
+    {
+        error = "";
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Folder for the log and saved preferences",
+            HelpName = "DIR",
+        };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers", HelpName = "N" };
+        var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
+        var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
+        var smoke = new Option<string>("--smoke") { Hidden = true };
+        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke };
+
+        ParseResult result = root.Parse(args);
+        if (result.Action is HelpAction)
+        {
+            result.Invoke(new InvocationConfiguration { Output = output });
+            return Outcome.HelpShown;
+        }
+        if (result.Errors.Count > 0)
+        {
+            error = Sentence(result.Errors[0].Message) + " Try --help.";
+            return Outcome.Bad;
+        }
+        (int w, int h) = (DefaultWidth, DefaultHeight);
+        string? sizeText = result.GetValue(size);
+        if (sizeText != null && !TryParseSize(sizeText, out w, out h))
+        {
+            error = "The size '" + sizeText + "' is not of the form WxH with 320x240 to 7680x4320, such as 1280x720.";
+            return Outcome.Bad;
+        }
+        DataDir = Path.GetFullPath(result.GetValue(dataDir) ?? DefaultDataDir());
+        Seed = result.GetValue(seed);
+        Width = w;
+        Height = h;
+        Debug = result.GetValue(debug);
+        SmokePath = result.GetValue(smoke);
+        return Outcome.Run;
+    }
+
+    /// <summary>Reads "1280x720"; false for anything else or a size outside 320x240 to 7680x4320.</summary>
+    public static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        int x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0)
+            return false;
+        if (
+            !int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            || !int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+        )
+            return false;
+        return width is >= 320 and <= 7680 && height is >= 240 and <= 4320;
+    }
+
+    private static string Sentence(string message)
+    {
+        string s = message.Trim();
+        return s.EndsWith('.') ? s : s + ".";
+    }
+}

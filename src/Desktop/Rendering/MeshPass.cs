@@ -1,0 +1,265 @@
+using Raylib_cs;
+using BlendMode = Harrowdeep.Engine.BlendMode;
+using Material = Harrowdeep.Engine.Material;
+using Mesh = Harrowdeep.Engine.Mesh;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Draws mesh renderers: opaque ones batched by mesh and material into one instanced call each, then a
+/// soft blob shadow under every caster, then see-through ones far to near, then additive ones.
+/// </summary>
+internal sealed class MeshPass : IDisposable
+{
+    private readonly ShaderProgram lit = new(Shaders.LitVertex(false), Shaders.LitFragment);
+    private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(Mesh, Material), Batch> batches = [];
+    private readonly List<Batch> opaque = [];
+    private readonly List<Batch> additive = [];
+    private readonly List<(float Distance, MeshRenderer Renderer)> transparent = [];
+    private readonly GpuMesh shadowQuad;
+    private InstanceData[] shadows = new InstanceData[256];
+    private int shadowCount;
+    private readonly InstanceData[] single = new InstanceData[1];
+
+    public MeshPass()
+    {
+        var quad = new Mesh("shadow")
+        {
+            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        shadowQuad = new GpuMesh(quad);
+    }
+
+    /// <summary>Draw calls issued by the last <see cref="Draw"/>, for the benchmark.</summary>
+    public int DrawCalls { get; private set; }
+
+    private sealed class Batch(GpuMesh mesh, Material material)
+    {
+        public readonly GpuMesh Mesh = mesh;
+        public readonly Material Material = material;
+        public InstanceData[] Instances = new InstanceData[16];
+        public int Count;
+
+        public void Add(in InstanceData d)
+        {
+            if (Count == Instances.Length)
+                Array.Resize(ref Instances, Count * 2);
+            Instances[Count++] = d;
+        }
+    }
+
+    /// <summary>True when a node belongs to an interface canvas, whose 3D parts are drawn with the canvas.</summary>
+    public static bool InCanvas(Node node)
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+            if (n.Rect != null)
+                return true;
+        return false;
+    }
+
+    /// <summary>Draws the renderers given on the layers given; with worldOnly, those inside canvases are left out.</summary>
+    public void Draw(
+        in ViewSetup view,
+        IReadOnlyList<MeshRenderer> renderers,
+        bool worldOnly,
+        bool shadowsOn,
+        int layers = ~0
+    )
+    {
+        DrawCalls = 0;
+        opaque.Clear();
+        additive.Clear();
+        transparent.Clear();
+        shadowCount = 0;
+        foreach (Batch b in batches.Values)
+            b.Count = 0;
+
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            MeshRenderer r = renderers[i];
+            if (r.Mesh is not { } mesh || r.Material is not { } mat || r.IsDestroyed || !r.Node.ActiveInHierarchy)
+                continue;
+            if ((layers & (1 << (r.Node.Layer & 31))) == 0 || (worldOnly && InCanvas(r.Node)))
+                continue;
+            if (mesh.Indices.Length == 0)
+                continue;
+            Matrix4x4 world = r.Node.WorldMatrix;
+            if (mat.Blend == BlendMode.Transparent)
+            {
+                float d = Vector3.DistanceSquared(world.Translation, view.Eye);
+                transparent.Add((view.Ortho ? Vector3.Dot(world.Translation, view.Forward) : d, r));
+                continue;
+            }
+            Batch batch = BatchOf(mesh, mat);
+            if (batch.Count == 0)
+                (mat.Blend == BlendMode.Additive ? additive : opaque).Add(batch);
+            batch.Add(Instance(r, world));
+            if (shadowsOn && r.CastShadow && mat.Blend == BlendMode.Opaque)
+                AddShadow(mesh, world);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        // Front faces wind clockwise on screen (engine space is left-handed), so the front side is culled
+        // in OpenGL's terms.
+        Rlgl.SetCullFace(0);
+        lit.Use();
+        SetFrame(lit, view);
+        foreach (Batch b in opaque)
+            DrawBatch(b);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        if (shadowCount > 0)
+        {
+            Rlgl.DisableBackfaceCulling();
+            shadow.Use();
+            shadow.Set("uViewProj", view.ViewProjection);
+            shadowQuad.Draw(shadows.AsSpan(0, shadowCount));
+            DrawCalls++;
+        }
+
+        lit.Use();
+        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, r) in transparent)
+        {
+            single[0] = Instance(r, r.Node.WorldMatrix);
+            SetMaterial(lit, r.Material!);
+            GpuMesh gpu = Upload(r.Mesh!);
+            gpu.Draw(single);
+            DrawCalls++;
+        }
+
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Additive);
+        Rlgl.SetBlendFactors(1, 1, 0x8006);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        foreach (Batch b in additive)
+            DrawBatch(b);
+
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableShader();
+    }
+
+    private Batch BatchOf(Mesh mesh, Material mat)
+    {
+        if (!batches.TryGetValue((mesh, mat), out Batch? b))
+        {
+            b = new Batch(Upload(mesh), mat);
+            batches[(mesh, mat)] = b;
+        }
+        return b;
+    }
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        if (!uploaded.TryGetValue(mesh, out GpuMesh? g))
+        {
+            g = new GpuMesh(mesh);
+            uploaded[mesh] = g;
+        }
+        else
+            g.Refresh();
+        return g;
+    }
+
+    private static InstanceData Instance(MeshRenderer r, Matrix4x4 world)
+    {
+        RendererProperties p = r.Properties;
+        Vector4 extra =
+            p.Count == 0
+                ? default
+                : new Vector4(
+                    p.GetFloat("_Start"),
+                    p.GetFloat("_End"),
+                    p.GetFloat("_AnimStartTime"),
+                    p.GetFloat("_Speed", 1) * p.GetFloat("_DefaultSpeed", 1)
+                );
+        return new InstanceData
+        {
+            World = world,
+            Tint = r.Tint.ToVector4(),
+            Extra = extra,
+        };
+    }
+
+    private void AddShadow(Mesh mesh, Matrix4x4 world)
+    {
+        (Vector3 min, Vector3 max) = mesh.Bounds;
+        Vector3 centre = Vector3.Transform((min + max) * 0.5f, world);
+        Vector3 bottom = Vector3.Transform(new Vector3((min.X + max.X) * 0.5f, min.Y, (min.Z + max.Z) * 0.5f), world);
+        float sx = new Vector3(world.M11, world.M12, world.M13).Length();
+        float sz = new Vector3(world.M31, world.M32, world.M33).Length();
+        float radius = MathF.Max((max.X - min.X) * sx, (max.Z - min.Z) * sz) * 0.6f;
+        if (radius <= 0.01f)
+            return;
+        float height = bottom.Y - Lighting.GroundHeight;
+        // A caster fades its shadow as it rises; one below the ground casts none.
+        float strength = Lighting.ShadowStrength * MathEx.Clamp01(1 - height / (radius * 3 + 1));
+        if (height < -radius || strength <= 0.01f)
+            return;
+        if (shadowCount == shadows.Length)
+            Array.Resize(ref shadows, shadowCount * 2);
+        shadows[shadowCount++] = new InstanceData
+        {
+            World =
+                Matrix4x4.CreateScale(radius, 1, radius)
+                * Matrix4x4.CreateTranslation(centre.X, Lighting.GroundHeight + 0.02f, centre.Z),
+            Tint = new Vector4(0, 0, 0, strength),
+        };
+    }
+
+    private static void SetFrame(ShaderProgram p, in ViewSetup view)
+    {
+        p.Set("uViewProj", view.ViewProjection);
+        p.Set("uEye", view.Eye);
+        p.Set("uViewDir", view.Forward);
+        p.Set("uOrtho", view.Ortho ? 1f : 0f);
+        p.Set("uKeyDir", Vector3.Normalize(Lighting.KeyDirection));
+        p.Set("uKeyColor", Lighting.KeyColor);
+        p.Set("uFillDir", Vector3.Normalize(Lighting.FillDirection));
+        p.Set("uFillColor", Lighting.FillColor);
+        p.Set("uRimColor", Lighting.RimColor);
+        p.Set("uRim", Lighting.RimStrength);
+        p.Set("uSky", Lighting.AmbientSky);
+        p.Set("uGround", Lighting.AmbientGround);
+        p.Set("uFogColor", Lighting.FogColor);
+        p.Set("uFog", new Vector2(Lighting.FogStart, Lighting.FogEnd));
+    }
+
+    private static void SetMaterial(ShaderProgram p, Material m)
+    {
+        p.Set("uColor", m.Color.ToVector4());
+        p.Set("uUnlit", m.Shader == "unlit" || m.Blend == BlendMode.Additive ? 1f : 0f);
+        p.Set("uEmission", m.GetFloat("_Emission"));
+        if (m.DoubleSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawBatch(Batch b)
+    {
+        SetMaterial(lit, b.Material);
+        b.Mesh.Refresh();
+        b.Mesh.Draw(b.Instances.AsSpan(0, b.Count));
+        DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuMesh g in uploaded.Values)
+            g.Dispose();
+        shadowQuad.Dispose();
+        lit.Dispose();
+        shadow.Dispose();
+    }
+}

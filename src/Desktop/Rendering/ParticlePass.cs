@@ -1,0 +1,215 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using BlendMode = Harrowdeep.Engine.BlendMode;
+using Material = Harrowdeep.Engine.Material;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Draws particles as quads built on the processor: facing the camera, stretched along their motion, or
+/// flat on the ground. One buffer upload and one draw call per system.
+/// </summary>
+internal sealed unsafe class ParticlePass : IDisposable
+{
+    private const int GlFloat = 0x1406;
+    private const int GlUnsignedByte = 0x1401;
+    private const int MaxQuads = 16384;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Vertex
+    {
+        public Vector3 Position;
+        public Vector2 Uv;
+        public uint Color;
+    }
+
+    private readonly ShaderProgram program = new(Shaders.ParticleVertex, Shaders.ParticleFragment);
+    private readonly TextureCache textures;
+    private readonly uint vao;
+    private readonly uint indices;
+    private uint vertices;
+    private int capacity;
+    private Vertex[] scratch = new Vertex[1024];
+
+    public ParticlePass(TextureCache textures)
+    {
+        this.textures = textures;
+        var idx = new ushort[MaxQuads * 6];
+        for (int q = 0; q < MaxQuads; q++)
+        {
+            int v = q * 4;
+            idx[q * 6] = (ushort)v;
+            idx[q * 6 + 1] = (ushort)(v + 1);
+            idx[q * 6 + 2] = (ushort)(v + 2);
+            idx[q * 6 + 3] = (ushort)v;
+            idx[q * 6 + 4] = (ushort)(v + 2);
+            idx[q * 6 + 5] = (ushort)(v + 3);
+        }
+        vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vao);
+        Allocate(1024);
+        fixed (ushort* p = idx)
+            indices = Rlgl.LoadVertexBufferElement(p, idx.Length * 2, false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public int DrawCalls { get; private set; }
+
+    private void Allocate(int quads)
+    {
+        if (vertices != 0)
+            Rlgl.UnloadVertexBuffer(vertices);
+        capacity = quads;
+        vertices = Rlgl.LoadVertexBuffer(null, quads * 4 * sizeof(Vertex), true);
+        Rlgl.SetVertexAttribute(Shaders.Position, 3, GlFloat, false, sizeof(Vertex), 0);
+        Rlgl.EnableVertexAttribute(Shaders.Position);
+        Rlgl.SetVertexAttribute(Shaders.UvSlot, 2, GlFloat, false, sizeof(Vertex), 12);
+        Rlgl.EnableVertexAttribute(Shaders.UvSlot);
+        Rlgl.SetVertexAttribute(Shaders.ColorSlot, 4, GlUnsignedByte, true, sizeof(Vertex), 20);
+        Rlgl.EnableVertexAttribute(Shaders.ColorSlot);
+    }
+
+    /// <summary>Draws the sources given; with worldOnly, those inside canvases are left out.</summary>
+    public void Draw(in ViewSetup view, List<IParticleSource> sources, bool worldOnly)
+    {
+        DrawCalls = 0;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        program.Use();
+        program.Set("uViewProj", view.ViewProjection);
+        for (int i = 0; i < sources.Count; i++)
+        {
+            IParticleSource s = sources[i];
+            if (s.Node.IsDestroyed || !s.Node.ActiveInHierarchy || (worldOnly && MeshPass.InCanvas(s.Node)))
+                continue;
+            DrawSource(view, s);
+        }
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableShader();
+    }
+
+    private void DrawSource(in ViewSetup view, IParticleSource s)
+    {
+        ReadOnlySpan<Particle> ps = s.Particles;
+        int n = Math.Min(ps.Length, MaxQuads);
+        if (n == 0)
+            return;
+        if (scratch.Length < n * 4)
+            scratch = new Vertex[Math.Max(n * 4, scratch.Length * 2)];
+        Matrix4x4 toWorld = s.WorldSpace ? Matrix4x4.Identity : s.Node.WorldMatrix;
+        bool local = !s.WorldSpace;
+        for (int i = 0; i < n; i++)
+        {
+            ref readonly Particle p = ref ps[i];
+            Vector3 pos = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+            float h = p.Size * 0.5f;
+            Vector3 a,
+                b;
+            switch (s.Mode)
+            {
+                case ParticleRenderMode.Stretched:
+                {
+                    Vector3 vel = local ? Vector3.TransformNormal(p.Velocity, toWorld) : p.Velocity;
+                    Vector3 toEye = view.Ortho ? -view.Forward : MathEx.SafeNormalize(view.Eye - pos);
+                    Vector3 along = vel - Vector3.Dot(vel, toEye) * toEye;
+                    float speed = along.Length();
+                    along = speed > 1e-4f ? along / speed : view.Up;
+                    Vector3 side = MathEx.SafeNormalize(Vector3.Cross(along, toEye));
+                    a = side * h;
+                    b = along * (h + speed * 0.04f);
+                    break;
+                }
+                case ParticleRenderMode.Horizontal:
+                {
+                    (float sin, float cos) = MathF.SinCos(p.Rotation * MathEx.Deg2Rad);
+                    a = new Vector3(cos, 0, -sin) * h;
+                    b = new Vector3(sin, 0, cos) * h;
+                    break;
+                }
+                default:
+                {
+                    (float sin, float cos) = MathF.SinCos(p.Rotation * MathEx.Deg2Rad);
+                    a = (view.Right * cos + view.Up * sin) * h;
+                    b = (view.Up * cos - view.Right * sin) * h;
+                    break;
+                }
+            }
+            uint c = Pack(p.Color);
+            int v = i * 4;
+            scratch[v] = new Vertex
+            {
+                Position = pos - a - b,
+                Uv = new(0, 1),
+                Color = c,
+            };
+            scratch[v + 1] = new Vertex
+            {
+                Position = pos - a + b,
+                Uv = new(0, 0),
+                Color = c,
+            };
+            scratch[v + 2] = new Vertex
+            {
+                Position = pos + a + b,
+                Uv = new(1, 0),
+                Color = c,
+            };
+            scratch[v + 3] = new Vertex
+            {
+                Position = pos + a - b,
+                Uv = new(1, 1),
+                Color = c,
+            };
+        }
+
+        Material? m = s.Material;
+        bool additive = m == null || m.Blend == BlendMode.Additive;
+        if (additive)
+        {
+            Rlgl.SetBlendFactors(1, 1, 0x8006);
+            Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        }
+        else
+            Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        program.Set("uAdditive", additive ? 1f : 0f);
+        program.Set("uColor", m?.Color.ToVector4() ?? Vector4.One);
+        string? tex = m?.GetTexture("_MainTex");
+        uint id = tex == null ? 0 : textures.SpriteTexture(tex, 128, 128);
+        program.Set("uHasTex", id != 0 ? 1f : 0f);
+        if (id != 0)
+            program.SetTexture("uTex", id, 1);
+
+        Rlgl.EnableVertexArray(vao);
+        if (n > capacity)
+        {
+            int cap = capacity;
+            while (cap < n)
+                cap *= 2;
+            Allocate(Math.Min(cap, MaxQuads));
+        }
+        fixed (Vertex* p = scratch)
+            Rlgl.UpdateVertexBuffer(vertices, p, n * 4 * sizeof(Vertex), 0);
+        Rlgl.DrawVertexArrayElements(0, n * 6, null);
+        Rlgl.DisableVertexArray();
+        DrawCalls++;
+    }
+
+    private static uint Pack(Engine.Color c) =>
+        (uint)Math.Clamp((int)(c.R * 255 + 0.5f), 0, 255)
+        | (uint)Math.Clamp((int)(c.G * 255 + 0.5f), 0, 255) << 8
+        | (uint)Math.Clamp((int)(c.B * 255 + 0.5f), 0, 255) << 16
+        | (uint)Math.Clamp((int)(c.A * 255 + 0.5f), 0, 255) << 24;
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vao);
+        Rlgl.UnloadVertexBuffer(vertices);
+        Rlgl.UnloadVertexBuffer(indices);
+        program.Dispose();
+    }
+}

@@ -1,0 +1,131 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Textures of sprites and text lines, made on first use at the pixel size shown and dropped when unused
+/// for a few seconds, so that changing numbers and tweened sizes do not pile up.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private const int KeepFrames = 120;
+
+    private readonly SpriteRasterizer sprites;
+    private readonly TextRasterizer text;
+    private readonly Dictionary<(string, int, int), Entry> spriteTextures = [];
+    private readonly Dictionary<(TextLine, int), Entry> textTextures = [];
+    private readonly List<(string, int, int)> dropSprites = [];
+    private readonly List<(TextLine, int)> dropText = [];
+    private int frame;
+
+    private struct Entry
+    {
+        public uint Id;
+        public int LastUsed;
+    }
+
+    public TextureCache(SpriteRasterizer sprites, TextRasterizer text)
+    {
+        this.sprites = sprites;
+        this.text = text;
+    }
+
+    /// <summary>Textures alive now, for the benchmark.</summary>
+    public int Count => spriteTextures.Count + textTextures.Count;
+
+    /// <summary>Rounds a pixel size up to a step, so small changes of size reuse one texture.</summary>
+    public static int Bucket(float pixels)
+    {
+        int p = Math.Clamp((int)MathF.Ceiling(pixels), 1, 2048);
+        int step =
+            p <= 64 ? 8
+            : p <= 256 ? 16
+            : 64;
+        return Math.Min((p + step - 1) / step * step, 2048);
+    }
+
+    /// <summary>The texture of a sprite at about w by h pixels; 0 when the sprite has no drawing.</summary>
+    public uint SpriteTexture(string name, float w, float h)
+    {
+        var key = (name, Bucket(w), Bucket(h));
+        if (spriteTextures.TryGetValue(key, out Entry e))
+        {
+            e.LastUsed = frame;
+            spriteTextures[key] = e;
+            return e.Id;
+        }
+        using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
+        uint id = bmp == null ? 0 : Upload(bmp);
+        spriteTextures[key] = new Entry { Id = id, LastUsed = frame };
+        return id;
+    }
+
+    /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>
+    public uint TextTexture(TextLine line, float scale)
+    {
+        var key = (line, (int)MathF.Round(scale * 64));
+        if (textTextures.TryGetValue(key, out Entry e))
+        {
+            e.LastUsed = frame;
+            textTextures[key] = e;
+            return e.Id;
+        }
+        using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
+        uint id = Upload(bmp);
+        textTextures[key] = new Entry { Id = id, LastUsed = frame };
+        return id;
+    }
+
+    public static uint Upload(SKBitmap bmp)
+    {
+        uint id = Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(id, 0x2801, 0x2601);
+        Rlgl.TextureParameters(id, 0x2800, 0x2601);
+        Rlgl.TextureParameters(id, 0x2802, 0x812F);
+        Rlgl.TextureParameters(id, 0x2803, 0x812F);
+        return id;
+    }
+
+    /// <summary>Advances the clock and drops what has not been used for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % 60 != 0)
+            return;
+        foreach (var kv in spriteTextures)
+            if (frame - kv.Value.LastUsed > KeepFrames)
+                dropSprites.Add(kv.Key);
+        foreach (var kv in textTextures)
+            if (frame - kv.Value.LastUsed > KeepFrames)
+                dropText.Add(kv.Key);
+        foreach (var k in dropSprites)
+        {
+            Unload(spriteTextures[k].Id);
+            spriteTextures.Remove(k);
+        }
+        foreach (var k in dropText)
+        {
+            Unload(textTextures[k].Id);
+            textTextures.Remove(k);
+        }
+        dropSprites.Clear();
+        dropText.Clear();
+    }
+
+    private static void Unload(uint id)
+    {
+        if (id != 0)
+            Rlgl.UnloadTexture(id);
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry e in spriteTextures.Values)
+            Unload(e.Id);
+        foreach (Entry e in textTextures.Values)
+            Unload(e.Id);
+        spriteTextures.Clear();
+        textTextures.Clear();
+    }
+}

@@ -1,0 +1,183 @@
+using Raylib_cs;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Draws a canvas's draw list over the window at full resolution: sprites and text as textures made at
+/// the size shown, plain quads, clip rectangles as scissors, additive quads, and 3D subtrees in their place.
+/// </summary>
+internal sealed class UiRenderer
+{
+    private readonly TextureCache textures;
+    private readonly Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D;
+
+    /// <param name="drawScene3D">Draws a canvas's 3D subtree, given the canvas size, the clip and its world-to-canvas matrix.</param>
+    public UiRenderer(TextureCache textures, Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D)
+    {
+        this.textures = textures;
+        this.drawScene3D = drawScene3D;
+    }
+
+    /// <summary>Draws one list over a framebuffer of the given pixel size.</summary>
+    public void Draw(UiDrawList list, int pixelWidth, int pixelHeight)
+    {
+        Vector2 canvas = list.CanvasSize;
+        if (canvas.X <= 0 || canvas.Y <= 0)
+            canvas = new Vector2(pixelWidth, pixelHeight);
+        float sx = pixelWidth / canvas.X;
+        float sy = pixelHeight / canvas.Y;
+        float scale = MathF.Min(sx, sy);
+        Begin(canvas);
+        bool additive = false;
+        RectF? clip = null;
+        ReadOnlySpan<UiQuad> quads = list.Quads;
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly UiQuad q = ref quads[i];
+            if (q.Clip != clip)
+            {
+                Rlgl.DrawRenderBatchActive();
+                clip = q.Clip;
+                SetClip(clip, sx, sy);
+            }
+            if (q.Scene3D != null)
+            {
+                Rlgl.DrawRenderBatchActive();
+                End();
+                drawScene3D(q.Scene3D, canvas, clip, q.WorldToCanvas);
+                Begin(canvas);
+                SetClip(clip, sx, sy);
+                additive = false;
+                continue;
+            }
+            if (q.Additive != additive)
+            {
+                Rlgl.DrawRenderBatchActive();
+                additive = q.Additive;
+                SetBlend(additive);
+            }
+            DrawQuad(q, sx, sy, scale);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        End();
+    }
+
+    private static void Begin(Vector2 canvas)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, canvas.X, 0, canvas.Y, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        SetBlend(false);
+    }
+
+    private static void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        // The matrix stack is shared between modes: pop in the reverse order of pushing.
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        SetBlendPlain();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Textures are premultiplied, so blending is one plus one-minus-alpha, or one plus one.</summary>
+    private static void SetBlend(bool additive)
+    {
+        Rlgl.SetBlendFactors(1, additive ? 1 : 0x0303, 0x8006);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+    }
+
+    private static void SetBlendPlain() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+
+    private static void SetClip(RectF? clip, float sx, float sy)
+    {
+        if (clip is not { } c)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        int x0 = (int)MathF.Floor(c.X * sx),
+            y0 = (int)MathF.Floor(c.Y * sy);
+        int x1 = (int)MathF.Ceiling(c.XMax * sx),
+            y1 = (int)MathF.Ceiling(c.YMax * sy);
+        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private void DrawQuad(in UiQuad q, float sx, float sy, float scale)
+    {
+        uint tex = Rlgl.GetTextureIdDefault();
+        Vector2 p0 = q.P0,
+            p1 = q.P1,
+            p2 = q.P2,
+            p3 = q.P3;
+        switch (q.Texture)
+        {
+            case Sprite sprite:
+            {
+                // The whole sprite's pixel size follows from this quad's size and the part of it shown.
+                float du = MathF.Max(MathF.Abs(q.Uv3.X - q.Uv0.X), 1e-3f);
+                float dv = MathF.Max(MathF.Abs(q.Uv1.Y - q.Uv0.Y), 1e-3f);
+                float w = Vector2.Distance(p0, p3) * sx / du;
+                float h = Vector2.Distance(p0, p1) * sy / dv;
+                uint id = textures.SpriteTexture(sprite.Name, w, h);
+                if (id != 0)
+                    tex = id;
+                break;
+            }
+            case TextLine line:
+            {
+                tex = textures.TextTexture(line, scale);
+                // The texture carries room for the outline around the layout box: grow the quad to match.
+                float pad = TextRasterizer.Padding(line, MathF.Round(scale * 64) / 64) / scale;
+                Vector2 ex = Direction(p0, p3) * pad,
+                    ey = Direction(p0, p1) * pad;
+                p0 += -ex - ey;
+                p1 += -ex + ey;
+                p2 += ex + ey;
+                p3 += ex - ey;
+                break;
+            }
+        }
+        Engine.Color c = q.Color;
+        byte a = ToByte(c.A);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(tex);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(ToByte(c.R * c.A), ToByte(c.G * c.A), ToByte(c.B * c.A), a);
+        Vertex(p0, q.Uv0);
+        Vertex(p1, q.Uv1);
+        Vertex(p2, q.Uv2);
+        Vertex(p3, q.Uv3);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Vector2 Direction(Vector2 from, Vector2 to)
+    {
+        Vector2 d = to - from;
+        float l = d.Length();
+        return l > 1e-6f ? d / l : Vector2.Zero;
+    }
+
+    /// <summary>Textures hold their top row first; canvas texture coordinates start at the bottom.</summary>
+    private static void Vertex(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, 1 - uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+}

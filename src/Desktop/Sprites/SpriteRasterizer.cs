@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Turns sprite drawings (SVG files under Content/Sprites) into bitmaps at the size they are shown. Each
+/// drawing is parsed once; a missing one is reported once and then drawn as plain colour.
+/// </summary>
+internal sealed class SpriteRasterizer : IDisposable
+{
+    private readonly Dictionary<string, SKPicture?> pictures = new(StringComparer.Ordinal);
+
+    /// <summary>The parsed drawing of a sprite, or null when there is none.</summary>
+    private SKPicture? Picture(string name)
+    {
+        if (pictures.TryGetValue(name, out SKPicture? pic))
+            return pic;
+        string? file = TextAssets.FileOf("sprites/" + name);
+        if (file == null)
+        {
+            Log.Warning("No sprite drawing named " + name);
+            pictures[name] = null;
+            return null;
+        }
+        try
+        {
+            var svg = new SKSvg();
+            pic = svg.Load(file);
+        }
+        catch (Exception e)
+        {
+            Log.Warning("Sprite " + name + " could not be read: " + e.Message);
+            pic = null;
+        }
+        pictures[name] = pic;
+        return pic;
+    }
+
+    public bool Has(string name) => Picture(name) != null;
+
+    /// <summary>The sprite drawn to fill w by h pixels, premultiplied RGBA, top row first; null when missing.</summary>
+    public SKBitmap? Draw(string name, int w, int h)
+    {
+        SKPicture? pic = Picture(name);
+        if (pic == null)
+            return null;
+        return Render(pic, w, h);
+    }
+
+    /// <summary>Draws a picture stretched over w by h pixels.</summary>
+    public static SKBitmap Render(SKPicture pic, int w, int h)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        SKRect r = pic.CullRect;
+        if (r.Width > 0 && r.Height > 0)
+        {
+            canvas.Scale(w / r.Width, h / r.Height);
+            canvas.Translate(-r.Left, -r.Top);
+        }
+        canvas.DrawPicture(pic);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        foreach (SKPicture? p in pictures.Values)
+            p?.Dispose();
+        pictures.Clear();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Draws one line of text into a bitmap with the interface fonts, outline first, at the pixel size it is
+/// shown. The bitmap spans the measured width and the line height, plus room for the outline on each side.
+/// </summary>
+internal sealed class TextRasterizer
+{
+    private readonly FontSet fonts;
+    private readonly SkiaTextMeasurer measurer;
+
+    public TextRasterizer(FontSet fonts, SkiaTextMeasurer measurer)
+    {
+        this.fonts = fonts;
+        this.measurer = measurer;
+    }
+
+    /// <summary>Pixels of padding on each side for the outline at a scale.</summary>
+    public static int Padding(TextLine line, float scale) => (int)MathF.Ceiling(line.OutlineWidth * scale) + 1;
+
+    /// <summary>The line drawn at a scale of pixels per canvas unit, premultiplied RGBA, top row first.</summary>
+    public SKBitmap Draw(TextLine line, float scale)
+    {
+        int pad = Padding(line, scale);
+        float width = measurer.Measure(line.Text, line.Size, line.Weight) * scale;
+        float height = measurer.LineHeight(line.Size) * scale;
+        int w = Math.Clamp((int)MathF.Ceiling(width) + pad * 2, 1, 8192);
+        int h = Math.Clamp((int)MathF.Ceiling(height) + pad * 2, 1, 4096);
+        var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        using var font = new SKFont
+        {
+            Size = line.Size * scale,
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+        };
+        font.Typeface = fonts.Primary(line.Weight);
+        SKFontMetrics metrics = font.Metrics;
+        float baseline = pad + (height - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
+        if (line.OutlineWidth > 0 && line.Outline.A > 0)
+        {
+            using var stroke = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = line.OutlineWidth * scale * 2,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = ToSk(line.Outline),
+            };
+            DrawRuns(canvas, line, font, pad, baseline, stroke);
+        }
+        using var fill = new SKPaint { IsAntialias = true, Color = ToSk(line.Color) };
+        DrawRuns(canvas, line, font, pad, baseline, fill);
+        return bitmap;
+    }
+
+    /// <summary>Draws the text in runs of characters that share a typeface.</summary>
+    private void DrawRuns(SKCanvas canvas, TextLine line, SKFont font, float x, float baseline, SKPaint paint)
+    {
+        string text = line.Text;
+        var run = new StringBuilder();
+        SKTypeface? current = null;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = text[i];
+            int len = 1;
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                cp = char.ConvertToUtf32(text[i], text[i + 1]);
+                len = 2;
+            }
+            SKTypeface face = fonts.For(cp, line.Weight);
+            if (current != null && face != current)
+                x = Flush(canvas, run, current, font, x, baseline, paint);
+            current = face;
+            run.Append(text, i, len);
+            i += len - 1;
+        }
+        if (current != null)
+            Flush(canvas, run, current, font, x, baseline, paint);
+    }
+
+    private static float Flush(
+        SKCanvas canvas,
+        StringBuilder run,
+        SKTypeface face,
+        SKFont font,
+        float x,
+        float baseline,
+        SKPaint paint
+    )
+    {
+        font.Typeface = face;
+        string s = run.ToString();
+        canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, paint);
+        run.Clear();
+        return x + font.MeasureText(s);
+    }
+
+    public static SKColor ToSk(Engine.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+}

@@ -1,0 +1,185 @@
+using Raylib_cs;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// The program's window and its frame: poll input, tick the world, draw the 3D picture for the view and
+/// then the canvases, at 30 frames a second with vsync off.
+/// </summary>
+internal sealed unsafe class DesktopApp : IDisposable
+{
+    private readonly FontSet fonts;
+    private readonly SpriteRasterizer sprites = new();
+    private readonly TextureCache textures;
+    private readonly Renderer renderer;
+    private readonly RaylibAudioOutput? audio;
+    private readonly List<UiDrawList> canvases = [];
+    private readonly List<UiDrawList> lists = [];
+    private string? pendingShot;
+    private int targetRate = Time.TargetFrameRate;
+    private float smoothedFrame = 1f / 30;
+
+    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
+    {
+        this.fonts = fonts;
+        textures = new TextureCache(sprites, new TextRasterizer(fonts, measurer));
+        renderer = new Renderer(textures);
+        WindowIcon.Apply();
+        audio = RaylibAudioOutput.Open();
+        AudioOutput.Current = audio;
+    }
+
+    public Renderer Renderer => renderer;
+
+    /// <summary>Milliseconds the last frame spent ticking and drawing, before waiting for the next.</summary>
+    public double LastWorkMs { get; private set; }
+
+    /// <summary>Sets up fonts and text measurement; needs no window.</summary>
+    public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
+    {
+        var fonts = new FontSet();
+        var measurer = new SkiaTextMeasurer(fonts);
+        TextMetrics.Measurer = measurer;
+        Log.Info("Fonts: " + fonts.LatinFamily + ", " + (fonts.CjkFamily ?? "no Chinese font"));
+        if (fonts.CjkFamily == null)
+            Log.Warning("No Chinese font was found; Chinese text falls back to any font that has the characters.");
+        return (fonts, measurer);
+    }
+
+    /// <summary>Opens the window; a reason it cannot is thrown as a <see cref="StartupException"/>.</summary>
+    public static DesktopApp Open(int width, int height, bool resizable = true)
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
+            throw new StartupException("No display is available: start the game from a desktop session.", 3);
+        (FontSet fonts, SkiaTextMeasurer measurer) = SetUpText();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        ConfigFlags flags = ConfigFlags.HighDpiWindow;
+        if (resizable)
+            flags |= ConfigFlags.ResizableWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Harrowdeep");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.", 4);
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(Time.TargetFrameRate);
+        Log.Info(
+            "Window "
+                + Raylib.GetScreenWidth()
+                + "x"
+                + Raylib.GetScreenHeight()
+                + ", framebuffer "
+                + Raylib.GetRenderWidth()
+                + "x"
+                + Raylib.GetRenderHeight()
+        );
+        try
+        {
+            return new DesktopApp(fonts, measurer);
+        }
+        catch (InvalidOperationException e)
+        {
+            Raylib.CloseWindow();
+            throw new StartupException("The graphics driver refused the game's shaders (" + e.Message + ").", 4);
+        }
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
+    public void Frame(Action? afterInput = null)
+    {
+        float dt = Raylib.GetFrameTime();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        InputFeeder.Feed();
+        afterInput?.Invoke();
+        World.Tick(dt);
+        if (Time.TargetFrameRate != targetRate)
+        {
+            targetRate = Time.TargetFrameRate;
+            Raylib.SetTargetFPS(targetRate);
+        }
+        if (dt > 0)
+            smoothedFrame += (dt - smoothedFrame) * 0.1f;
+
+        canvases.Clear();
+        IReadOnlyList<Canvas> sorted = Canvas.Sorted;
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            if (lists.Count == i)
+                lists.Add(new UiDrawList());
+            sorted[i].Fill(lists[i]);
+            canvases.Add(lists[i]);
+        }
+        canvases.AddRange(CanvasLists.Fixed);
+        Raylib.BeginDrawing();
+        renderer.Draw(canvases);
+        LastWorkMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (pendingShot != null)
+        {
+            Capture(pendingShot);
+            pendingShot = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>A line of frame statistics for the screen and the log.</summary>
+    public string Describe()
+    {
+        (int w, int h) = renderer.SceneSize;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{LastWorkMs:F1} ms of work, {1 / smoothedFrame:F0} fps, {renderer.DrawCalls} draws, 3D at {w}x{h}"
+        );
+    }
+
+    /// <summary>Writes the next frame's picture to a PNG file.</summary>
+    public void ScreenshotNextFrame(string path) => pendingShot = path;
+
+    /// <summary>True when the last screenshot showed one flat colour (nothing drawn).</summary>
+    public bool LastShotUniform { get; private set; }
+
+    private void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+        LastShotUniform = IsUniform(image);
+        string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null)
+            Directory.CreateDirectory(dir);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    private static bool IsUniform(Raylib_cs.Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width <= 0 || image.Height <= 0)
+            return true;
+        byte* p = (byte*)image.Data;
+        int lo = 255 * 3,
+            hi = 0;
+        for (int y = 0; y < image.Height; y += 7)
+        for (int x = 0; x < image.Width; x += 7)
+        {
+            int i = (y * image.Width + x) * 4;
+            int v = p[i] + p[i + 1] + p[i + 2];
+            lo = Math.Min(lo, v);
+            hi = Math.Max(hi, v);
+        }
+        return hi - lo < 24;
+    }
+
+    public void Dispose()
+    {
+        AudioOutput.Current = null;
+        audio?.Dispose();
+        renderer.Dispose();
+        textures.Dispose();
+        sprites.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// The frame driver: ticks the registered per-frame and physics-step pooled objects from the last to the
+/// first, then the core managers. One instance lives on the persistent start-up object.
+/// </summary>
+public sealed class MonoBase : Component
+{
+    public static MonoBase? Instance;
+
+    /// <summary>Lets two voice cues play at most once per frame; cleared as every frame begins.</summary>
+    public static bool MusicMask;
+
+    public static readonly List<BaseObj> baseObjs = new(50);
+    public static readonly List<BaseObj> fixeobjs = new(50);
+    public static int _count = -1;
+    public static int _fixecount = -1;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Update()
+    {
+        MusicMask = false;
+        Walk(baseObjs, _count);
+        TweenCore.Update();
+    }
+
+    protected override void FixedUpdate() => Walk(fixeobjs, _fixecount);
+
+    /// <summary>
+    /// Walks down from a cached last index. An object may leave during its own tick; when a tick removes
+    /// several objects below it, the walk carries on from the new end instead of reading past it.
+    /// </summary>
+    private static void Walk(List<BaseObj> list, int last)
+    {
+        for (int i = last; i >= 0; i--)
+        {
+            if (i >= list.Count)
+            {
+                i = list.Count;
+                continue;
+            }
+            list[i].Update();
+        }
+    }
+
+    public static void AddUpdate(BaseObj obj)
+    {
+        baseObjs.Add(obj);
+        _count = baseObjs.Count - 1;
+    }
+
+    public static void AddfixeUpdate(BaseObj obj)
+    {
+        fixeobjs.Add(obj);
+        _fixecount = fixeobjs.Count - 1;
+    }
+
+    public static void RemoveUpdate(BaseObj obj)
+    {
+        baseObjs.Remove(obj);
+        _count = baseObjs.Count - 1;
+    }
+
+    public static void RemovefixeUpdate(BaseObj obj)
+    {
+        fixeobjs.Remove(obj);
+        _fixecount = fixeobjs.Count - 1;
+    }
+
+    /// <summary>Exits every registered object when a run is thrown away; both cached indexes end at -1.</summary>
+    public static void ReSetUpdate()
+    {
+        ExitAll(baseObjs, _count);
+        _count = -1;
+        ExitAll(fixeobjs, _fixecount);
+        _fixecount = -1;
+    }
+
+    public static void ClearBullet()
+    {
+        ExitAll(fixeobjs, _fixecount);
+        _fixecount = -1;
+    }
+
+    private static void ExitAll(List<BaseObj> list, int last)
+    {
+        for (int i = last; i >= 0; i--)
+        {
+            if (i >= list.Count)
+            {
+                i = list.Count;
+                continue;
+            }
+            list[i].Exit();
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Harrowdeep.Game;
+
+/// <summary>The static facade of the panels: show by name in one of two modes, close, look up.</summary>
+public static class HudCore
+{
+    /// <summary>The panel messages: every built panel refreshes or re-lays itself out on them.</summary>
+    public const string HudRefreshMsg = "HudRefresh";
+
+    public const string HudRoteMsg = "HudRote";
+
+    public static void Register(string name, HudBase hud) => HudManager.Instance.Register(name, hud);
+
+    public static void Show(string hudType, HudOpenType hudOpenType)
+    {
+        if (hudOpenType == HudOpenType.Open)
+        {
+            HudManager.Instance.Show(hudType);
+            return;
+        }
+        // Panel faults never stop the game: an unknown name shows nothing.
+        HudBase? hud = HudManager.Instance.Get(hudType);
+        if (hud == null)
+        {
+            Log.Error("HudCore Show hudtype: " + hudType + " , cannot find.");
+            return;
+        }
+        HudManager.Instance.Show(hud);
+    }
+
+    public static void Show(List<string> huds) => HudManager.Instance.Show(huds);
+
+    public static void CloseHud(string _hudType) => HudManager.Instance.Close(_hudType);
+
+    public static void CloseHud(List<string> _huds)
+    {
+        foreach (string name in _huds)
+            HudManager.Instance.Close(name);
+    }
+
+    public static HudBase? Get(string hudType) => HudManager.Instance.Get(hudType);
+
+    public static void Refresh() => Msger.Broadcast(HudRefreshMsg);
+
+    public static void Refresh(string key) => HudManager.Instance.Get(key)?.OnRefresh();
+
+    public static void HudRote() => Msger.Broadcast(HudRoteMsg);
+
+    public static void DestoryHub(string _hudType) => HudManager.Instance.Destory(_hudType);
+}

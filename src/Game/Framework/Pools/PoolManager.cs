@@ -1,0 +1,78 @@
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// Owns every pool, addressed by a pool type of <see cref="BaseObjType"/> and an id within it. Start-up
+/// fills them; a take or a return in steady play allocates nothing.
+/// </summary>
+public static class PoolManager
+{
+    public static readonly Dictionary<int, ObjPool> bulletpool = [];
+    public static readonly Dictionary<int, ObjPool> enemypool = [];
+    public static readonly Dictionary<int, ObjPool> ItemPools = [];
+    public static ObjPool? bloodpool;
+    public static readonly Dictionary<int, ObjPool> bulletfxpool = [];
+    public static readonly Dictionary<int, ObjPoolRound> diefxpool = [];
+    public static readonly Dictionary<int, ObjPool> angryfxPool = [];
+    public static readonly Dictionary<int, ObjPool> enemybulletpool = [];
+    public static readonly Dictionary<int, ObjPool> skillstatuspool = [];
+    public static ObjPool? enemyBoom;
+    public static ObjPool? enemyBoss;
+    public static readonly Dictionary<int, ObjPool> enemyBossbulletpool = [];
+    public static readonly Dictionary<int, ObjPool> enemyEfftcFxPool = [];
+    public static readonly Dictionary<int, ObjPool> rogueEfftcFxPool = [];
+    public static readonly Dictionary<int, ObjPool> roguePrefabPool = [];
+
+    /// <summary>Start-up step: builds the pools whose object classes the game has.</summary>
+    public static void Init()
+    {
+        enemyBoom = new ObjPool();
+        enemyBoom.Init(BaseObjType.enemyboom, 0, "fx/fx_Rogue_dead", 10);
+        const int beacon = 1;
+        var pool = new ObjPool();
+        pool.Init(BaseObjType.roguePrefab, beacon, "itembox/" + BaseObjType.roguePrefabs[beacon], 2);
+        roguePrefabPool[beacon] = pool;
+    }
+
+    /// <summary>
+    /// An object of the pool of that type and id (the id is ignored for types 3, 9 and 10), active and in
+    /// play, or null. An id without a pool is a caller error and throws.
+    /// </summary>
+    public static BaseObj? GetObj(int type, int id)
+    {
+        BaseObj? obj = type switch
+        {
+            BaseObjType.diefx => diefxpool[id].GetObj(),
+            BaseObjType.bulletfx => null,
+            _ => PoolOf(type, id)?.GetObj(),
+        };
+        obj?.gameObject.SetActive(true);
+        return obj;
+    }
+
+    /// <summary>Hands an object back to its pool; the rings (types 4 and 5) and unknown types ignore it.</summary>
+    public static void PushObj(int type, int id, BaseObj obj)
+    {
+        if (type is BaseObjType.bulletfx or BaseObjType.diefx)
+            return;
+        PoolOf(type, id)?.PushObj(obj);
+    }
+
+    private static ObjPool? PoolOf(int type, int id) =>
+        type switch
+        {
+            BaseObjType.bullet => bulletpool[id],
+            BaseObjType.enemy => enemypool[id],
+            BaseObjType.item => ItemPools[id],
+            BaseObjType.blood => bloodpool,
+            BaseObjType.angryfx => angryfxPool[id],
+            BaseObjType.enemybullet => enemybulletpool[id],
+            BaseObjType.skillstatus => skillstatuspool[id],
+            BaseObjType.enemyboom => enemyBoom,
+            BaseObjType.enemyBoss => enemyBoss,
+            BaseObjType.enemyBossBullet => enemyBossbulletpool[id],
+            BaseObjType.enemyEffectFx => enemyEfftcFxPool[id],
+            BaseObjType.rogueEffectFx => rogueEfftcFxPool[id],
+            BaseObjType.roguePrefab => roguePrefabPool[id],
+            _ => null,
+        };
+}

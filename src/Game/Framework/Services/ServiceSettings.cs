@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// The service accounts and page addresses of the build, read from "services.json" beside the program.
+/// Every value is empty unless the file sets it.
+/// </summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    public string adAppId = "";
+    public string adAppkey = "";
+    public string adVideoId = "";
+    public string devKey = "";
+    public string textHost = "";
+    public string privacyUrl = "";
+    public string agreementUrl = "";
+    public string ageTipsUrl = "";
+    public string sdkListUrl = "";
+    public string permissionsUrl = "";
+    public string personalInfoUrl = "";
+    public string package = "";
+    public string stash_no = "";
+    public string os = "";
+
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    /// <summary>The settings of the file in a folder; a missing or unreadable file gives empty settings.</summary>
+    public static ServiceSettings Load(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return new ServiceSettings();
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
+                ?? new ServiceSettings();
+        }
+        catch (JsonException e)
+        {
+            Log.Warning("Service settings unreadable, using none: " + e.Message);
+            return new ServiceSettings();
+        }
+    }
+
+    /// <summary>A publisher page with its query keys, or empty when the page has no address.</summary>
+    public string PublisherPage(string address) =>
+        address.Length == 0
+            ? ""
+            : address
+                + (address.Contains('?', StringComparison.Ordinal) ? "&" : "?")
+                + "package="
+                + Uri.EscapeDataString(package)
+                + "&stash_no="
+                + Uri.EscapeDataString(stash_no)
+                + "&os="
+                + Uri.EscapeDataString(os);
+}

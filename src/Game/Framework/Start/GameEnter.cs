@@ -1,0 +1,47 @@
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// The start-up component of the scene "initpanel": makes the persistent root "gamebase", then runs the
+/// start-up steps one per frame while the start-up bar grows.
+/// </summary>
+public sealed class GameEnter : Component
+{
+    /// <summary>The persistent root of every panel, pooled object, sound channel and boss effect.</summary>
+    public static Node? gamebase;
+
+    /// <summary>The start-up cover, hidden by the last step; set in the scene.</summary>
+    public Node? hideobj;
+
+    public readonly Queue<Action> actions = new();
+
+    protected override void Awake()
+    {
+        Time.TargetFrameRate = 30;
+        Node.KeepAcrossLoads();
+        var root = new Node("gamebase");
+        root.KeepAcrossLoads();
+        gamebase = root;
+    }
+
+    protected override void Start()
+    {
+        actions.Enqueue(PoolManager.Init);
+        actions.Enqueue(HudView.InitHud);
+        actions.Enqueue(Config.BindEvent);
+        actions.Enqueue(HideCover);
+    }
+
+    protected override void Update()
+    {
+        if (actions.Count == 0)
+            return;
+        // Taken off before it runs, so a step that fails is not run again.
+        actions.Dequeue()();
+    }
+
+    private void HideCover() => hideobj?.SetActive(false);
+
+    /// <summary>The cosine of the angle between the ground-plane projections of two vectors.</summary>
+    public static double getVector2Angle(Vector3 a, Vector3 b) =>
+        (a.X * b.X + a.Z * b.Z) / (Math.Sqrt(a.X * a.X + a.Z * a.Z) * Math.Sqrt(b.X * b.X + b.Z * b.Z));
+}

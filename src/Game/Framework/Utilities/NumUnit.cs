@@ -1,0 +1,37 @@
+namespace Harrowdeep.Game;
+
+/// <summary>Units of large numbers by the count of three-digit groups dropped.</summary>
+public enum NumUnit
+{
+    N,
+    K,
+    M,
+    B,
+    T,
+    AA,
+    BB,
+    CC,
+    DD,
+    EE,
+    FF,
+    GG,
+    HH,
+    II,
+    JJ,
+    KK,
+    LL,
+    MM,
+    NN,
+    OO,
+    PP,
+    QQ,
+    RR,
+    SS,
+    TT,
+    UU,
+    VV,
+    WW,
+    XX,
+    YY,
+    ZZ,
+}

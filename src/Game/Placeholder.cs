@@ -1,3 +1,0 @@
-namespace Harrowdeep.Game;
-
-internal static class Placeholder { }

@@ -1,0 +1,286 @@
+using Harrowdeep.Engine;
+using Harrowdeep.Testing;
+using Xunit;
+
+namespace Harrowdeep.Game.Tests.Content;
+
+/// <summary>Walks the shipped tables and fails on any dangling text id, row reference or broken rule between tables.</summary>
+public class ContentTests
+{
+    private const int SceneCount = 11;
+    private const int FirstTableText = 1000;
+
+    [Fact]
+    public void The_shipped_tables_load_and_hold_together() =>
+        Isolated.Run(static () =>
+        {
+            // The packaged files sit under Content/ beside the program; the build may still copy them flat.
+            if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
+                TextAssets.Root = AppContext.BaseDirectory;
+            Table.Init();
+            var faults = new List<string>();
+            void Check(bool ok, string fault)
+            {
+                if (!ok)
+                    faults.Add(fault);
+            }
+            void Text(int id, string where)
+            {
+                Check(id >= FirstTableText, where + " names text " + id + ", below the tables' block");
+                Language? row = LanguageTable.Find(id);
+                Check(row != null, where + " names text " + id + ", which has no row");
+                Check(
+                    row == null || (!string.IsNullOrEmpty(row.English) && !string.IsNullOrEmpty(row.Chinese)),
+                    "text " + id + " lacks a language"
+                );
+            }
+            void Dense<T>(List<T> rows, Func<T, int> id, string table)
+            {
+                for (int i = 0; i < rows.Count; i++)
+                    Check(id(rows[i]) == i + 1, table + " row " + i + " has id " + id(rows[i]) + ", not " + (i + 1));
+            }
+            bool IsEnemy(int id) => id >= 1 && id <= EnemyTable.list!.Count;
+
+            // Sizes and addressing that readers rely on.
+            Check(PlayerTable.list!.Count >= 4, "Player needs four rows");
+            Check(SkillTable.list!.Count >= 4, "Skill needs four rows");
+            Check(SoundTable.list!.Count >= 167, "Sound needs a row per sound number");
+            Check(EnemyTable.list!.Count <= 22, "Enemy has more kinds than wind-up times");
+            Check(SomethingTable.Find(1) == SomethingTable.list![0], "Something row 0 must have id 1");
+            Check(BOSSAITable.Find(1) != null, "BOSSAI needs id 1");
+            Check(ItemTable.Find(2) == ItemTable.list![1], "the blue box must be Item 2 at position 1");
+            Check(Talent1Table.list!.Count >= 8, "Talent1 needs a row per talent slot");
+            for (int i = 1; i <= 3; i++)
+                Check(LevelScenesTable.Find(i) != null, "LevelScenes lacks tab " + i);
+            for (int day = 1; day <= 7; day++)
+                Check(DailyTable.Find(day) != null, "Daily lacks day " + day);
+            foreach (int type in new[] { 6, 7, 9, 10, 11 })
+                Check(AdsTable.list!.Exists(a => a.Taype == type), "Ads lacks reward type " + type);
+            Dense(WeaponTable.list!, w => w.Id, "Weapon");
+            Dense(TalentTable.list!, t => t.Id, "Talent");
+            Dense(AccountTable.list!, a => a.Id, "Account");
+            Dense(AchievementTable.list!, a => a.Id, "Achievement");
+            Dense(AdsTable.list!, a => a.Id, "Ads");
+            Dense(RougueLikeTable.list!, r => r.Id, "RougueLike");
+            Dense(StorePackTable.list!, s => s.Id, "StorePack");
+            Dense(StoreTable.list!, s => s.Id, "Store");
+            Dense(LevelMGTable.list!, l => l.LevelNum, "LevelMG");
+            Check(StoreTable.list!.Count >= 43, "Store lacks talent upgrade prices");
+
+            foreach (Weapon w in WeaponTable.list!)
+            {
+                string at = "Weapon " + w.Id;
+                Check(
+                    w.LanguageID is { Count: >= 3 } && w.StoreB is { Count: >= 5 },
+                    at + " needs three texts and five ratings"
+                );
+                foreach (int id in w.LanguageID ?? [])
+                    Text(id, at);
+                Check(w.StoreID == 0 || StoreTable.Find(w.StoreID) != null, at + " has no price row " + w.StoreID);
+                Check(w.StoreID != 0 || w.Id == 1 || w.ADtimes > 0 || w.GetType == 2, at + " can never be had");
+                Check(w.Id == 6 || w.AtkFloat is { Count: 2 }, at + " needs an AtkFloat pair");
+            }
+            Weapon sword = WeaponTable.Find(6)!;
+            int steps = sword.SwordAngel?.Count ?? 0;
+            Check(
+                steps > 0
+                    && sword.SwordRange?.Count == steps
+                    && sword.AtkSeg?.Count == steps
+                    && sword.AtkMut?.Count == steps
+                    && sword.AtkMaxTimde?.Count == steps,
+                "the sword's combo lists differ in length"
+            );
+
+            foreach (Enemy e in EnemyTable.list!)
+            {
+                string at = "Enemy " + e.Id;
+                Check(
+                    e.MSpeedUp is { Count: >= 2 } && e.ExpChance is { Count: >= 1 },
+                    at + " lacks MSpeedUp or ExpChance"
+                );
+                Check((e.SPower?.Count ?? 0) >= (e.Skill?.Count ?? 0), at + " has fewer SPower than Skill entries");
+                Check(e.BossRim is >= 0 and <= 4, at + " has no such boss ring");
+                Check(e.IDSkill == 0 || EffectCfgTable.Find(e.IDSkill) != null, at + " names ability " + e.IDSkill);
+                Check(
+                    e.IDBossSkill == 0 || EffectCfgTable.Find(e.IDBossSkill) != null,
+                    at + " names boss ability " + e.IDBossSkill
+                );
+            }
+            foreach (EffectCfg fx in EffectCfgTable.list!)
+            foreach (string piece in (fx.AddEffectBuff ?? "None").Split(';'))
+            {
+                if (piece == "None")
+                    break;
+                Check(
+                    int.TryParse(piece, out int buff) && EffectBuffCfgTable.Find(buff) != null,
+                    "EffectCfg " + fx.Id + " names buff " + piece
+                );
+            }
+
+            foreach (Basic b in BasicTable.list!)
+            {
+                string at = "Basic " + b.Id;
+                Check(b.Enemy?.Count == b.EnemyScale?.Count && b.Enemy!.TrueForAll(IsEnemy), at + " has bad enemies");
+                Check(
+                    b.BossEnemy?.Count == b.BossEnemyScale?.Count && b.BossEnemy!.TrueForAll(IsEnemy),
+                    at + " has bad boss-time enemies"
+                );
+                Check(IsEnemy(b.Boss), at + " has no such boss " + b.Boss);
+            }
+            foreach (LevelMG l in LevelMGTable.list!)
+            {
+                string at = "LevelMG " + l.LevelNum;
+                Check(
+                    l.LevelRandom is [var lo, var hi] && lo >= 1 && lo <= hi && hi <= BasicTable.list!.Count,
+                    at + " draws outside Basic"
+                );
+                Check(l.Map >= 0 && l.Map < SceneCount, at + " has no such scene " + l.Map);
+            }
+            Something s = SomethingTable.list![0];
+            Check(
+                s.EndBossLevel >= 1 && s.EndBossLevel <= LevelMGTable.list!.Count,
+                "the end boss comes at a level that has no row"
+            );
+            Check(
+                s.RepeatLevel >= 1 && s.RepeatLevel <= LevelMGTable.list!.Count,
+                "RepeatLevel points past the ladder"
+            );
+
+            foreach (GameLevelData g in GameLevelDataTable.list!)
+            {
+                string at = "GameLevelData " + g.Id;
+                foreach (int id in new[] { g.LanguageID1, g.LanguageID2, g.LanguageID3, g.LanguageID4 })
+                    Text(id, at);
+                Check(g.mapName >= 0 && g.mapName < SceneCount, at + " has no such scene " + g.mapName);
+                Check(
+                    g.UnLock is [var lv, _] && (lv == 0 || GameLevelDataTable.Find((int)lv) != null),
+                    at + " unlocks from a missing level"
+                );
+                List<Basic1> periods = Basic1Table.list!.FindAll(p => p.Level == g.Id);
+                Check(periods.Count > 0, at + " has no periods");
+                Check(
+                    periods.Count == 0 || periods[^1].TimePeriod![1] >= g.IniData,
+                    at + " ends before its periods do"
+                );
+            }
+            foreach (Basic1 p in Basic1Table.list!)
+            {
+                string at = "Basic1 " + p.Id;
+                Check(GameLevelDataTable.Find(p.Level) != null, at + " belongs to no level");
+                Check(p.TimePeriod is { Count: 2 }, at + " needs a start and an end");
+                Check(
+                    p.Enemy?.Count == p.EnemyScale?.Count && p.Enemy!.TrueForAll(IsEnemy) && IsEnemy(p.Boss),
+                    at + " has bad enemies"
+                );
+            }
+
+            var slotTypes = new Dictionary<int, int>
+            {
+                [53] = 39,
+                [54] = 39,
+                [55] = 40,
+                [56] = 40,
+                [57] = 41,
+                [58] = 41,
+                [59] = 42,
+                [60] = 42,
+            };
+            var codes = new HashSet<int>();
+            foreach (RougueLike c in RougueLikeTable.list!)
+            {
+                string at = "RougueLike " + c.Id;
+                Text(c.LanguageID1, at);
+                Text(c.LanguageID2, at);
+                codes.Add(c.Taype);
+                Check(c.Preconditions is { Count: > 0 }, at + " needs a precondition entry");
+                foreach (int pre in c.Preconditions ?? [])
+                    Check(pre == 0 || RougueLikeTable.Find(pre) != null, at + " needs missing card " + pre);
+                Check(c.Quantity is { Count: > 0 }, at + " has no value");
+                foreach (double weapon in c.WeaponTaype ?? [])
+                    Check(WeaponTable.Find((int)weapon) != null, at + " is for a missing weapon");
+                if (slotTypes.TryGetValue(c.Taype, out int ability))
+                    Check(c.Preconditions?.Contains(ability) == true, at + " modifies an ability it does not require");
+            }
+            for (int code = 1; code <= 60; code++)
+                Check(code is 12 or 13 || codes.Contains(code), "no card has effect code " + code);
+            Check(
+                RougueLikeTable.Find(31)?.Weights == 0 && RougueLikeTable.Find(32)?.Weights == 0,
+                "the placeholder cards must never be drawn"
+            );
+            for (int id = 39; id <= 42; id++)
+                Check(RougueLikeTable.Find(id)?.Taype is >= 37 and <= 40, "card " + id + " must be an aurora ability");
+
+            foreach (Talent t in TalentTable.list!)
+            {
+                string at = "Talent " + t.Id;
+                Text(t.NameID, at);
+                Text(t.DescribeID, at);
+                Check(t.GIncrease is { Count: >= 5 } && t.IncreaseProb is { Count: > 0 }, at + " lacks its levels");
+                Talent? next = TalentTable.Find(t.Id + 1);
+                if (t.Quality < 4)
+                    Check(
+                        next != null && next.Type == t.Type && next.Quality == t.Quality + 1,
+                        at + " is not followed by its next quality"
+                    );
+            }
+            foreach (Talent1 t in Talent1Table.list!)
+                Check(TalentTable.Find(t.StarID) != null, "Talent1 " + t.Id + " starts with a missing talent");
+            foreach (Ads a in AdsTable.list!)
+            {
+                Text(a.LanguageID, "Ads " + a.Id);
+                Check(!string.IsNullOrEmpty(a.Name), "Ads " + a.Id + " has no counter key");
+            }
+            foreach (StorePack p in StorePackTable.list!)
+            foreach (int type in p.Type ?? [])
+                Check(
+                    AdsTable.list!.Exists(a => a.Taype == type),
+                    "StorePack " + p.Id + " lists a reward type no row has"
+                );
+            foreach (Daily d in DailyTable.list!)
+            {
+                if (d.Taype == 4 || d.Taype2 == 4)
+                {
+                    Check(
+                        WeaponTable.Find(d.Taype == 4 ? d.Quantity : d.Quantity2)?.GetType == 2,
+                        "Daily " + d.Id + " gives a weapon not marked for sign-in"
+                    );
+                    Text(d.LanguageID1, "Daily " + d.Id);
+                }
+            }
+
+            for (int i = 0; i < AchievementTable.list!.Count; i++)
+            {
+                Achievement a = AchievementTable.list[i];
+                string at = "Achievement " + a.Id;
+                Text(a.LangugageID1, at);
+                Text(a.LanguageID2, at);
+                Check(a.Type != 1 || a.MonsterType == 0 || IsEnemy(a.MonsterType), at + " counts a missing enemy");
+                Check(a.Type != 4 || GameLevelDataTable.Find(a.MonsterType) != null, at + " counts a missing level");
+            }
+            foreach (GameLevelData g in GameLevelDataTable.list!)
+                Check(
+                    g.Id + 18 < AchievementTable.list!.Count
+                        && AchievementTable.list[g.Id + 18] is { Type: 4 } a
+                        && a.MonsterType == g.Id,
+                    "no level-win achievement at position " + (g.Id + 18)
+                );
+
+            foreach (OperationGuide step in OperationGuideTable.list!)
+            {
+                string at = "OperationGuide " + step.id;
+                Text(step.desId, at);
+                if (step.tipId != 0)
+                    Text(step.tipId, at);
+                Check(
+                    step.nextStep == -1 || OperationGuideTable.Find(step.nextStep) != null,
+                    at + " leads to a missing step"
+                );
+            }
+            double chest = 0;
+            foreach (Award1 a in Award1Table.list!)
+                chest += a.Probability;
+            Check(chest <= 1.0000001, "Award1 chances add up past 1");
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+}

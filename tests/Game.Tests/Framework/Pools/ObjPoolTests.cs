@@ -1,0 +1,107 @@
+namespace Harrowdeep.Game.Tests.Framework.Pools;
+
+public class ObjPoolTests
+{
+    private const string Boom = "fx/fx_Rogue_dead";
+
+    private static void Setup()
+    {
+        Templates.Register(Boom, static () => new Node("boom"));
+        Templates.Register("itembox/roguebeacon", static () => new Node("beacon"));
+        GameEnter.gamebase = new Node("gamebase");
+        PoolManager.Init();
+    }
+
+    [Fact]
+    public void A_pool_grows_past_its_fill_and_keeps_every_object_that_came_back() =>
+        Isolated.Run(static () =>
+        {
+            Setup();
+            ObjPool pool = PoolManager.enemyBoom!;
+            Assert.Equal(10, pool.baseObjs.Count);
+            BaseObj parked = pool.baseObjs.Peek();
+            Assert.False(parked.gameObject.ActiveSelf);
+            Assert.Equal(ObjPool.posout, parked.transform.Position);
+            Assert.Same(GameEnter.gamebase, parked.transform.Parent);
+
+            var taken = new List<BaseObj>();
+            for (int i = 0; i < 11; i++)
+                taken.Add(PoolManager.GetObj(BaseObjType.enemyboom, 99)!);
+            Assert.Equal(11, taken.Distinct().Count());
+            Assert.All(taken, o => Assert.True(o.gameObject.ActiveSelf && !o.exit));
+            Assert.Same(parked, taken[0]);
+
+            foreach (BaseObj o in taken)
+            {
+                o.Exit();
+                o.Exit();
+            }
+            Assert.Equal(11, pool.baseObjs.Count);
+        });
+
+    [Fact]
+    public void Types_without_objects_give_nothing_and_ids_without_a_pool_are_caller_errors() =>
+        Isolated.Run(static () =>
+        {
+            Setup();
+            Assert.Null(PoolManager.GetObj(BaseObjType.bulletfx, 3));
+            Assert.Null(PoolManager.GetObj(15, 0));
+            Assert.NotNull(PoolManager.GetObj(BaseObjType.roguePrefab, 1));
+            Assert.Throws<KeyNotFoundException>(() => PoolManager.GetObj(BaseObjType.roguePrefab, 0));
+        });
+
+    [Fact]
+    public void An_object_destroyed_while_parked_is_replaced_by_a_fresh_copy() =>
+        Isolated.Run(static () =>
+        {
+            Setup();
+            ObjPool pool = PoolManager.enemyBoom!;
+            BaseObj stale = pool.baseObjs.Peek();
+            stale.gameObject.Destroy();
+            World.Tick(0.02f);
+            BaseObj got = pool.GetObj()!;
+            Assert.NotSame(stale, got);
+            Assert.False(got.gameObject.IsDestroyed);
+            Assert.Equal(9, pool.baseObjs.Count);
+        });
+
+    [Fact]
+    public void A_large_pool_fills_five_objects_now_and_five_more_at_the_end_of_each_frame() =>
+        Isolated.Run(static () =>
+        {
+            Setup();
+            new Node("host").AddComponent<TimeUtil>();
+            World.Tick(0.02f);
+            var pool = new ObjPool();
+            pool.Init(BaseObjType.enemyboom, 0, Boom, 20);
+            Assert.Equal(5, pool.baseObjs.Count);
+            var counts = new List<int>();
+            for (int i = 0; i < 4; i++)
+            {
+                World.Tick(0.02f);
+                counts.Add(pool.baseObjs.Count);
+            }
+            Assert.Equal([10, 15, 20, 20], counts);
+        });
+
+    [Fact]
+    public void A_ring_hands_its_objects_out_in_turn_without_taking_them_back() =>
+        Isolated.Run(static () =>
+        {
+            var ring = new ObjPoolRound();
+            for (int i = 0; i < 10; i++)
+            {
+                var o = new BaseObj();
+                o.Init(BaseObjType.diefx, 0, new Node("fx" + i));
+                ring.baseObjs.Add(o);
+            }
+            PoolManager.diefxpool[0] = ring;
+            BaseObj first = PoolManager.GetObj(BaseObjType.diefx, 0)!;
+            Assert.NotSame(first, PoolManager.GetObj(BaseObjType.diefx, 0));
+            for (int i = 0; i < 8; i++)
+                PoolManager.GetObj(BaseObjType.diefx, 0);
+            first.Exit();
+            Assert.True(first.gameObject.ActiveSelf);
+            Assert.Same(first, PoolManager.GetObj(BaseObjType.diefx, 0));
+        });
+}
