@@ -167,8 +167,25 @@ public class SoundLibraryTests
             Assert.Equal(16, SoundLibrary.Entries.Count(e => e.Category == SoundCategory.Music));
             Assert.False(SoundLibrary.IsLoop("voice_rifle"));
             Assert.False(SoundLibrary.IsLoop("system_BOSScome"));
-            Assert.True(SoundLibrary.IsLoop("voice_firegun_2"));
+            Assert.False(SoundLibrary.IsLoop("voice_firegun_2"));
             Assert.False(SoundLibrary.IsLoop("no_such_clip"));
+        });
+
+    [Fact]
+    public void The_sound_table_names_every_clip_in_row_order_and_loops_exactly_the_clips_made_to_loop() =>
+        Isolated.Run(static () =>
+        {
+            string path = Path.Combine(AppContext.BaseDirectory, "Content", "Config", "Table_Sound.json");
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+            var rows = doc.RootElement.GetProperty("ls").EnumerateArray().ToArray();
+            Assert.Equal(SoundLibrary.Entries.Length, rows.Length);
+            for (int i = 0; i < rows.Length; i++)
+            {
+                SoundEntry e = SoundLibrary.Entries[i];
+                Assert.Equal(e.Name, rows[i].GetProperty("Name").GetString());
+                // A loop played once would stop dead; a one-shot looped would click at its seam.
+                Assert.True(e.Loop == rows[i].GetProperty("IsLoop").GetBoolean(), e.Name);
+            }
         });
 
     [Fact]
