@@ -25,12 +25,27 @@ public static class PoolManager
     /// <summary>Start-up step: builds the pools whose object classes the game has.</summary>
     public static void Init()
     {
+        BulletFxCore.Init();
+        for (int id = 0; id < Config.weaponNum; id++)
+        {
+            if (id == 5)
+                continue;
+            var bullets = new ObjPool();
+            bullets.Init(BaseObjType.bullet, id, BaseObjType.bullets + id.ToString(CultureInfo.InvariantCulture), 10);
+            bulletpool[id] = bullets;
+        }
         enemyBoom = new ObjPool();
         enemyBoom.Init(BaseObjType.enemyboom, 0, "fx/fx_Rogue_dead", 10);
         const int beacon = 1;
         var pool = new ObjPool();
         pool.Init(BaseObjType.roguePrefab, beacon, "itembox/" + BaseObjType.roguePrefabs[beacon], 2);
         roguePrefabPool[beacon] = pool;
+        foreach (int id in (ReadOnlySpan<int>)[2, 4])
+        {
+            var gadgetBullets = new ObjPool();
+            gadgetBullets.Init(BaseObjType.roguePrefab, id, "itembox/" + BaseObjType.roguePrefabs[id], 2);
+            roguePrefabPool[id] = gadgetBullets;
+        }
     }
 
     /// <summary>
