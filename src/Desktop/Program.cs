@@ -50,8 +50,21 @@ internal static class Program
     {
         Log.Info("Harrowdeep starting; data in " + LaunchOptions.DataDir);
         Rand.Seed(LaunchOptions.Seed ?? Environment.TickCount);
+        PreferencesFile.Open(LaunchOptions.DataDir);
+        try
+        {
+            return RunWindow();
+        }
+        finally
+        {
+            PreferencesFile.Flush();
+        }
+    }
+
+    private static int RunWindow()
+    {
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
-        Demo.DemoScene.Build(language: 0);
+        Demo.DemoScene.Build(language: 0, stats: app.Describe);
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
         while (!app.CloseRequested)

@@ -1,1 +1,122 @@
-Console.WriteLine("x");
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Harrowdeep.Desktop;
+using Harrowdeep.Desktop.Demo;
+using Harrowdeep.Engine;
+
+namespace Harrowdeep.Playtest;
+
+/// <summary>The playtest tool's commands; "shots" writes pictures drawn by the real renderer.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dir = new Argument<string>("DIR") { Description = "Folder for the PNG files" };
+        var lang = new Option<int>("--lang") { Description = "Language: 0 English, 1 Chinese", HelpName = "0|1" };
+        lang.AcceptOnlyFromAmong("0", "1");
+        var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
+        var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size };
+        shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(lang), r.GetValue(size) ?? "1280x720"));
+        var root = new RootCommand("Harrowdeep playtest tool") { shots };
+        ParseResult parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine(parsed.Errors[0].Message + " Try --help.");
+            return 2;
+        }
+        return parsed.Invoke();
+    }
+
+    private static int Shots(string dir, int language, string sizeText)
+    {
+        if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h))
+        {
+            Console.Error.WriteLine("The size '" + sizeText + "' is not of the form WxH, such as 1280x720.");
+            return 2;
+        }
+        Process? xvfb = EnsureDisplay(w, h);
+        try
+        {
+            return TakeShots(Path.GetFullPath(dir), language, w, h);
+        }
+        finally
+        {
+            if (xvfb is { HasExited: false })
+                xvfb.Kill();
+        }
+    }
+
+    private static int TakeShots(string dir, int language, int w, int h)
+    {
+        Directory.CreateDirectory(dir);
+        Log.Sink = (level, message, e) =>
+        {
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine(level + ": " + message + (e == null ? "" : ": " + e));
+        };
+        Rand.Seed(1);
+        using DesktopApp app = DesktopApp.Open(w, h, resizable: false);
+        DemoScene.Build(language, app.Describe);
+        float k = Screen.Height / 1080f;
+        float canvasW = 1080f * w / h;
+        Vector2 list = new Vector2(canvasW - 328, 440) * k;
+        Vector2 button = new Vector2(208, 96) * k;
+        int failures = 0;
+
+        void Run(int frames, Vector2 pointer, bool pressed = false, float wheel = 0)
+        {
+            for (int i = 0; i < frames; i++)
+                app.Frame(() =>
+                {
+                    Engine.Input.SetPointerPosition(pointer);
+                    Engine.Input.SetButton(PointerButton.Left, pressed && i < frames - 1);
+                    if (i == 0 && wheel != 0)
+                        Engine.Input.AddWheel(wheel);
+                });
+        }
+
+        void Shot(string name)
+        {
+            string path = Path.Combine(dir, name + ".png");
+            app.ScreenshotNextFrame(path);
+            app.Frame(() => { });
+            Console.WriteLine(path + "  (" + app.Describe() + ")");
+            if (app.LastShotUniform)
+            {
+                Console.Error.WriteLine(name + ": the picture is one flat colour");
+                failures++;
+            }
+        }
+
+        Run(45, new Vector2(w / 2f, h / 2f));
+        Shot("demo");
+        Run(20, list, wheel: -4);
+        Shot("demo-scrolled");
+        Run(3, button, pressed: true);
+        Run(28, button);
+        Shot("demo-pulse");
+        if (Log.ErrorCount > 0)
+            failures++;
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Starts a virtual screen when there is no display, and points this process at it.</summary>
+    private static Process? EnsureDisplay(int w, int h)
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return null;
+        string display = ":" + (150 + Environment.ProcessId % 100).ToString(CultureInfo.InvariantCulture);
+        var xvfb = Process.Start(
+            new ProcessStartInfo("Xvfb", display + " -screen 0 " + Math.Max(w, 1280) + "x" + Math.Max(h, 720) + "x24")
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            }
+        );
+        Thread.Sleep(800);
+        NativeEnvironment.Set("DISPLAY", display);
+        return xvfb;
+    }
+}

@@ -10,9 +10,13 @@ internal static class DemoScene
 {
     public static void Build(int language, Func<string>? stats = null, int crawlers = 200)
     {
-        SceneView.Position = new Vector3(0, 22, -30);
-        SceneView.Rotation = MathEx.FromEuler(34, 0, 0);
-        SceneView.FieldOfView = 32;
+        var camera = new Node("camera")
+        {
+            Tag = Camera.MainTag,
+            Position = new Vector3(0, 22, -30),
+            LocalEuler = new Vector3(34, 0, 0),
+        };
+        camera.AddComponent(new Camera { FieldOfView = 32, ClearColor = Lighting.Background });
 
         var lit = new Material("lit") { Name = "demo lit" };
         var glow = new Material("unlit") { Name = "demo glow" };

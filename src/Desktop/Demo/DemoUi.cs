@@ -130,6 +130,7 @@ internal sealed class DemoUi : Component
             Model.LocalEuler = new Vector3(-15, Time.GameTime * 60, 0);
             ref UiQuad q = ref list.Add();
             q.Scene3D = Model;
+            q.WorldToCanvas = Matrix4x4.Identity;
         }
 
         var clip = new RectF(px + 24, py + 24, pw - 48, ph - 168);

@@ -60,8 +60,14 @@ internal sealed class MeshPass : IDisposable
         return false;
     }
 
-    /// <summary>Draws the renderers given; with worldOnly, those inside canvases are left out.</summary>
-    public void Draw(in ViewSetup view, IReadOnlyList<MeshRenderer> renderers, bool worldOnly, bool shadowsOn)
+    /// <summary>Draws the renderers given on the layers given; with worldOnly, those inside canvases are left out.</summary>
+    public void Draw(
+        in ViewSetup view,
+        IReadOnlyList<MeshRenderer> renderers,
+        bool worldOnly,
+        bool shadowsOn,
+        int layers = ~0
+    )
     {
         DrawCalls = 0;
         opaque.Clear();
@@ -76,7 +82,7 @@ internal sealed class MeshPass : IDisposable
             MeshRenderer r = renderers[i];
             if (r.Mesh is not { } mesh || r.Material is not { } mat || r.IsDestroyed || !r.Node.ActiveInHierarchy)
                 continue;
-            if (worldOnly && InCanvas(r.Node))
+            if ((layers & (1 << (r.Node.Layer & 31))) == 0 || (worldOnly && InCanvas(r.Node)))
                 continue;
             if (mesh.Indices.Length == 0)
                 continue;

@@ -41,22 +41,32 @@ internal sealed class Renderer : IDisposable
         EnsureTarget(sw, sh);
 
         Raylib.BeginTextureMode(scene);
-        Raylib.ClearBackground(ToRl(Lighting.Background));
-        ViewSetup view = ViewSetup.Perspective(
-            SceneView.Position,
-            SceneView.Rotation,
-            SceneView.FieldOfView,
-            sw / (float)sh,
-            SceneView.Near,
-            SceneView.Far
-        );
-        meshes.Draw(view, MeshRenderer.All, worldOnly: true, shadowsOn: true);
-        particles.Draw(view, ParticleSources.All, worldOnly: true);
-        DrawCalls = meshes.DrawCalls + particles.DrawCalls;
+        IReadOnlyList<Camera> cameras = Camera.All;
+        Raylib.ClearBackground(ToRl(cameras.Count > 0 ? cameras[0].ClearColor : Lighting.Background));
+        DrawCalls = 0;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            Camera cam = cameras[i];
+            RectF r = cam.Rect;
+            // The viewport may reach past the picture (a shaking camera); what falls outside is cut off.
+            int vx = (int)MathF.Round(r.X * sw),
+                vy = (int)MathF.Round(r.Y * sh);
+            int vw = Math.Max(1, (int)MathF.Round(r.Width * sw)),
+                vh = Math.Max(1, (int)MathF.Round(r.Height * sh));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.Viewport(vx, vy, vw, vh);
+            ViewSetup view = ViewSetup.Of(cam, vw / (float)vh);
+            meshes.Draw(view, MeshRenderer.All, worldOnly: true, shadowsOn: true, cam.CullingMask);
+            particles.Draw(view, ParticleSources.All, worldOnly: true);
+            DrawCalls += meshes.DrawCalls + particles.DrawCalls;
+        }
+        Rlgl.Viewport(0, 0, sw, sh);
         Raylib.EndTextureMode();
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginShaderMode(post.Shader);
+        // Uniforms go to the bound program; shader mode alone binds it only when the batch is drawn.
+        post.Use();
         post.Set("uTexel", new Vector2(1f / sw, 1f / sh));
         post.Set("uDistort", PostEffects.EffectiveLensDistortion);
         post.Set("uAberration", PostEffects.EffectiveChromaticAberration);
@@ -80,7 +90,7 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a canvas's 3D subtree with an orthographic view of canvas units.</summary>
-    private void DrawScene3D(Node root, Vector2 canvas, RectF? clip)
+    private void DrawScene3D(Node root, Vector2 canvas, RectF? clip, Matrix4x4 toCanvas)
     {
         subtreeRenderers.Clear();
         root.GetComponentsInChildren(subtreeRenderers);
@@ -92,7 +102,8 @@ internal sealed class Renderer : IDisposable
             new Vector3(canvas.X / 2, canvas.Y / 2, -2000),
             Quaternion.Identity,
             ViewMath.Orthographic(canvas.X, canvas.Y, 1, 4000),
-            true
+            true,
+            toCanvas
         );
         if (clip is { } c)
         {

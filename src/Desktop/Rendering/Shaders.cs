@@ -222,7 +222,7 @@ internal static class Shaders
             }
             vec3 col = smoothed(uv);
             if (uAberration > 0.0) {
-                vec2 shift = c * uAberration * 0.06 * length(c) * 2.0;
+                vec2 shift = c * uAberration * 0.08 * length(c);
                 if (uFast > 0.5) {
                     col.r = texture(texture0, uv - shift).r;
                     col.b = texture(texture0, uv + shift).b;

@@ -9,10 +9,10 @@ namespace Harrowdeep.Desktop;
 internal sealed class UiRenderer
 {
     private readonly TextureCache textures;
-    private readonly Action<Node, Vector2, RectF?> drawScene3D;
+    private readonly Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D;
 
-    /// <param name="drawScene3D">Draws a canvas's 3D subtree, given the canvas size and the clip.</param>
-    public UiRenderer(TextureCache textures, Action<Node, Vector2, RectF?> drawScene3D)
+    /// <param name="drawScene3D">Draws a canvas's 3D subtree, given the canvas size, the clip and its world-to-canvas matrix.</param>
+    public UiRenderer(TextureCache textures, Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D)
     {
         this.textures = textures;
         this.drawScene3D = drawScene3D;
@@ -44,7 +44,7 @@ internal sealed class UiRenderer
             {
                 Rlgl.DrawRenderBatchActive();
                 End();
-                drawScene3D(q.Scene3D, canvas, clip);
+                drawScene3D(q.Scene3D, canvas, clip, q.WorldToCanvas);
                 Begin(canvas);
                 SetClip(clip, sx, sy);
                 additive = false;

@@ -3,7 +3,8 @@ namespace Harrowdeep.Desktop;
 /// <summary>One view the 3D picture is drawn from: its matrices and the vectors that lighting and billboards need.</summary>
 internal readonly struct ViewSetup
 {
-    public ViewSetup(Vector3 eye, Quaternion rotation, Matrix4x4 projection, bool ortho)
+    /// <param name="toView">Applied to world points first: a canvas's world-to-canvas matrix for its 3D parts.</param>
+    public ViewSetup(Vector3 eye, Quaternion rotation, Matrix4x4 projection, bool ortho, Matrix4x4? toView = null)
     {
         Eye = eye;
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -11,7 +12,7 @@ internal readonly struct ViewSetup
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         View = ViewMath.View(eye, rotation);
         Projection = projection;
-        ViewProjection = View * projection;
+        ViewProjection = (toView ?? Matrix4x4.Identity) * View * projection;
         Ortho = ortho;
     }
 
@@ -31,13 +32,14 @@ internal readonly struct ViewSetup
 
     public bool Ortho { get; }
 
-    /// <summary>A perspective view of the battle, with the field of view in degrees.</summary>
-    public static ViewSetup Perspective(
-        Vector3 eye,
-        Quaternion rotation,
-        float fovY,
-        float aspect,
-        float near = 0.3f,
-        float far = 500f
-    ) => new(eye, rotation, ViewMath.Perspective(fovY, aspect, near, far), false);
+    /// <summary>The view of an engine camera, for a picture of the given aspect.</summary>
+    public static ViewSetup Of(Camera camera, float aspect)
+    {
+        float near = MathF.Max(1e-4f, camera.NearClip),
+            far = MathF.Max(near + 1e-3f, camera.FarClip);
+        Matrix4x4 projection = camera.Orthographic
+            ? ViewMath.Orthographic(camera.OrthographicSize * 2 * aspect, camera.OrthographicSize * 2, near, far)
+            : ViewMath.Perspective(Math.Clamp(camera.FieldOfView, 0.01f, 179f), aspect, near, far);
+        return new(camera.Node.Position, camera.Node.Rotation, projection, camera.Orthographic);
+    }
 }

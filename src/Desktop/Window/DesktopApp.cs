@@ -14,7 +14,10 @@ internal sealed unsafe class DesktopApp : IDisposable
     private readonly Renderer renderer;
     private readonly RaylibAudioOutput? audio;
     private readonly List<UiDrawList> canvases = [];
+    private readonly List<UiDrawList> lists = [];
     private string? pendingShot;
+    private int targetRate = Time.TargetFrameRate;
+    private float smoothedFrame = 1f / 30;
 
     private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
     {
@@ -95,20 +98,43 @@ internal sealed unsafe class DesktopApp : IDisposable
         InputFeeder.Feed();
         afterInput?.Invoke();
         World.Tick(dt);
-        if (Time.TargetFrameRate > 0)
-            Raylib.SetTargetFPS(Time.TargetFrameRate);
+        if (Time.TargetFrameRate != targetRate)
+        {
+            targetRate = Time.TargetFrameRate;
+            Raylib.SetTargetFPS(targetRate);
+        }
+        if (dt > 0)
+            smoothedFrame += (dt - smoothedFrame) * 0.1f;
 
         canvases.Clear();
+        IReadOnlyList<Canvas> sorted = Canvas.Sorted;
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            if (lists.Count == i)
+                lists.Add(new UiDrawList());
+            sorted[i].Fill(lists[i]);
+            canvases.Add(lists[i]);
+        }
         canvases.AddRange(CanvasLists.Fixed);
         Raylib.BeginDrawing();
         renderer.Draw(canvases);
+        LastWorkMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (pendingShot != null)
         {
             Capture(pendingShot);
             pendingShot = null;
         }
-        LastWorkMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Raylib.EndDrawing();
+    }
+
+    /// <summary>A line of frame statistics for the screen and the log.</summary>
+    public string Describe()
+    {
+        (int w, int h) = renderer.SceneSize;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{LastWorkMs:F1} ms of work, {1 / smoothedFrame:F0} fps, {renderer.DrawCalls} draws, 3D at {w}x{h}"
+        );
     }
 
     /// <summary>Writes the next frame's picture to a PNG file.</summary>

@@ -1,0 +1,88 @@
+namespace Harrowdeep.Engine;
+
+/// <summary>
+/// Every frame of a model's clips as vertex positions and normals, laid out like a texture one vertex wide
+/// per texel and one frame per row (four floats a texel: x, y, z and 1 or 0), clips one after another.
+/// The renderer uploads it once and moves the vertices by reading the current row.
+/// </summary>
+public sealed class BakedAnimation
+{
+    internal BakedAnimation(
+        string name,
+        int vertexCount,
+        float fps,
+        BakedClip[] clips,
+        float[] positions,
+        float[] normals,
+        Vector3 min,
+        Vector3 max
+    )
+    {
+        Name = name;
+        VertexCount = vertexCount;
+        Fps = fps;
+        Clips = clips;
+        Positions = positions;
+        Normals = normals;
+        BoundsMin = min;
+        BoundsMax = max;
+        FrameCount = clips.Length == 0 ? 0 : clips[^1].FirstFrame + clips[^1].FrameCount;
+    }
+
+    public string Name { get; }
+
+    public int VertexCount { get; }
+
+    /// <summary>Frames sampled per second of clip.</summary>
+    public float Fps { get; }
+
+    public IReadOnlyList<BakedClip> Clips { get; }
+
+    /// <summary>Rows of all clips together.</summary>
+    public int FrameCount { get; }
+
+    public int TextureWidth => VertexCount;
+
+    public int TextureHeight => FrameCount;
+
+    /// <summary>Positions, row after row: index (frame * VertexCount + vertex) * 4.</summary>
+    public float[] Positions { get; }
+
+    /// <summary>Unit normals in the same layout.</summary>
+    public float[] Normals { get; }
+
+    /// <summary>The box around every baked position.</summary>
+    public Vector3 BoundsMin { get; }
+
+    public Vector3 BoundsMax { get; }
+
+    /// <summary>Index of a clip by name, or -1.</summary>
+    public int ClipIndex(string name)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+            if (Clips[i].Name == name)
+                return i;
+        return -1;
+    }
+
+    /// <summary>The clip whose rows hold a frame, or -1.</summary>
+    public int ClipAtFrame(int frame)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+            if (frame >= Clips[i].FirstFrame && frame <= Clips[i].LastFrame)
+                return i;
+        return -1;
+    }
+
+    public Vector3 Position(int frame, int vertex)
+    {
+        int i = (frame * VertexCount + vertex) * 4;
+        return new Vector3(Positions[i], Positions[i + 1], Positions[i + 2]);
+    }
+
+    public Vector3 Normal(int frame, int vertex)
+    {
+        int i = (frame * VertexCount + vertex) * 4;
+        return new Vector3(Normals[i], Normals[i + 1], Normals[i + 2]);
+    }
+}
