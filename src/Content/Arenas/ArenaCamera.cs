@@ -17,6 +17,10 @@ public static class ArenaCamera
 
     public const float FieldOfView = 30f;
 
+    public const float NearClip = 1f;
+
+    public const float FarClip = 160f;
+
     /// <summary>Downward tilt in degrees: along the offset, at the aim point.</summary>
     public static float Pitch => MathF.Atan2(Offset.Y - AimHeight, -Offset.Z) * MathEx.Rad2Deg;
 
@@ -33,8 +37,8 @@ public static class ArenaCamera
             new Camera
             {
                 FieldOfView = FieldOfView,
-                NearClip = 1f,
-                FarClip = 160f,
+                NearClip = NearClip,
+                FarClip = FarClip,
                 ClearColor = clear,
             }
         );
