@@ -18,8 +18,8 @@ internal enum SoundCategory
     /// <summary>Interface cues and fanfares.</summary>
     Interface,
 
-    /// <summary>Effects that loop (a burning flame, a rolling chest).</summary>
-    LoopEffect,
+    /// <summary>Steady effects measured over their whole length (a burning flame, a rolling chest).</summary>
+    Sustained,
 
     Music,
 }

@@ -7,16 +7,6 @@ internal sealed record SoundEntry(string Name, float Length, SoundCategory Categ
     public static SoundEntry Effect(string name, float length, SoundCategory category, Action<Sfx> recipe) =>
         new(name, length, category, false, () => Draw(length, recipe));
 
-    /// <summary>A looping effect: drawn with a tail that is folded back onto its start.</summary>
-    public static SoundEntry LoopingEffect(string name, float length, Action<Sfx> recipe, float tail = 0.5f) =>
-        new(
-            name,
-            length,
-            SoundCategory.LoopEffect,
-            true,
-            () => Dsp.WrapTail(Draw(length + tail, recipe), Dsp.SamplesFor(length))
-        );
-
     private static float[] Draw(float length, Action<Sfx> recipe)
     {
         var s = new Sfx(length);

@@ -17,12 +17,12 @@ internal static class SoundLevels
             SoundCategory.Effect => -26f,
             SoundCategory.Heavy => -23f,
             SoundCategory.Interface => -27f,
-            SoundCategory.LoopEffect => -31f,
+            SoundCategory.Sustained => -31f,
             _ => -21f,
         };
 
     public static float Ceiling(SoundCategory c) => c == SoundCategory.Music ? MusicCeiling : EffectCeiling;
 
-    /// <summary>Loops are measured over their whole length, one-shots by their loudest moment.</summary>
-    public static bool MeasuredWhole(SoundCategory c) => c is SoundCategory.Music or SoundCategory.LoopEffect;
+    /// <summary>Music and steady effects are measured over their whole length, the others by their loudest moment.</summary>
+    public static bool MeasuredWhole(SoundCategory c) => c is SoundCategory.Music or SoundCategory.Sustained;
 }

@@ -85,7 +85,7 @@ public static partial class SoundLibrary
         Fx("voice_reload_firegun_1", 0.4f, Effect, EffectRecipes.FlameCanisterOut);
         Fx("voice_reload_firegun_2", 0.5f, Effect, EffectRecipes.FlameCanisterIn);
         Fx("voice_firegun_1", 0.5f, Effect, EffectRecipes.FlameStart);
-        e.Add(SoundEntry.LoopingEffect("voice_firegun_2", 2f, EffectRecipes.FlameLoop));
+        Fx("voice_firegun_2", 2f, SoundCategory.Sustained, EffectRecipes.FlameBurning);
         Fx("voice_firegun_3", 0.5f, Effect, EffectRecipes.FlameEnd);
         Fx("voice_reload_GrenadeGun_1", 0.35f, Effect, EffectRecipes.GrenadeBreak);
         Fx("voice_reload_GrenadeGun_2", 0.45f, Effect, EffectRecipes.GrenadeClose);
@@ -117,7 +117,7 @@ public static partial class SoundLibrary
         Fx("voice_BOSS_plane", 3.0f, Heavy, EffectRecipes.BossPlane);
         Fx("voice_BOSS_Laser", 2.2f, Heavy, EffectRecipes.BossLaser);
         Fx("voice_Boss_sword", 0.85f, Heavy, EffectRecipes.BossSword);
-        e.Add(SoundEntry.LoopingEffect("system_AwardOut", 2f, EffectRecipes.AwardLoop));
+        Fx("system_AwardOut", 3f, SoundCategory.Sustained, EffectRecipes.AwardRoll);
         Fx("common_behit", 0.14f, Frequent, EffectRecipes.CommonHit);
         Fx("rogue_voice_arc", 0.6f, Effect, EffectRecipes.Arc);
         Fx("rogue_voice_ball_step1", 0.42f, Effect, s => EffectRecipes.BallDash(s, 1));

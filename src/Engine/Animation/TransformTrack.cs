@@ -1,15 +1,5 @@
 namespace Harrowdeep.Engine;
 
-/// <summary>Which part of a node's local transform a <see cref="TransformTrack"/> drives.</summary>
-public enum TransformChannel
-{
-    Position,
-    Scale,
-
-    /// <summary>Euler degrees, interpolated as angles so turns beyond half a circle keep their way round.</summary>
-    Euler,
-}
-
 /// <summary>Animates a node's local position, scale or Euler rotation.</summary>
 public sealed class TransformTrack : AnimationTrack
 {

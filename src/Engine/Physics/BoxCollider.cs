@@ -127,4 +127,25 @@ public sealed class BoxCollider : Collider
         normal = DirectionToWorld(n);
         return q[axis];
     }
+
+    internal override float SegmentDistance(Vector3 a, Vector3 b, out Vector3 normal)
+    {
+        // A segment along one of the box's axes (an upright mover beside an upright wall): the deepest point
+        // is the one nearest the box's middle along that axis.
+        Vector3 la = ToLocal(a),
+            lb = ToLocal(b);
+        Vector3 d = lb - la;
+        for (int k = 0; k < 3; k++)
+        {
+            int i = (k + 1) % 3,
+                j = (k + 2) % 3;
+            if (MathF.Abs(d[i]) > 1e-5f || MathF.Abs(d[j]) > 1e-5f)
+                continue;
+            float lo = MathF.Min(la[k], lb[k]),
+                hi = MathF.Max(la[k], lb[k]);
+            float t = d[k] == 0 ? 0 : (Math.Clamp(0, lo, hi) - la[k]) / d[k];
+            return SignedDistance(Vector3.Lerp(a, b, t), out normal);
+        }
+        return base.SegmentDistance(a, b, out normal);
+    }
 }

@@ -219,8 +219,8 @@ internal static partial class EffectRecipes
         s.Echo(0.13f, 0.3f, 0.2f);
     }
 
-    /// <summary>The chest rattling before it opens: a shimmering roll that loops until it is stopped.</summary>
-    public static void AwardLoop(Sfx s)
+    /// <summary>The chest rattling before it opens: a shimmering roll, cut short when the chest opens.</summary>
+    public static void AwardRoll(Sfx s)
     {
         float len = s.Seconds;
         s.Add(
@@ -229,8 +229,8 @@ internal static partial class EffectRecipes
                 Wave = Wave.Noise,
                 Freq = 0,
                 Length = len,
-                Attack = 0.5f,
-                Release = 0.5f,
+                Attack = 0.1f,
+                Release = 0.4f,
                 Filter = FilterMode.BandPass,
                 Cutoff = 5000f,
                 Q = 1.5f,
@@ -241,9 +241,9 @@ internal static partial class EffectRecipes
             }
         );
         int[] notes = [0, 4, 7, 11, 12, 11, 7, 4];
-        int beats = (int)((len - 0.5f) / 0.125f);
+        int beats = (int)((len - 0.4f) / 0.125f);
         for (int i = 0; i < beats; i++)
-            s.Bell(0.25f + i * 0.125f, 1046f * MathF.Pow(2f, notes[i % notes.Length] / 12f), 0.25f, 0.12f, 3f, 0.8f);
+            s.Bell(i * 0.125f, 1046f * MathF.Pow(2f, notes[i % notes.Length] / 12f), 0.25f, 0.12f, 3f, 0.8f);
     }
 
     public static void Success(Sfx s)

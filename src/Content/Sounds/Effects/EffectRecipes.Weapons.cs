@@ -156,7 +156,7 @@ internal static partial class EffectRecipes
         s.Click(0.36f, 2600f, 0.25f, 34);
     }
 
-    // Flamethrower: a gassy ignition, a roaring loop, a sputtering stop.
+    // Flamethrower: a gassy ignition, a steady roar (started again while the trigger is held), a sputtering stop.
     public static void FlameStart(Sfx s)
     {
         s.Click(0f, 3400f, 0.3f, 35);
@@ -166,7 +166,7 @@ internal static partial class EffectRecipes
         Crackle(s, 0.05f, 0.4f, 8, 0.2f, 38);
     }
 
-    public static void FlameLoop(Sfx s)
+    public static void FlameBurning(Sfx s)
     {
         float len = s.Seconds;
         s.Add(
@@ -175,8 +175,8 @@ internal static partial class EffectRecipes
                 Wave = Wave.Noise,
                 Freq = 0,
                 Length = len,
-                Attack = 0.5f,
-                Release = 0.5f,
+                Attack = 0.06f,
+                Release = 0.12f,
                 Filter = FilterMode.LowPass,
                 Cutoff = 1600f,
                 Q = 0.9f,
@@ -192,8 +192,8 @@ internal static partial class EffectRecipes
                 Wave = Wave.Noise,
                 Freq = 110f,
                 Length = len,
-                Attack = 0.5f,
-                Release = 0.5f,
+                Attack = 0.06f,
+                Release = 0.12f,
                 Filter = FilterMode.LowPass,
                 Cutoff = 300f,
                 Drive = 1.5f,
@@ -201,7 +201,7 @@ internal static partial class EffectRecipes
                 Seed = 40,
             }
         );
-        Crackle(s, 0.3f, len - 0.6f, 18, 0.18f, 41);
+        Crackle(s, 0.05f, len - 0.2f, 18, 0.18f, 41);
     }
 
     public static void FlameEnd(Sfx s)

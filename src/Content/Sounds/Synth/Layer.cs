@@ -93,9 +93,14 @@ internal sealed class Layer
         float driveNorm = Drive > 0 ? 1f / MathF.Tanh(Drive) : 1f;
         float norm = 1f / MathF.Sqrt(voices);
         float crushed = 0f;
-        for (int i = 0; i < count; i++)
+        // Pitch, filter and level move at a control rate of one value per block; the level is interpolated
+        // across the block so that fast attacks stay smooth.
+        const int block = 16;
+        float levelAt = Level(0f);
+        for (int b = 0; b < count; b += block)
         {
-            float t = i / sr;
+            int end = Math.Min(count, b + block);
+            float t = b / sr;
             float u = t / Length;
             float hz = Freq;
             if (pitchRatio != 0)
@@ -106,46 +111,50 @@ internal sealed class Layer
                 hz *= MathF.Exp(pitchRatio * s);
             }
             if (VibratoDepth > 0)
-                hz *= MathF.Pow(2f, VibratoDepth / 12f * MathF.Sin(Oscillator.Tau * VibratoRate * t));
-            float pm = 0f;
-            if (FmIndex > 0 || indexEnd > 0)
-                pm = (FmIndex + (indexEnd - FmIndex) * u) * mod.Next(Wave.Sine, hz * FmRatio) * (1f / Oscillator.Tau);
-            float x = 0f;
-            for (int v = 0; v < voices; v++)
-                x += osc[v].Next(Wave, hz * spread[v], PulseWidth, pm);
-            x *= norm;
-            if (formantCount > 0)
-            {
-                float y = 0f;
-                for (int f = 0; f < formantCount; f++)
-                {
-                    float centre = Formants![f];
-                    if (FormantsEnd != null)
-                        centre += (FormantsEnd[f] - centre) * u;
-                    // Higher formants are quieter, as in a voice.
-                    y += formantFilters[f].Process(x, FilterMode.BandPass, centre, FormantQ) / (1f + f * 0.6f);
-                }
-                x = y * 2.5f;
-            }
-            if (Filter != FilterMode.None)
-            {
-                float cut = Cutoff;
-                if (cutRatio != 0)
-                    cut *= MathF.Exp(cutRatio * MathF.Min(t / cutSweep, 1f));
-                x = filter.Process(x, Filter, cut, Q);
-            }
-            if (Drive > 0)
-                x = MathF.Tanh(x * Drive) * driveNorm;
-            if (Crush > 1)
-            {
-                if (i % Crush == 0)
-                    crushed = x;
-                x = crushed;
-            }
-            float level = Level(t);
+                hz *= MathF.Exp(0.05776f * VibratoDepth * MathF.Sin(Oscillator.Tau * VibratoRate * t));
+            float index = (FmIndex + (indexEnd - FmIndex) * u) * (1f / Oscillator.Tau);
+            float cut = Cutoff;
+            if (cutRatio != 0)
+                cut *= MathF.Exp(cutRatio * MathF.Min(t / cutSweep, 1f));
+            float levelEnd = Level(end / sr);
             if (TremoloDepth > 0)
-                level *= 1f - TremoloDepth * (0.5f + 0.5f * MathF.Sin(Oscillator.Tau * TremoloRate * t));
-            dst[first + i] += x * level * Gain;
+                levelEnd *= 1f - TremoloDepth * (0.5f + 0.5f * MathF.Sin(Oscillator.Tau * TremoloRate * end / sr));
+            float levelStep = (levelEnd - levelAt) / (end - b);
+            float level = levelAt;
+            for (int i = b; i < end; i++)
+            {
+                float pm = index != 0 ? index * mod.Next(Wave.Sine, hz * FmRatio) : 0f;
+                float x = 0f;
+                for (int v = 0; v < voices; v++)
+                    x += osc[v].Next(Wave, hz * spread[v], PulseWidth, pm);
+                x *= norm;
+                if (formantCount > 0)
+                {
+                    float y = 0f;
+                    for (int f = 0; f < formantCount; f++)
+                    {
+                        float centre = Formants![f];
+                        if (FormantsEnd != null)
+                            centre += (FormantsEnd[f] - centre) * u;
+                        // Higher formants are quieter, as in a voice.
+                        y += formantFilters[f].Process(x, FilterMode.BandPass, centre, FormantQ) / (1f + f * 0.6f);
+                    }
+                    x = y * 2.5f;
+                }
+                if (Filter != FilterMode.None)
+                    x = filter.Process(x, Filter, cut, Q);
+                if (Drive > 0)
+                    x = MathF.Tanh(x * Drive) * driveNorm;
+                if (Crush > 1)
+                {
+                    if (i % Crush == 0)
+                        crushed = x;
+                    x = crushed;
+                }
+                dst[first + i] += x * level * Gain;
+                level += levelStep;
+            }
+            levelAt = levelEnd;
         }
     }
 

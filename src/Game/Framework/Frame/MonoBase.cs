@@ -23,6 +23,8 @@ public sealed class MonoBase : Component
         MusicMask = false;
         Walk(baseObjs, _count);
         TweenCore.Update();
+        SceneCore.Update();
+        MusicManager.Update();
     }
 
     protected override void FixedUpdate() => Walk(fixeobjs, _fixecount);

@@ -39,6 +39,25 @@ public static class HudCore
 
     public static HudBase? Get(string hudType) => HudManager.Instance.Get(hudType);
 
+    /// <summary>
+    /// Slides the lobby pages by a number of pages: towards lower x when the target page is higher
+    /// (<paramref name="type"/> true), else towards higher x, over 0.2 s.
+    /// </summary>
+    public static void ChangePanel(int index, bool type)
+    {
+        UserData? data = UserData.instance;
+        if (data == null)
+            return;
+        float shift = data.m_UIWith * index;
+        List<Node> pages = data.m_PanelPosList;
+        for (int i = 0; i < pages.Count; i++)
+        {
+            Node page = pages[i];
+            float x = page.LocalPosition.X;
+            page.TweenLocalX(type ? x - shift : x + shift, 0.2f);
+        }
+    }
+
     public static void Refresh() => Msger.Broadcast(HudRefreshMsg);
 
     public static void Refresh(string key) => HudManager.Instance.Get(key)?.OnRefresh();

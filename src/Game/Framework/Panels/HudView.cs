@@ -5,6 +5,7 @@ public static class HudView
 {
     public static void InitHud()
     {
+        HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
     }
 }

@@ -24,6 +24,9 @@ public sealed class LogoPanel : Component
     /// <summary>Seconds until the start-up scene loads; the splash lasts no longer.</summary>
     public float Bgtime = 1.5f;
 
+    /// <summary>The jingle; its clip is set in the scene.</summary>
+    public AudioSource? m_Audio;
+
     public Node? m_Bg;
     public Node? m_LogoAnim;
     public string adVideoId = "";
@@ -36,14 +39,22 @@ public sealed class LogoPanel : Component
     {
         instance = this;
         Node.KeepAcrossLoads();
-        ServiceSettings settings = ServiceSettings.Load(AppContext.BaseDirectory);
+        ServiceSettings settings = ServiceSettings.Current;
         adVideoId = settings.adVideoId;
         adAppkey = settings.adAppkey;
         adAppId = settings.adAppId;
         devKey = settings.devKey;
-        Tweens.DelayedCall(Bgtime, static () => SceneLoader.LoadAsync("initpanel")).SetTarget(this);
+        // The splash is the first child's image; the start-up scene loads when it is fully shown.
+        Image? splash = Node.ChildCount > 0 ? Node.GetChild(0).GetComponent<Image>() : null;
+        Fade(splash, Bgtime).OnComplete(static () => SceneLoader.LoadAsync("initpanel"));
+        Fade(splash, time).OnComplete(() => m_Audio?.Play());
         InitAdSdk();
     }
+
+    private Tween Fade(Image? image, float seconds) =>
+        image == null
+            ? Tweens.Interval(seconds).SetTarget(this)
+            : Tweens.TweenFloat(image, () => image.Alpha, a => image.Alpha = a, 1, seconds);
 
     private void InitAdSdk()
     {
@@ -122,6 +133,11 @@ public sealed class LogoPanel : Component
     private void onAdVideoClosedEvent(AdEventArgs e)
     {
         VideoCall?.Invoke();
+        if (UserData.instance is { } profile)
+        {
+            profile.AdCount += 1;
+            profile.SaveData();
+        }
         ads?.Load(adVideoId, EmptyExtra);
         VideoCall = null;
         SendData("VideoCount");

@@ -27,6 +27,15 @@ public sealed class ServiceSettings
 
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
+    private static ServiceSettings? current;
+
+    /// <summary>The settings beside the program, read on first use.</summary>
+    public static ServiceSettings Current
+    {
+        get => current ??= Load(AppContext.BaseDirectory);
+        set => current = value;
+    }
+
     /// <summary>The settings of the file in a folder; a missing or unreadable file gives empty settings.</summary>
     public static ServiceSettings Load(string folder)
     {

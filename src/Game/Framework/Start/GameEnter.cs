@@ -1,16 +1,22 @@
 namespace Harrowdeep.Game;
 
 /// <summary>
-/// The start-up component of the scene "initpanel": makes the persistent root "gamebase", then runs the
-/// start-up steps one per frame while the start-up bar grows.
+/// The start-up component of the scene "initpanel": makes the persistent root "gamebase", loads the tables
+/// and the profile, then runs the start-up steps one per frame while the start-up bar grows.
 /// </summary>
 public sealed class GameEnter : Component
 {
+    /// <summary>How much the start-up bar grows per step; it is full after five.</summary>
+    public const float StepFill = 0.2f;
+
     /// <summary>The persistent root of every panel, pooled object, sound channel and boss effect.</summary>
     public static Node? gamebase;
 
     /// <summary>The start-up cover, hidden by the last step; set in the scene.</summary>
     public Node? hideobj;
+
+    /// <summary>The start-up bar; set in the scene.</summary>
+    public Image? loadvalue;
 
     public readonly Queue<Action> actions = new();
 
@@ -21,13 +27,19 @@ public sealed class GameEnter : Component
         var root = new Node("gamebase");
         root.KeepAcrossLoads();
         gamebase = root;
+        // The tables first: the profile reads them as it loads.
+        Table.Init();
+        Node.AddComponent<UserData>();
     }
 
     protected override void Start()
     {
+        actions.Enqueue(MusicManager.Init);
         actions.Enqueue(PoolManager.Init);
+        actions.Enqueue(SettingCore.Init);
         actions.Enqueue(HudView.InitHud);
         actions.Enqueue(Config.BindEvent);
+        actions.Enqueue(PreLoadMusic);
         actions.Enqueue(HideCover);
     }
 
@@ -35,11 +47,22 @@ public sealed class GameEnter : Component
     {
         if (actions.Count == 0)
             return;
+        if (loadvalue != null)
+            loadvalue.FillAmount += StepFill;
         // Taken off before it runs, so a step that fails is not run again.
         actions.Dequeue()();
     }
 
+    private void PreLoadMusic() => StartRoutine(SoundCore.PreLoadMusic());
+
     private void HideCover() => hideobj?.SetActive(false);
+
+    /// <summary>Loads the level scene of <see cref="Config.mapIndex"/> in the mode the caller chose.</summary>
+    public static void StartGame()
+    {
+        UserData data = UserData.instance ?? throw new InvalidOperationException("No profile.");
+        SceneCore.LoadScene(data.m_SceneNameList[Config.mapIndex]);
+    }
 
     /// <summary>The cosine of the angle between the ground-plane projections of two vectors.</summary>
     public static double getVector2Angle(Vector3 a, Vector3 b) =>

@@ -1,0 +1,62 @@
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// Loads level scenes behind the loading panel: plainly with a progress bar, or in level mode with the
+/// doors closing over the running HUD while the new scene waits.
+/// </summary>
+public static class SceneCore
+{
+    /// <summary>A load is under way and is watched every frame.</summary>
+    public static bool isload;
+
+    public static SceneLoad? asyncOperation;
+
+    public static LoadPanel? loadPanel;
+
+    /// <summary>The mode of the next load, chosen by the callers: true doors, false the plain panel.</summary>
+    public static bool m_IsLoadLevelScene;
+
+    /// <summary>The scene of the last level-mode load; never cleared.</summary>
+    public static string m_SceneName = "";
+
+    public static void LoadScene(string name)
+    {
+        SceneLoad load = SceneLoader.LoadAsync(name);
+        load.AllowActivation = false;
+        asyncOperation = load;
+        if (HudCore.Get(HudTag.LoadPanel) is LoadPanel panel)
+            loadPanel = panel;
+        if (m_IsLoadLevelScene)
+        {
+            m_SceneName = name;
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
+            loadPanel?.ShowLoadLevel();
+            loadPanel?.LoadLevelScene();
+        }
+        else
+        {
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.Open);
+            load.AllowActivation = true;
+            loadPanel?.ShowLoadPanel();
+            loadPanel?.RefreshValue(0);
+        }
+        isload = true;
+    }
+
+    /// <summary>Every frame, playing or not: follows the load and ends it through the panel once it is done.</summary>
+    public static void Update()
+    {
+        if (!isload || asyncOperation == null)
+            return;
+        loadPanel?.RefreshValue(asyncOperation.Progress);
+        if (!asyncOperation.IsDone)
+            return;
+        isload = false;
+        List<string>? levels = UserData.instance?.m_SceneNameList;
+        // Once a level-mode load has happened, every later load ends through the doors.
+        if (levels != null && levels.Contains(m_SceneName))
+            loadPanel?.CloseBg();
+        else
+            loadPanel?.CloseLoad();
+    }
+}
