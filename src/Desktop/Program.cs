@@ -64,7 +64,10 @@ internal static class Program
     private static int RunWindow()
     {
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
-        Demo.DemoScene.Build(language: 0, stats: app.Describe);
+        if (LaunchOptions.ViewArena is { } arena)
+            ArenaViewer.Open(arena);
+        else
+            Demo.DemoScene.Build(language: 0, stats: app.Describe);
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
         while (!app.CloseRequested)

@@ -12,7 +12,13 @@ public static class ArenaGround
     /// <summary>Plates, grout, cracks and patches over the square [-half, half].</summary>
     public static void Plates(MeshKit k, float half, ArenaPalette c, SeededRandom r)
     {
-        k.Quad(new(-half, -0.03f, -half), new(-half, -0.03f, half), new(half, -0.03f, half), new(half, -0.03f, -half), c.Grout);
+        k.Quad(
+            new(-half, -0.03f, -half),
+            new(-half, -0.03f, half),
+            new(half, -0.03f, half),
+            new(half, -0.03f, -half),
+            c.Grout
+        );
         int tiles = (int)MathF.Round(half * 2 / PlateSize);
         const float gap = 0.07f;
         for (int x = 0; x < tiles; x++)
@@ -39,10 +45,23 @@ public static class ArenaGround
         }
         for (int i = 0; i < 34; i++)
             Crack(k, new Vector2(r.Range(-half, half), r.Range(-half, half)), r.Range(2f, 6f), c.Crack, r);
-        for (int i = 0; i < 22; i++)
-            Blob(k, new Vector2(r.Range(-half, half), r.Range(-half, half)), r.Range(0.8f, 2.4f), 0.006f, MeshKit.Shade(c.Stain, r.Range(0.9f, 1.1f)), r);
-        for (int i = 0; i < 14; i++)
-            Blob(k, new Vector2(r.Range(-half, half), r.Range(-half, half)), r.Range(1.5f, 3.5f), 0.008f, MeshKit.Shade(c.Dust, r.Range(0.9f, 1.05f)), r);
+        // Stains: a faint halo with a darker heart, so a spill reads as soaked in rather than pasted on.
+        for (int i = 0; i < 26; i++)
+        {
+            var at = new Vector2(r.Range(-half, half), r.Range(-half, half));
+            float size = r.Range(0.6f, 1.6f);
+            Blob(k, at, size, 0.006f, Color.Lerp(c.Plate, c.Stain, 0.5f), r);
+            Blob(k, at + r.InsideUnitCircle() * size * 0.2f, size * 0.55f, 0.007f, c.Stain, r);
+        }
+        for (int i = 0; i < 12; i++)
+            Blob(
+                k,
+                new Vector2(r.Range(-half, half), r.Range(-half, half)),
+                r.Range(1.2f, 2.4f),
+                0.008f,
+                Color.Lerp(c.Plate, c.Dust, 0.6f),
+                r
+            );
     }
 
     /// <summary>A crack: a jagged line of thin strips with a short branch.</summary>
@@ -70,7 +89,7 @@ public static class ArenaGround
         if (d.LengthSquared() < 1e-8f)
             return;
         Vector2 n = Vector2.Normalize(new Vector2(-d.Y, d.X)) * (width / 2);
-        Vector3 up = new(a.X, y, a.Y) + new Vector3(0, 0.01f, 0);
+        var up = new Vector3(a.X, y + 0.01f, a.Y);
         k.Quad(
             new(a.X + n.X, y, a.Y + n.Y),
             new(b.X + n.X, y, b.Y + n.Y),
@@ -84,12 +103,12 @@ public static class ArenaGround
     /// <summary>An irregular flat patch: stain, spill or drift.</summary>
     public static void Blob(MeshKit k, Vector2 centre, float radius, float y, Color color, SeededRandom r)
     {
-        const int sides = 9;
+        const int sides = 14;
         var rim = new Vector3[sides];
         for (int s = 0; s < sides; s++)
         {
             float a = MathF.Tau * s / sides;
-            float rr = radius * r.Range(0.6f, 1.1f);
+            float rr = radius * r.Range(0.82f, 1.05f);
             rim[s] = new Vector3(centre.X + MathF.Sin(a) * rr, y, centre.Y + MathF.Cos(a) * rr);
         }
         var mid = new Vector3(centre.X, y, centre.Y);
@@ -98,7 +117,15 @@ public static class ArenaGround
     }
 
     /// <summary>A painted ring, broken into dashes when dash is below 1.</summary>
-    public static void PaintRing(MeshKit k, Vector3 centre, float inner, float outer, int segments, float dash, Color color)
+    public static void PaintRing(
+        MeshKit k,
+        Vector3 centre,
+        float inner,
+        float outer,
+        int segments,
+        float dash,
+        Color color
+    )
     {
         for (int s = 0; s < segments; s++)
         {
@@ -106,7 +133,14 @@ public static class ArenaGround
                 a1 = MathF.Tau * (s + dash) / segments;
             Vector3 d0 = new(MathF.Sin(a0), 0, MathF.Cos(a0)),
                 d1 = new(MathF.Sin(a1), 0, MathF.Cos(a1));
-            k.Quad(centre + d0 * inner, centre + d0 * outer, centre + d1 * outer, centre + d1 * inner, color, centre - Vector3.UnitY);
+            k.Quad(
+                centre + d0 * inner,
+                centre + d0 * outer,
+                centre + d1 * outer,
+                centre + d1 * inner,
+                color,
+                centre - Vector3.UnitY
+            );
         }
     }
 

@@ -30,21 +30,44 @@ public static class ArenaKit
     {
         var root = new Node(RootName);
         root.AddComponent(new ArenaLook { Light = light });
+        root.AddComponent(new SceneSatrt());
         _ = new Node(PlayerStartName, root) { LocalPosition = plan.PlayerStart };
         ArenaCamera.Create(root, plan.PlayerStart, light.Fog);
         return root;
     }
 
     /// <summary>A static model under a parent.</summary>
-    public static Node Place(Node parent, string name, Mesh mesh, Vector3 position, float yaw = 0, bool glow = false, bool shadow = false)
+    public static Node Place(
+        Node parent,
+        string name,
+        Mesh mesh,
+        Vector3 position,
+        float yaw = 0,
+        bool glow = false,
+        bool shadow = false
+    )
     {
         var node = new Node(name, parent) { LocalPosition = position, LocalEuler = new Vector3(0, yaw, 0) };
-        node.AddComponent(new MeshRenderer { Mesh = mesh, Material = glow ? Glow : Lit, CastShadow = shadow });
+        node.AddComponent(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = glow ? Glow : Lit,
+                CastShadow = shadow,
+            }
+        );
         return node;
     }
 
     /// <summary>A prop model with its glowing and moving parts; the body renderer sits on the returned node.</summary>
-    public static Node PlaceModel(Node parent, string name, PropModel model, Vector3 position, float yaw = 0, bool shadow = true)
+    public static Node PlaceModel(
+        Node parent,
+        string name,
+        PropModel model,
+        Vector3 position,
+        float yaw = 0,
+        bool shadow = true
+    )
     {
         Node node = Place(parent, name, model.Body, position, yaw, false, shadow);
         if (model.Glow is { } glow)

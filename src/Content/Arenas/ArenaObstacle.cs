@@ -5,7 +5,15 @@ namespace Harrowdeep.Content;
 /// the shots and the navigation grid, with the model that stands on it. Names are unique within an arena,
 /// since the see-through step keys obstacles by name.
 /// </summary>
-public sealed record ArenaObstacle(string Name, int MinX, int MinZ, int MaxX, int MaxZ, float Height, Func<Mesh> Model)
+public sealed record ArenaObstacle(
+    string Name,
+    int MinX,
+    int MinZ,
+    int MaxX,
+    int MaxZ,
+    float Height,
+    Func<Vector3, PropModel> Model
+)
 {
     public Vector3 Centre => new((MinX + MaxX) * 0.5f, 0, (MinZ + MaxZ) * 0.5f);
 

@@ -38,10 +38,14 @@ public static class ArenaScenery
         float beyond = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - inner;
         if (beyond <= 0.5f)
             return -0.04f;
-        float wave = 0.55f * MathF.Sin(x * 0.31f + z * 0.17f + seed) + 0.35f * MathF.Sin(x * 0.09f - z * 0.41f + seed * 1.7f);
+        float wave =
+            0.55f * MathF.Sin(x * 0.31f + z * 0.17f + seed) + 0.35f * MathF.Sin(x * 0.09f - z * 0.41f + seed * 1.7f);
         float jitter = (Hash(x, z, seed) - 0.5f) * 0.5f;
         float rise = MathF.Max(0, beyond - 5) * 0.32f;
-        return -0.04f + MathF.Min(beyond * 0.08f, 0.4f) * (wave + 1) + rise * (1 + 0.4f * wave) + jitter * MathF.Min(beyond / 4, 1);
+        return -0.04f
+            + MathF.Min(beyond * 0.08f, 0.4f) * (wave + 1)
+            + rise * (1 + 0.4f * wave)
+            + jitter * MathF.Min(beyond / 4, 1);
     }
 
     private static Color LandColour(Vector3 a, Vector3 b, Vector3 c, ArenaPalette p, int seed)
@@ -54,7 +58,10 @@ public static class ArenaScenery
 
     private static float Hash(float x, float z, int seed)
     {
-        uint h = (uint)((int)MathF.Round(x * 10) * 73856093) ^ (uint)((int)MathF.Round(z * 10) * 19349663) ^ (uint)(seed * 83492791);
+        uint h =
+            (uint)((int)MathF.Round(x * 10) * 73856093)
+            ^ (uint)((int)MathF.Round(z * 10) * 19349663)
+            ^ (uint)(seed * 83492791);
         h ^= h >> 13;
         h *= 0x5bd1e995;
         h ^= h >> 15;
@@ -82,13 +89,25 @@ public static class ArenaScenery
         {
             Vector2 a = Corner(side, edge),
                 b = Corner(side + 1, edge);
-            ArenaGround.HazardBand(body, a * ((edge - 0.6f) / edge), b * ((edge - 0.6f) / edge), 0.5f, 0.012f, c.Paint, p.HazardDark);
+            ArenaGround.HazardBand(
+                body,
+                a * ((edge - 0.6f) / edge),
+                b * ((edge - 0.6f) / edge),
+                0.5f,
+                0.012f,
+                c.Paint,
+                p.HazardDark
+            );
             Vector2 u = Vector2.Normalize(b - a);
             Vector2 outward = new(-u.Y, u.X);
             float len = Vector2.Distance(a, b);
             // The curb, then fence posts every three units, skipping the breaches.
             Vector2 mid = (a + b) / 2 + outward * 0.2f;
-            body.Box(new Vector3(mid.X, 0.18f, mid.Y), side % 2 == 0 ? new Vector3(len + 0.8f, 0.36f, 0.5f) : new Vector3(0.5f, 0.36f, len + 0.8f), p.SteelDark);
+            body.Box(
+                new Vector3(mid.X, 0.18f, mid.Y),
+                side % 2 == 0 ? new Vector3(len + 0.8f, 0.36f, 0.5f) : new Vector3(0.5f, 0.36f, len + 0.8f),
+                p.SteelDark
+            );
             Vector2? last = null;
             for (float t = 0; t <= len + 0.01f; t += 3)
             {
@@ -103,7 +122,13 @@ public static class ArenaScenery
                 body.Box(new Vector3(at.X, 0.7f, at.Y), new Vector3(0.16f, 1.4f, 0.16f), p.Steel);
                 if (last is { } l)
                     for (int rail = 0; rail < 2; rail++)
-                        body.Limb(new Vector3(l.X, 0.55f + rail * 0.65f, l.Y), new Vector3(at.X, 0.55f + rail * 0.65f, at.Y), 0.05f, 4, p.Steel);
+                        body.Limb(
+                            new Vector3(l.X, 0.55f + rail * 0.65f, l.Y),
+                            new Vector3(at.X, 0.55f + rail * 0.65f, at.Y),
+                            0.05f,
+                            4,
+                            p.Steel
+                        );
                 last = at;
             }
         }
@@ -113,7 +138,10 @@ public static class ArenaScenery
 
     private static void Bent(MeshKit k, Vector2 at, Vector2 u, PropPalette p, SeededRandom r)
     {
-        k.At(new Vector3(at.X, 0, at.Y), new Vector3(r.Range(-50f, -25f), MathF.Atan2(u.X, u.Y) * MathEx.Rad2Deg + r.Range(-30f, 30f), 0));
+        k.At(
+            new Vector3(at.X, 0, at.Y),
+            new Vector3(r.Range(-50f, -25f), MathF.Atan2(u.X, u.Y) * MathEx.Rad2Deg + r.Range(-30f, 30f), 0)
+        );
         k.Box(new Vector3(0, 0.6f, 0), new Vector3(0.16f, 1.2f, 0.16f), MeshKit.Shade(p.Steel, 0.8f));
         k.Reset();
     }
@@ -134,7 +162,10 @@ public static class ArenaScenery
         {
             float a = r.Range(0, MathF.Tau);
             var d = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
-            glow.At(centre + d * r.Range(1.5f, 2.2f), new Vector3(r.Range(-30f, 30f), r.Range(0f, 360f), r.Range(-30f, 30f)));
+            glow.At(
+                centre + d * r.Range(1.5f, 2.2f),
+                new Vector3(r.Range(-30f, 30f), r.Range(0f, 360f), r.Range(-30f, 30f))
+            );
             glow.Spike(Vector3.Zero, r.Range(0.12f, 0.22f), r.Range(0.5f, 1.0f), 5, c.Props.Ore);
         }
         glow.Reset();

@@ -33,10 +33,10 @@ public static class LandingPadArena
         PlateAlt = Color.FromHex("#353A44"),
         Grout = Color.FromHex("#1B1E24"),
         Crack = Color.FromHex("#202329"),
-        Stain = Color.FromHex("#2A2A2E"),
-        Dust = Color.FromHex("#4A4540"),
-        Paint = Color.FromHex("#A47C2E"),
-        PaintPale = Color.FromHex("#6C717B"),
+        Stain = Color.FromHex("#2E3037"),
+        Dust = Color.FromHex("#403E3D"),
+        Paint = Color.FromHex("#86692F"),
+        PaintPale = Color.FromHex("#555A63"),
         Outer = Color.FromHex("#2E2B2D"),
         OuterHigh = Color.FromHex("#4A4240"),
         Props = new PropPalette
@@ -45,8 +45,8 @@ public static class LandingPadArena
             SteelDark = Color.FromHex("#3A3F49"),
             Paint1 = Color.FromHex("#7A3B2E"),
             Paint2 = Color.FromHex("#56603F"),
-            Paint3 = Color.FromHex("#8A6A35"),
-            Hazard = Color.FromHex("#C08A2A"),
+            Paint3 = Color.FromHex("#7C6235"),
+            Hazard = Color.FromHex("#9C7531"),
             HazardDark = Color.FromHex("#25262A"),
             Rust = Color.FromHex("#6A4530"),
             Pale = Color.FromHex("#9EA2A8"),
@@ -133,8 +133,22 @@ public static class LandingPadArena
         for (int i = 0; i < 16; i++)
         {
             float a = i * MathF.Tau / 16;
-            Node l = ArenaKit.Place(lights, "LandingLight" + i, studMesh, new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * (PadRadius + 0.6f), 0, true);
-            l.AddComponent(new Blinker { Period = 1.6f, Phase = 1 - i / 16f * 0.5f - (i > 8 ? (i - 8) / 16f : 0), Low = 0.15f });
+            Node l = ArenaKit.Place(
+                lights,
+                "LandingLight" + i,
+                studMesh,
+                new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * (PadRadius + 0.6f),
+                0,
+                true
+            );
+            l.AddComponent(
+                new Blinker
+                {
+                    Period = 1.6f,
+                    Phase = 1 - i / 16f * 0.5f - (i > 8 ? (i - 8) / 16f : 0),
+                    Low = 0.15f,
+                }
+            );
         }
     }
 
@@ -143,8 +157,24 @@ public static class LandingPadArena
     {
         var centre = new Vector3(0, 0.01f, 0);
         k.Disc(centre, PadRadius - 0.3f, 24, MeshKit.Shade(c.Plate, 0.78f));
-        ArenaGround.PaintRing(k, centre + new Vector3(0, 0.004f, 0), PadRadius - 0.3f, PadRadius + 0.2f, 48, 1, c.Paint);
-        ArenaGround.PaintRing(k, centre + new Vector3(0, 0.004f, 0), PadRadius - 1.6f, PadRadius - 1.3f, 36, 0.55f, c.PaintPale);
+        ArenaGround.PaintRing(
+            k,
+            centre + new Vector3(0, 0.004f, 0),
+            PadRadius - 0.3f,
+            PadRadius + 0.2f,
+            48,
+            1,
+            c.Paint
+        );
+        ArenaGround.PaintRing(
+            k,
+            centre + new Vector3(0, 0.004f, 0),
+            PadRadius - 1.6f,
+            PadRadius - 1.3f,
+            36,
+            0.55f,
+            c.PaintPale
+        );
         ArenaGround.PaintRing(k, centre + new Vector3(0, 0.004f, 0), 1.1f, 1.5f, 20, 1, c.Paint);
         for (int i = 0; i < 4; i++)
         {
@@ -153,8 +183,9 @@ public static class LandingPadArena
             ArenaGround.Chevron(k, d * 5.2f, -d, 1.3f, c.Paint);
         }
         var r = new SeededRandom(Seed + 1);
-        ArenaGround.Blob(k, Vector2.Zero, 3.2f, 0.012f, MeshKit.Shade(c.Stain, 0.8f), r);
-        ArenaGround.Blob(k, new Vector2(0.8f, -0.5f), 1.8f, 0.013f, MeshKit.Shade(c.Stain, 0.65f), r);
+        // Engine scorch under where the shuttles set down.
+        ArenaGround.Blob(k, Vector2.Zero, 3.4f, 0.012f, MeshKit.Shade(c.Plate, 0.7f), r);
+        ArenaGround.Blob(k, new Vector2(0.3f, -0.2f), 2.2f, 0.013f, MeshKit.Shade(c.Plate, 0.6f), r);
         for (int i = 0; i < 6; i++)
             ArenaGround.Crack(k, r.InsideUnitCircle() * 3, r.Range(1.5f, 3f), c.Crack, r);
     }
@@ -219,9 +250,27 @@ public static class LandingPadArena
             float yaw = MathF.Atan2(-at.X, -at.Z) * MathEx.Rad2Deg;
             ArenaKit.PlaceModel(scenery, "FloodMast" + i, mast, at, yaw);
         }
-        ArenaKit.PlaceModel(scenery, "HeadFrame", MachineProps.HeadFrame(p, 11), new Vector3(-40, Lift(-40, 38), 38), 35);
-        ArenaKit.PlaceModel(scenery, "DomeNorth", SceneryProps.HabDome(p, 4.5f), new Vector3(-6, Lift(-6, 40), 40), 180);
-        ArenaKit.PlaceModel(scenery, "DomeNorthEast", SceneryProps.HabDome(p, 3.5f), new Vector3(16, Lift(16, 38), 38), 200);
+        ArenaKit.PlaceModel(
+            scenery,
+            "HeadFrame",
+            MachineProps.HeadFrame(p, 11),
+            new Vector3(-40, Lift(-40, 38), 38),
+            35
+        );
+        ArenaKit.PlaceModel(
+            scenery,
+            "DomeNorth",
+            SceneryProps.HabDome(p, 4.5f),
+            new Vector3(-6, Lift(-6, 40), 40),
+            180
+        );
+        ArenaKit.PlaceModel(
+            scenery,
+            "DomeNorthEast",
+            SceneryProps.HabDome(p, 3.5f),
+            new Vector3(16, Lift(16, 38), 38),
+            200
+        );
         ArenaKit.PlaceModel(scenery, "DomeEast", SceneryProps.HabDome(p, 3f), new Vector3(40, Lift(40, 6), 6), 270);
     }
 

@@ -4,7 +4,15 @@ namespace Harrowdeep.Content;
 public static class CargoProps
 {
     /// <summary>One ribbed container, lying along x, centred on its floor.</summary>
-    public static void Container(MeshKit k, Vector3 at, float length, float width, float height, Color paint, bool alongZ)
+    public static void Container(
+        MeshKit k,
+        Vector3 at,
+        float length,
+        float width,
+        float height,
+        Color paint,
+        bool alongZ
+    )
     {
         Vector3 size = alongZ ? new(width, height, length) : new(length, height, width);
         k.Box(at + new Vector3(0, height / 2, 0), size, paint, 0.06f);
@@ -15,7 +23,9 @@ public static class CargoProps
         {
             float t = -length / 2 + i * length / ribs;
             Vector3 o = alongZ ? new Vector3(0, height / 2, t) : new Vector3(t, height / 2, 0);
-            Vector3 s = alongZ ? new Vector3(width + 0.08f, height - 0.2f, 0.12f) : new Vector3(0.12f, height - 0.2f, width + 0.08f);
+            Vector3 s = alongZ
+                ? new Vector3(width + 0.08f, height - 0.2f, 0.12f)
+                : new Vector3(0.12f, height - 0.2f, width + 0.08f);
             k.Box(at + o, s, rib);
         }
         // Corner posts and a darker roof rim.
@@ -25,7 +35,11 @@ public static class CargoProps
         for (int sx = -1; sx <= 1; sx += 2)
         for (int sz = -1; sz <= 1; sz += 2)
             k.Box(at + new Vector3(sx * hx, height / 2, sz * hz), new Vector3(0.16f, height + 0.04f, 0.16f), frame);
-        k.Box(at + new Vector3(0, height + 0.02f, 0), new Vector3(size.X - 0.3f, 0.06f, size.Z - 0.3f), MeshKit.Shade(paint, 0.92f));
+        k.Box(
+            at + new Vector3(0, height + 0.02f, 0),
+            new Vector3(size.X - 0.3f, 0.06f, size.Z - 0.3f),
+            MeshKit.Shade(paint, 0.92f)
+        );
     }
 
     /// <summary>Containers stacked one or two high over a footprint, with a few crates at the foot.</summary>

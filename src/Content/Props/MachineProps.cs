@@ -13,9 +13,18 @@ public static class MachineProps
         // Tracks along x.
         for (int s = -1; s <= 1; s += 2)
         {
-            k.Box(new Vector3(-w * 0.2f, 0.55f, s * d * 0.65f), new Vector3(w * 1.3f, 1.1f, d * 0.55f), p.SteelDark, 0.25f);
+            k.Box(
+                new Vector3(-w * 0.2f, 0.55f, s * d * 0.65f),
+                new Vector3(w * 1.3f, 1.1f, d * 0.55f),
+                p.SteelDark,
+                0.25f
+            );
             for (int i = 0; i < 6; i++)
-                k.Box(new Vector3(-w * 0.85f + i * w * 0.26f, 1.12f, s * d * 0.65f), new Vector3(0.2f, 0.08f, d * 0.58f), p.Steel);
+                k.Box(
+                    new Vector3(-w * 0.85f + i * w * 0.26f, 1.12f, s * d * 0.65f),
+                    new Vector3(0.2f, 0.08f, d * 0.58f),
+                    p.Steel
+                );
         }
         // Body and cab.
         k.Box(new Vector3(-w * 0.3f, 1.9f, 0), new Vector3(w * 1.1f, 1.6f, d * 1.5f), p.Hazard, 0.15f);
@@ -39,7 +48,9 @@ public static class MachineProps
         var model = new PropModel { Body = k.Build("drill rig"), Glow = glow.Build("drill rig ore") };
         var lamp = new MeshKit();
         lamp.Prism(Vector3.Zero, 0.2f, 0.3f, 6, p.Lamp);
-        model.Parts.Add(new PropPart(lamp.Build("rig beacon"), new Vector3(-w * 0.65f, 3.6f, d * 0.35f), true, Blink: 0.9f));
+        model.Parts.Add(
+            new PropPart(lamp.Build("rig beacon"), new Vector3(-w * 0.65f, 3.6f, d * 0.35f), true, Blink: 0.9f)
+        );
         return model;
     }
 
@@ -53,7 +64,11 @@ public static class MachineProps
         k.Box(new Vector3(0, 0.2f, 0), new Vector3(w, 0.4f, d), p.SteelDark);
         k.Box(new Vector3(0, 1.3f, 0), new Vector3(w - 0.4f, 1.9f, d - 0.4f), p.Paint2, 0.12f);
         for (int i = 0; i < 5; i++)
-            k.Box(new Vector3(-w * 0.3f + i * w * 0.15f, 1.3f, -d / 2 + 0.17f), new Vector3(w * 0.08f, 1.2f, 0.06f), p.SteelDark);
+            k.Box(
+                new Vector3(-w * 0.3f + i * w * 0.15f, 1.3f, -d / 2 + 0.17f),
+                new Vector3(w * 0.08f, 1.2f, 0.06f),
+                p.SteelDark
+            );
         glow.Box(new Vector3(w * 0.3f, 1.7f, -d / 2 + 0.18f), new Vector3(0.5f, 0.25f, 0.05f), p.Lamp);
         k.Prism(new Vector3(0, 2.25f, 0), MathF.Min(w, d) * 0.32f, 0.25f, 10, p.Steel);
         // Cables trailing off to the pad.
@@ -63,7 +78,11 @@ public static class MachineProps
         for (int b = 0; b < 4; b++)
         {
             fan.At(Vector3.Zero, new Vector3(0, b * 90, 0));
-            fan.Box(new Vector3(0, 0.05f, MathF.Min(w, d) * 0.15f), new Vector3(0.3f, 0.05f, MathF.Min(w, d) * 0.28f), p.Pale);
+            fan.Box(
+                new Vector3(0, 0.05f, MathF.Min(w, d) * 0.15f),
+                new Vector3(0.3f, 0.05f, MathF.Min(w, d) * 0.28f),
+                p.Pale
+            );
         }
         fan.Reset();
         fan.Prism(Vector3.Zero, 0.18f, 0.12f, 6, p.SteelDark);
@@ -79,7 +98,13 @@ public static class MachineProps
         k.Box(new Vector3(0, 0.4f, 0), new Vector3(6, 0.8f, 6), p.SteelDark, 0.1f);
         for (int sx = -1; sx <= 1; sx += 2)
         for (int sz = -1; sz <= 1; sz += 2)
-            k.Limb(new Vector3(sx * 2.5f, 0.8f, sz * 2.5f), new Vector3(sx * 0.9f, height, sz * 0.6f), 0.22f, 5, p.Rust);
+            k.Limb(
+                new Vector3(sx * 2.5f, 0.8f, sz * 2.5f),
+                new Vector3(sx * 0.9f, height, sz * 0.6f),
+                0.22f,
+                5,
+                p.Rust
+            );
         for (int i = 1; i < 4; i++)
         {
             float y = 0.8f + i * (height - 0.8f) / 4,
@@ -99,10 +124,22 @@ public static class MachineProps
         for (int s = 0; s < 6; s++)
         {
             float a = s * MathF.PI / 3;
-            wheel.Limb(Vector3.Zero, new Vector3(MathF.Sin(a) * 1.7f, 0.16f, MathF.Cos(a) * 1.7f), 0.08f, 4, p.SteelDark);
+            wheel.Limb(
+                Vector3.Zero,
+                new Vector3(MathF.Sin(a) * 1.7f, 0.16f, MathF.Cos(a) * 1.7f),
+                0.08f,
+                4,
+                p.SteelDark
+            );
         }
         model.Parts.Add(
-            new PropPart(wheel.Build("headframe wheel"), new Vector3(0, height + 1.6f, 0), false, Spin: 70, Tilt: new Vector3(0, 0, 90))
+            new PropPart(
+                wheel.Build("headframe wheel"),
+                new Vector3(0, height + 1.6f, 0),
+                false,
+                Spin: 70,
+                Tilt: new Vector3(0, 0, 90)
+            )
         );
         return model;
     }

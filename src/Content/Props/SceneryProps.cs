@@ -19,15 +19,32 @@ public static class SceneryProps
     }
 
     /// <summary>A cluster of leaning crystals rising from a crust.</summary>
-    public static void Crystals(MeshKit glow, MeshKit body, Vector3 at, float size, Color ore, Color crust, SeededRandom rand)
+    public static void Crystals(
+        MeshKit glow,
+        MeshKit body,
+        Vector3 at,
+        float size,
+        Color ore,
+        Color crust,
+        SeededRandom rand
+    )
     {
         Boulder(body, at, size * 0.5f, crust, rand);
         int n = rand.Range(3, 6);
         for (int i = 0; i < n; i++)
         {
             Vector2 c = rand.InsideUnitCircle() * size * 0.5f;
-            glow.At(at + new Vector3(c.X, 0, c.Y), new Vector3(rand.Range(-25f, 25f), rand.Range(0f, 360f), rand.Range(-25f, 25f)));
-            glow.Spike(Vector3.Zero, size * rand.Range(0.15f, 0.28f), size * rand.Range(0.8f, 1.8f), 5, MeshKit.Shade(ore, rand.Range(0.8f, 1.1f)));
+            glow.At(
+                at + new Vector3(c.X, 0, c.Y),
+                new Vector3(rand.Range(-25f, 25f), rand.Range(0f, 360f), rand.Range(-25f, 25f))
+            );
+            glow.Spike(
+                Vector3.Zero,
+                size * rand.Range(0.15f, 0.28f),
+                size * rand.Range(0.8f, 1.8f),
+                5,
+                MeshKit.Shade(ore, rand.Range(0.8f, 1.1f))
+            );
         }
         glow.Reset();
     }
@@ -56,7 +73,14 @@ public static class SceneryProps
         var k = new MeshKit();
         var glow = new MeshKit();
         k.Prism(Vector3.Zero, radius, 0.6f, 12, p.SteelDark);
-        k.Ball(new Vector3(0, 0.6f, 0), new Vector3(radius * 0.96f, radius * 0.8f, radius * 0.96f), 12, 6, p.Pale, MeshKit.Shade(p.Pale, 1.08f));
+        k.Ball(
+            new Vector3(0, 0.6f, 0),
+            new Vector3(radius * 0.96f, radius * 0.8f, radius * 0.96f),
+            12,
+            6,
+            p.Pale,
+            MeshKit.Shade(p.Pale, 1.08f)
+        );
         for (int i = 0; i < 6; i++)
         {
             float a = i * MathF.Tau / 6 + 0.3f;

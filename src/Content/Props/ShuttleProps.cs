@@ -66,9 +66,18 @@ public static class ShuttleProps
             glow.Reset();
         }
         // Landing legs and pads.
-        foreach (Vector3 leg in (Vector3[])[new(-w * 0.5f, 0, -l * 0.55f), new(w * 0.5f, 0, -l * 0.55f), new(0, 0, l * 0.55f)])
+        foreach (
+            Vector3 leg in (Vector3[])
+                [new(-w * 0.5f, 0, -l * 0.55f), new(w * 0.5f, 0, -l * 0.55f), new(0, 0, l * 0.55f)]
+        )
         {
-            k.Limb(leg + new Vector3(0, 0.1f, 0), new Vector3(leg.X * 0.7f, belly + 0.2f, leg.Z * 0.8f), 0.13f, 5, p.SteelDark);
+            k.Limb(
+                leg + new Vector3(0, 0.1f, 0),
+                new Vector3(leg.X * 0.7f, belly + 0.2f, leg.Z * 0.8f),
+                0.13f,
+                5,
+                p.SteelDark
+            );
             k.Prism(leg, 0.45f, 0.15f, 6, p.SteelDark);
         }
         // A ramp down the back with cargo spilling onto the pad.
@@ -85,7 +94,9 @@ public static class ShuttleProps
         nav.Ball(Vector3.Zero, new Vector3(0.16f), 5, 2, p.Lamp, p.Lamp);
         Mesh lamp = nav.Build("shuttle wing lamp");
         model.Parts.Add(new PropPart(lamp, new Vector3(-w * 1.0f, belly + 1.15f, -l * 0.95f), true, Blink: 1.1f));
-        model.Parts.Add(new PropPart(lamp, new Vector3(w * 1.0f, belly + 1.15f, -l * 0.95f), true, Blink: 1.1f, Phase: 0.5f));
+        model.Parts.Add(
+            new PropPart(lamp, new Vector3(w * 1.0f, belly + 1.15f, -l * 0.95f), true, Blink: 1.1f, Phase: 0.5f)
+        );
         return model;
     }
 }

@@ -20,13 +20,37 @@ public static class TankProps
             Vector3 c = across * (-depth / 2 + pitch * (i + 0.5f)) + new Vector3(0, radius + 0.45f, 0);
             k.Limb(c - axis * length / 2, c + axis * length / 2, radius, 10, p.Pale);
             // Domed ends and two hazard bands.
-            k.Limb(c - axis * (length / 2 + 0.3f), c - axis * length / 2, radius * 0.98f, 10, MeshKit.Shade(p.Pale, 0.9f), 0.55f);
-            k.Limb(c + axis * (length / 2 + 0.3f), c + axis * length / 2, radius * 0.98f, 10, MeshKit.Shade(p.Pale, 0.9f), 0.55f);
+            k.Limb(
+                c - axis * (length / 2 + 0.3f),
+                c - axis * length / 2,
+                radius * 0.98f,
+                10,
+                MeshKit.Shade(p.Pale, 0.9f),
+                0.55f
+            );
+            k.Limb(
+                c + axis * (length / 2 + 0.3f),
+                c + axis * length / 2,
+                radius * 0.98f,
+                10,
+                MeshKit.Shade(p.Pale, 0.9f),
+                0.55f
+            );
             for (int b = -1; b <= 1; b += 2)
-                k.Limb(c + axis * (b * length * 0.28f - 0.2f), c + axis * (b * length * 0.28f + 0.2f), radius + 0.03f, 10, p.Hazard);
+                k.Limb(
+                    c + axis * (b * length * 0.28f - 0.2f),
+                    c + axis * (b * length * 0.28f + 0.2f),
+                    radius + 0.03f,
+                    10,
+                    p.Hazard
+                );
             // Saddles under the tank.
             for (int s = -1; s <= 1; s += 2)
-                k.Box(c + axis * (s * length * 0.36f) - new Vector3(0, radius * 0.75f + 0.1f, 0), axis * 0.4f + across * (radius * 1.6f) + new Vector3(0, radius * 0.9f + 0.6f, 0), p.SteelDark);
+                k.Box(
+                    c + axis * (s * length * 0.36f) - new Vector3(0, radius * 0.75f + 0.1f, 0),
+                    axis * 0.4f + across * (radius * 1.6f) + new Vector3(0, radius * 0.9f + 0.6f, 0),
+                    p.SteelDark
+                );
             // A valve stack and its warning lamp.
             Vector3 valve = c + axis * (length * 0.1f) + new Vector3(0, radius, 0);
             k.Prism(valve, 0.18f, 0.45f, 6, p.Steel);

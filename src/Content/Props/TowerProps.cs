@@ -15,7 +15,13 @@ public static class TowerProps
         k.Box(new Vector3(0, 0.5f + h * 0.3f, 0), new Vector3(w * 0.5f, h * 0.6f, d * 0.5f), p.Steel, 0.08f);
         for (int sx = -1; sx <= 1; sx += 2)
         for (int sz = -1; sz <= 1; sz += 2)
-            k.Limb(new Vector3(sx * w * 0.45f, 1f, sz * d * 0.45f), new Vector3(sx * w * 0.22f, h * 0.62f, sz * d * 0.22f), 0.16f, 5, p.Hazard);
+            k.Limb(
+                new Vector3(sx * w * 0.45f, 1f, sz * d * 0.45f),
+                new Vector3(sx * w * 0.22f, h * 0.62f, sz * d * 0.22f),
+                0.16f,
+                5,
+                p.Hazard
+            );
         // The cab: wider than the shaft, its windows a band of warm light.
         float cab = h * 0.62f;
         k.Box(new Vector3(0, cab + 0.2f, 0), new Vector3(w * 0.86f, 0.4f, d * 0.86f), p.SteelDark);
