@@ -20,7 +20,7 @@ public static class ArenaGround
             c.Grout
         );
         int tiles = (int)MathF.Round(half * 2 / PlateSize);
-        const float gap = 0.07f;
+        const float gap = 0.045f;
         for (int x = 0; x < tiles; x++)
         for (int z = 0; z < tiles; z++)
         {
@@ -28,7 +28,8 @@ public static class ArenaGround
                 z0 = -half + z * PlateSize;
             Color col = (x + z) % 2 == 0 ? c.Plate : c.PlateAlt;
             float wear = r.Value();
-            col = MeshKit.Shade(col, 0.9f + 0.18f * r.Value());
+            // Plates were laid in bays of four by four: each bay has its own cast, each plate its own wear.
+            col = MeshKit.Shade(col, 0.92f + 0.12f * r.Value() + BayShade(x / 4, z / 4));
             if (wear < 0.05f)
                 col = Color.Lerp(col, c.Props.Rust, 0.45f);
             else if (wear < 0.09f)
@@ -62,6 +63,14 @@ public static class ArenaGround
                 Color.Lerp(c.Plate, c.Dust, 0.6f),
                 r
             );
+    }
+
+    private static float BayShade(int bx, int bz)
+    {
+        uint h = (uint)(bx * 73856093) ^ (uint)(bz * 19349663);
+        h ^= h >> 13;
+        h *= 0x5bd1e995;
+        return ((h >> 8) & 0xFF) / 255f * 0.1f - 0.05f;
     }
 
     /// <summary>A crack: a jagged line of thin strips with a short branch.</summary>

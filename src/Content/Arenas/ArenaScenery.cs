@@ -41,11 +41,11 @@ public static class ArenaScenery
         float wave =
             0.55f * MathF.Sin(x * 0.31f + z * 0.17f + seed) + 0.35f * MathF.Sin(x * 0.09f - z * 0.41f + seed * 1.7f);
         float jitter = (Hash(x, z, seed) - 0.5f) * 0.5f;
-        float rise = MathF.Max(0, beyond - 5) * 0.32f;
+        float rise = MathF.Max(0, beyond - 3) * 0.34f;
         return -0.04f
-            + MathF.Min(beyond * 0.08f, 0.4f) * (wave + 1)
-            + rise * (1 + 0.4f * wave)
-            + jitter * MathF.Min(beyond / 4, 1);
+            + MathF.Min(beyond * 0.12f, 0.6f) * (wave + 1)
+            + rise * (1 + 0.45f * wave)
+            + jitter * 1.6f * MathF.Min(beyond / 3, 1);
     }
 
     private static Color LandColour(Vector3 a, Vector3 b, Vector3 c, ArenaPalette p, int seed)

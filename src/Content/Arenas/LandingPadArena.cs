@@ -31,25 +31,25 @@ public static class LandingPadArena
     {
         Plate = Color.FromHex("#3A404B"),
         PlateAlt = Color.FromHex("#353A44"),
-        Grout = Color.FromHex("#1B1E24"),
+        Grout = Color.FromHex("#24272E"),
         Crack = Color.FromHex("#202329"),
         Stain = Color.FromHex("#2E3037"),
         Dust = Color.FromHex("#403E3D"),
         Paint = Color.FromHex("#86692F"),
         PaintPale = Color.FromHex("#555A63"),
-        Outer = Color.FromHex("#2E2B2D"),
-        OuterHigh = Color.FromHex("#4A4240"),
+        Outer = Color.FromHex("#36322F"),
+        OuterHigh = Color.FromHex("#54493F"),
         Props = new PropPalette
         {
             Steel = Color.FromHex("#5F6673"),
             SteelDark = Color.FromHex("#3A3F49"),
-            Paint1 = Color.FromHex("#7A3B2E"),
+            Paint1 = Color.FromHex("#6A3A30"),
             Paint2 = Color.FromHex("#56603F"),
             Paint3 = Color.FromHex("#7C6235"),
             Hazard = Color.FromHex("#9C7531"),
             HazardDark = Color.FromHex("#25262A"),
             Rust = Color.FromHex("#6A4530"),
-            Pale = Color.FromHex("#9EA2A8"),
+            Pale = Color.FromHex("#858A92"),
             Rock = Color.FromHex("#6B6A66"),
             RockDark = Color.FromHex("#3A3836"),
             Lamp = Color.FromHex("#FFC46B"),
@@ -157,6 +157,30 @@ public static class LandingPadArena
     {
         var centre = new Vector3(0, 0.01f, 0);
         k.Disc(centre, PadRadius - 0.3f, 24, MeshKit.Shade(c.Plate, 0.78f));
+        // The pad is welded from rings of curved plates: seams round and across, soot blown outward.
+        Vector3 seams = centre + new Vector3(0, 0.002f, 0);
+        ArenaGround.PaintRing(k, seams, 3.45f, 3.52f, 32, 1, c.Grout);
+        ArenaGround.PaintRing(k, seams, 6.0f, 6.07f, 40, 1, c.Grout);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = (i + (i % 2) * 0.5f) * MathF.Tau / 16;
+            var d = new Vector2(MathF.Sin(a), MathF.Cos(a));
+            ArenaGround.Strip(k, d * (i % 2 == 0 ? 1.6f : 3.5f), d * (PadRadius - 0.35f), 0.06f, 0.0115f, c.Grout);
+        }
+        var soot = new SeededRandom(Seed + 2);
+        for (int i = 0; i < 9; i++)
+        {
+            float a = soot.Range(0, MathF.Tau);
+            var d = new Vector2(MathF.Sin(a), MathF.Cos(a));
+            ArenaGround.Strip(
+                k,
+                d * 2.5f,
+                d * soot.Range(4.5f, 7f),
+                soot.Range(0.3f, 0.7f),
+                0.0112f,
+                MeshKit.Shade(c.Plate, 0.68f)
+            );
+        }
         ArenaGround.PaintRing(
             k,
             centre + new Vector3(0, 0.004f, 0),
@@ -235,6 +259,28 @@ public static class LandingPadArena
             Vector2 at = Outside(inner + 3, inner + 18, r);
             float y = ArenaScenery.Height(at.X, at.Y, inner, Seed) - 0.1f;
             SceneryProps.Crystals(glow, body, new Vector3(at.X, y, at.Y), r.Range(1f, 2.2f), p.Ore, Palette.Outer, r);
+        }
+        // Freight dumped outside the fence when the yard filled up: barrels, crates, a split container.
+        for (int i = 0; i < 26; i++)
+        {
+            Vector2 at = Outside(inner + 1.5f, inner + 8, r);
+            float y = ArenaScenery.Height(at.X, at.Y, inner, Seed) - 0.1f;
+            var spot = new Vector3(at.X, y, at.Y);
+            body.At(spot, new Vector3(0, r.Range(0f, 360f), 0));
+            float pick = r.Value();
+            if (pick < 0.45f)
+                for (int b = 0; b < 3; b++)
+                    CargoProps.Barrel(
+                        body,
+                        new Vector3(b * 0.85f - 0.85f, 0, r.Range(-0.3f, 0.3f)),
+                        r.Value() < 0.5f ? p.Rust : p.Paint2,
+                        p
+                    );
+            else if (pick < 0.8f)
+                CargoProps.Crate(body, r.Range(0.9f, 1.3f), p.Paint3, p);
+            else
+                CargoProps.Container(body, Vector3.Zero, 5, 2.3f, 2.4f, r.Value() < 0.5f ? p.Paint1 : p.Paint2, false);
+            body.Reset();
         }
         SceneryProps.PipeRun(body, new Vector3(inner + 3.5f, 0, -30), new Vector3(inner + 3.5f, 0, 22), p);
         SceneryProps.PipeRun(body, new Vector3(-inner - 3.5f, 0, -22), new Vector3(-inner - 3.5f, 0, 30), p);

@@ -40,6 +40,15 @@ public static class CargoProps
             new Vector3(size.X - 0.3f, 0.06f, size.Z - 0.3f),
             MeshKit.Shade(paint, 0.92f)
         );
+        // Door bars on both ends.
+        for (int end = -1; end <= 1; end += 2)
+        for (int bar = -1; bar <= 1; bar += 2)
+        {
+            Vector3 o = alongZ
+                ? new Vector3(bar * width * 0.2f, height / 2, end * (length / 2 + 0.02f))
+                : new Vector3(end * (length / 2 + 0.02f), height / 2, bar * width * 0.2f);
+            k.Box(at + o, new Vector3(0.08f, height - 0.3f, 0.08f), frame);
+        }
     }
 
     /// <summary>Containers stacked one or two high over a footprint, with a few crates at the foot.</summary>
