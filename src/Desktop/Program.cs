@@ -66,8 +66,10 @@ internal static class Program
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
         if (LaunchOptions.ViewArena is { } arena)
             ArenaViewer.Open(arena);
-        else
+        else if (LaunchOptions.Demo)
             Demo.DemoScene.Build(language: 0, stats: app.Describe);
+        else
+            GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
         while (!app.CloseRequested)
