@@ -58,13 +58,18 @@ internal static class LaunchOptions
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
         var smoke = new Option<string>("--smoke") { Hidden = true };
-<<<<<<< HEAD
-        var viewArena = new Option<string>("--view-arena") { Hidden = true };
-        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke, viewArena };
-=======
         var demo = new Option<bool>("--demo") { Hidden = true };
-        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke, demo };
->>>>>>> main
+        var viewArena = new Option<string>("--view-arena") { Hidden = true };
+        var root = new RootCommand("Harrowdeep: a horde shooter.")
+        {
+            dataDir,
+            seed,
+            size,
+            debug,
+            smoke,
+            demo,
+            viewArena,
+        };
 
         ParseResult result = root.Parse(args);
         if (result.Action is HelpAction)
@@ -90,11 +95,8 @@ internal static class LaunchOptions
         Height = h;
         Debug = result.GetValue(debug);
         SmokePath = result.GetValue(smoke);
-<<<<<<< HEAD
         ViewArena = result.GetValue(viewArena);
-=======
         Demo = result.GetValue(demo);
->>>>>>> main
         return Outcome.Run;
     }
 
