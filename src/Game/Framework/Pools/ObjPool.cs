@@ -65,6 +65,7 @@ public sealed class ObjPool
         BaseObj? obj = _type switch
         {
             BaseObjType.enemyboom => new BaseObj(),
+            BaseObjType.item => new ItemObj(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };
