@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Harrowdeep.Game;
 
 /// <summary>
@@ -20,13 +22,51 @@ public sealed class GpuAnimator : Component
         Init();
     }
 
-    public void BindComponent() => throw new NotImplementedException();
+    public void BindComponent() => meshRenderer = Node.GetComponent<BakedMeshRenderer>();
 
-    public void Init() => throw new NotImplementedException();
+    public void Init()
+    {
+        if (jsonAsset == null)
+            return;
+        animations = JsonSerializer.Deserialize<Dictionary<string, GpuAnimation>>(jsonAsset) ?? [];
+        PlayAni("Run", 1);
+    }
 
-    public void PlayAni(string name, float speed) => throw new NotImplementedException();
+    /// <summary>Starts a clip from now; a missing name, or the clip already playing at any speed, changes nothing.</summary>
+    public void PlayAni(string name, float speed)
+    {
+        if (!animations.TryGetValue(name, out GpuAnimation? clip) || clip == curAnimation)
+            return;
+        curAnimation = clip;
+        this.speed = speed;
+        SetCurAni(clip);
+    }
 
-    public void SetCurAni(GpuAnimation gpuAnimation) => throw new NotImplementedException();
+    public void SetCurAni(GpuAnimation gpuAnimation)
+    {
+        if (meshRenderer == null)
+            return;
+        meshRenderer.SetFloat(BakedMeshRenderer.StartFrameProperty, gpuAnimation.StartFrame);
+        meshRenderer.SetFloat(BakedMeshRenderer.EndFrameProperty, gpuAnimation.EndFrame);
+        meshRenderer.SetFloat(BakedMeshRenderer.SpeedProperty, speed);
+        meshRenderer.SetFloat(BakedMeshRenderer.StartTimeProperty, BakedMeshRenderer.Clock);
+        meshRenderer.SetFloat(BakedMeshRenderer.DefaultSpeedProperty, gpuAnimation.DefaultSpeed);
+    }
 
     public bool HasAni(string name) => animations.ContainsKey(name);
+
+    /// <summary>The clip list of a bake, in the form <see cref="jsonAsset"/> holds.</summary>
+    public static string ClipList(BakedAnimation baked)
+    {
+        var list = new Dictionary<string, GpuAnimation>();
+        foreach (BakedClip c in baked.Clips)
+            list[c.Name] = new GpuAnimation
+            {
+                Name = c.Name,
+                DefaultSpeed = 1,
+                StartFrame = c.FirstFrame,
+                EndFrame = c.LastFrame,
+            };
+        return JsonSerializer.Serialize(list);
+    }
 }
