@@ -10,5 +10,6 @@ public static class HudView
     {
         HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
+        HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
     }
 }

@@ -71,6 +71,7 @@ public sealed class ObjPool
                 _ => new Bullet(),
             },
             BaseObjType.enemyboom => new BaseObj(),
+            BaseObjType.item => new ItemObj(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };
