@@ -3,9 +3,20 @@ namespace Harrowdeep.Game;
 /// <summary>The start-up step that creates and registers the panels, in a fixed order.</summary>
 public static class HudView
 {
+    /// <summary>The battle HUD, kept for direct calls.</summary>
+    public static MainPanel? mainPanel;
+
+    /// <summary>The combat text panel, through which every caller reaches combat text.</summary>
+    public static HitTextPanel? hitTextPanel;
+
     public static void InitHud()
     {
         HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
+        mainPanel = new MainPanel();
+        HudCore.Register(nameof(MainPanel), mainPanel);
+        HudCore.Register(nameof(DeadPanel), new DeadPanel());
+        hitTextPanel = new HitTextPanel();
+        HudCore.Register(nameof(HitTextPanel), hitTextPanel);
     }
 }
