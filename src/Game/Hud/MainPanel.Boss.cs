@@ -9,47 +9,55 @@ public sealed partial class MainPanel
 
     private void BuildBanners()
     {
-        Node? next = Find("nextwavemsg");
         if (warnmsg != null)
         {
             Node warn = warnmsg;
-            Node? left = Find("warnleft"),
-                right = Find("warnright");
-            seqwarn = Tweens.Sequence();
-            seqwarn.AppendCallback(() =>
-            {
-                warn.SetActive(true);
-                PlayAnim(warn, "animation");
-                PlayAnim(left, "zuo");
-                PlayAnim(right, "you");
-            });
-            seqwarn.AppendInterval(BannerTime);
-            seqwarn.AppendCallback(() => warn.SetActive(false));
-            seqwarn.SetAutoKill(false);
-            seqwarn.Pause();
+            seqwarn = Banner(warn);
             if (warn.GetComponent<CanvasGroup>() is { } group)
                 Tweens
                     .TweenFloat(group, () => group.Alpha, a => group.Alpha = a, 0.5f, 1)
                     .SetEase(Ease.Linear)
                     .SetLoops(-1, LoopType.Yoyo);
         }
-        if (next != null)
-        {
-            Node? top = next.Find("top"),
-                down = next.Find("down");
-            seqnextwavemsg = Tweens.Sequence();
-            seqnextwavemsg.AppendCallback(() =>
-            {
-                next.SetActive(true);
-                PlayAnim(next, "animation");
-                PlayAnim(top, "shang");
-                PlayAnim(down, "xia");
-            });
-            seqnextwavemsg.AppendInterval(BannerTime);
-            seqnextwavemsg.AppendCallback(() => next.SetActive(false));
-            seqnextwavemsg.SetAutoKill(false);
-            seqnextwavemsg.Pause();
-        }
+        if (Find("nextwavemsg") is { } next)
+            seqnextwavemsg = Banner(next);
+    }
+
+    /// <summary>A paused, reusable three-second hold whose end hides the banner; <see cref="PlayBanner"/> starts it.</summary>
+    private static Sequence Banner(Node banner)
+    {
+        Sequence seq = Tweens.Sequence().AppendInterval(BannerTime);
+        seq.OnComplete(() => banner.SetActive(false)).SetAutoKill(false).Pause();
+        return seq;
+    }
+
+    /// <summary>Shows a banner, plays its own and its two side pieces' animations and restarts its hold.</summary>
+    private static void PlayBanner(
+        Sequence? seq,
+        Node? banner,
+        string main,
+        Node? a,
+        string aState,
+        Node? b,
+        string bState
+    )
+    {
+        if (seq == null || banner == null)
+            return;
+        banner.SetActive(true);
+        PlayAnim(banner, main);
+        PlayAnim(a, aState);
+        PlayAnim(b, bState);
+        seq.Restart();
+    }
+
+    private void PlayWarning() =>
+        PlayBanner(seqwarn, warnmsg, "animation", Find("warnleft"), "zuo", Find("warnright"), "you");
+
+    private void PlayNextWave()
+    {
+        Node? next = Find("nextwavemsg");
+        PlayBanner(seqnextwavemsg, next, "animation", Find("top"), "shang", Find("down"), "xia");
     }
 
     private static void PlayAnim(Node? node, string state) => node?.GetComponent<Animator>()?.Play(state, 0, 0);
@@ -61,7 +69,7 @@ public sealed partial class MainPanel
             return;
         if (seqwarn.IsPlaying && !seqwarn.IsComplete)
             return;
-        seqwarn.Restart();
+        PlayWarning();
     }
 
     public void ShowBossHp()

@@ -103,7 +103,7 @@ public sealed partial class MainPanel
         int level = LevelSmoething._level;
         if (leveltext != null)
             leveltext.Value = (level + 1).ToString(CultureInfo.InvariantCulture);
-        seqnextwavemsg?.Restart();
+        PlayNextWave();
         LevelMG? row = LevelMGTable.Find(level);
         InitLevelProgress();
         m_BossHpObj?.SetActive(false);
