@@ -72,6 +72,7 @@ public sealed class ObjPool
             },
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
+            BaseObjType.blood => new BloodValue(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };

@@ -47,7 +47,16 @@ public static class PoolManager
             roguePrefabPool[id] = gadgetBullets;
         }
         InitItemPools();
+        const string bloodTemplate = "enemy/" + BaseObjType.bloods;
+        if (Templates.Has(bloodTemplate))
+        {
+            bloodpool = new ObjPool();
+            bloodpool.Init(BaseObjType.blood, 0, bloodTemplate, 10);
+        }
     }
+
+    /// <summary>A health bar from the blood pool, active and in play; null when the pool has no template.</summary>
+    public static BloodValue? GetBlood() => bloodpool == null ? null : GetObj(BaseObjType.blood, 0) as BloodValue;
 
     /// <summary>One pick-up pool per row of the item table whose template exists; the pool id is the row id less 1.</summary>
     public static void InitItemPools()
