@@ -1,77 +1,109 @@
+using Harrowdeep.Content;
+
 namespace Harrowdeep.Game.Tests.Framework.Start;
 
 public class GameEnterTests
 {
-    private static Node StartUp()
+    /// <summary>Loads the start-up scene; it is built in the first frame and wakes as the second begins.</summary>
+    private static void Boot()
     {
-        Templates.Register("fx/fx_Rogue_dead", static () => new Node("boom"));
-        Templates.Register("itembox/roguebeacon", static () => new Node("beacon"));
-        var start = new Node("start");
-        start.AddComponent<MonoBase>();
-        start.AddComponent<TimeUtil>();
-        var cover = new Node("cover");
-        start.AddComponent<GameEnter>().hideobj = cover;
-        return cover;
+        Shipped.UseTables();
+        Shipped.PoolTemplates();
+        Harrowdeep.Content.Boot.RegisterAll();
+        AudioClips.Register("sound/system_fight1", new AudioClip("system_fight1", 1, static () => new float[8]));
+        SceneLoader.Load(StartScene.Name);
+        World.Tick(1 / 30f);
     }
 
+    private static GameEnter Enter() => World.RootNodes.First(n => n.Name == "GameEnter").GetComponent<GameEnter>()!;
+
     [Fact]
-    public void The_steps_run_one_per_frame_in_order() =>
+    public void The_steps_run_one_per_frame_in_order_while_the_bar_fills_by_a_fifth() =>
         Isolated.Run(static () =>
         {
-            Node cover = StartUp();
-            Assert.NotNull(GameEnter.gamebase);
-            Assert.Equal(30, Time.TargetFrameRate);
+            Boot();
+            Assert.Null(UserData.instance);
+
             var seen = new List<string>();
-            for (int frame = 1; frame <= 5; frame++)
+            var bar = new List<float>();
+            for (int frame = 1; frame <= 9; frame++)
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
+                GameEnter enter = Enter();
+                bar.Add(MathF.Round(enter.loadvalue!.FillAmount, 3));
                 seen.Add(
-                    (PoolManager.enemyBoom != null ? "pools " : "")
-                        + (HudCore.Get(HudTag.WaitPanel) != null ? "panels " : "")
+                    (MusicManager.Music != null ? "music " : "")
+                        + (PoolManager.enemyBoom != null ? "pools " : "")
+                        + (SettingCore.langetype == SettingCore.English ? "settings " : "")
+                        + (HudCore.Get(HudTag.LoadPanel) is LoadPanel ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
-                        + (cover.ActiveSelf ? "covered" : "shown")
+                        + (SoundCore.Get(2)?._clip != null ? "preload " : "")
+                        + (enter.hideobj!.ActiveSelf ? "covered" : "shown")
                 );
             }
+            Assert.NotNull(GameEnter.gamebase);
+            Assert.Equal(30, Time.TargetFrameRate);
+            Assert.NotEmpty(WeaponTable.list!);
+            Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
+            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f], bar);
+            string all = "music pools settings panels flags ";
             Assert.Equal(
                 [
-                    "pools covered",
-                    "pools panels covered",
-                    "pools panels flags covered",
-                    "pools panels flags shown",
-                    "pools panels flags shown",
+                    "music covered",
+                    "music pools covered",
+                    "music pools settings covered",
+                    "music pools settings panels covered",
+                    all + "covered",
+                    all + "preload covered",
+                    all + "preload shown",
+                    all + "preload shown",
+                    all + "preload shown",
                 ],
                 seen
             );
+            Assert.Equal(0, Log.ErrorCount);
         });
 
     [Fact]
     public void A_failing_step_is_not_run_again_and_the_rest_still_follow() =>
         Isolated.Run(static () =>
         {
+            Shipped.UseTables();
             var start = new Node("start");
             var cover = new Node("cover");
             start.AddComponent<GameEnter>().hideobj = cover;
             // No pool templates: the pool step fails.
-            World.Tick(1 / 30f);
-            Assert.True(Log.ErrorCount > 0);
-            for (int frame = 2; frame <= 4; frame++)
+            for (int frame = 1; frame <= 8; frame++)
                 World.Tick(1 / 30f);
+            Assert.True(Log.ErrorCount > 0);
             Assert.False(cover.ActiveSelf);
+            Assert.NotNull(HudCore.Get(HudTag.WaitPanel));
         });
 
     [Fact]
     public void The_start_up_object_and_the_root_outlive_scene_loads() =>
         Isolated.Run(static () =>
         {
-            SceneLoader.Register("next", static () => _ = new Node("level"));
-            StartUp();
+            Boot();
             World.Tick(1 / 30f);
+            SceneLoader.Register("next", static () => _ = new Node("level"));
             SceneLoader.LoadAsync("next");
             World.Tick(1 / 30f);
             World.Tick(1 / 30f);
             Assert.False(GameEnter.gamebase!.IsDestroyed);
-            Assert.NotNull(MonoBase.Instance);
             Assert.False(MonoBase.Instance!.IsDestroyed);
+            Assert.Same(UserData.instance, MonoBase.Instance.Node.GetComponent<UserData>());
+        });
+
+    [Fact]
+    public void Starting_a_run_needs_a_map_index_within_the_scene_list() =>
+        Isolated.Run(static () =>
+        {
+            Boot();
+            World.Tick(1 / 30f);
+            Config.mapIndex = 11;
+            Assert.Throws<ArgumentOutOfRangeException>(GameEnter.StartGame);
+            Assert.False(SceneCore.isload);
         });
 }
