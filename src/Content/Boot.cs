@@ -10,6 +10,7 @@ public static class Boot
     {
         UiSprites.RegisterAll();
         PanelArt.RegisterAll();
+        SoundLibrary.RegisterAll();
         WaitPanelTemplate.Register();
         LoadPanelTemplate.Register();
         VideoReelTemplate.Register();

@@ -64,7 +64,10 @@ internal static class Program
     private static int RunWindow()
     {
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
-        Demo.DemoScene.Build(language: 0, stats: app.Describe);
+        if (LaunchOptions.Demo)
+            Demo.DemoScene.Build(language: 0, stats: app.Describe);
+        else
+            GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
         while (!app.CloseRequested)

@@ -31,7 +31,12 @@ public static class HudAnim
 
     /// <summary>A slide of a node's local position from an offset to where the template put it.</summary>
     public static AnimationClip SlideIn(string name, Vector3 from, Vector3 to, float length) =>
-        new AnimationClip(name, length).Position("", (0f, from), (length * 0.6f, to + (to - from) * 0.04f), (length, to));
+        new AnimationClip(name, length).Position(
+            "",
+            (0f, from),
+            (length * 0.6f, to + (to - from) * 0.04f),
+            (length, to)
+        );
 
     /// <summary>A group that fades its subtree; the pointer passes through.</summary>
     public static CanvasGroup Group(Node node, float alpha = 1)

@@ -35,7 +35,17 @@ public static class MainPanelTemplate
         PlayerInfo(root);
         TopLeft(root);
         TopCentre(root);
-        Ui.Button(root, "settingbtn", "", Anchor.TopRight, -Theme.Space(3), -Theme.Space(3), 96, 96, icon: HudIcons.Pause)
+        Ui.Button(
+                root,
+                "settingbtn",
+                "",
+                Anchor.TopRight,
+                -Theme.Space(3),
+                -Theme.Space(3),
+                96,
+                96,
+                icon: HudIcons.Pause
+            )
             .Node.Find("Icon")!
             .Rect!.Stretch(16, 16, 16, 16);
         Banners(root);
@@ -76,12 +86,35 @@ public static class MainPanelTemplate
         Node split = Ui.Rect(info, "imgPlayerHpSplit", Anchor.Top, 0, -4, 216, 20);
         HpSplitImage notches = split.AddComponent<HpSplitImage>();
         notches.Color = Color.FromHex("#05070FB0");
-        Ui.Label(info, "txtPlayerHpValue", "100%", Anchor.Top, 0, -2, 216, 24, Theme.Small, Theme.Text, weight: FontWeight.Heavy)
-            .OutlineWidth = 3;
+        Ui.Label(
+            info,
+            "txtPlayerHpValue",
+            "100%",
+            Anchor.Top,
+            0,
+            -2,
+            216,
+            24,
+            Theme.Small,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        ).OutlineWidth = 3;
         Ui.Box(info, "ammoBack", BarBack, Anchor.Top, 0, -32, 176, 20).RaycastTarget = false;
         Image ammo = Ui.Image(info, "imgBulletFill", UiSprites.Bar, Anchor.Top, 0, -36, 168, 12, Theme.Gold);
         Filled(ammo);
-        Ui.Label(info, "txtBulletValue", "30/30", Anchor.Top, 0, -48, 224, 28, Theme.Small, Theme.Gold, weight: FontWeight.Heavy);
+        Ui.Label(
+            info,
+            "txtBulletValue",
+            "30/30",
+            Anchor.Top,
+            0,
+            -48,
+            224,
+            28,
+            Theme.Small,
+            Theme.Gold,
+            weight: FontWeight.Heavy
+        );
         Image reload = Ui.Image(info, "imgCheckAmmo", HudIcons.Reload, Anchor.TopRight, 24, -24, 48, 48);
         reload.RaycastTarget = false;
         reload.Node.SetActive(false);
@@ -98,8 +131,34 @@ public static class MainPanelTemplate
         Image badge = Ui.Panel(root, "lvBadge", Anchor.TopLeft, Theme.Space(3), -Theme.Space(4), 272, 88);
         badge.RaycastTarget = false;
         Ui.Image(badge.Node, "Icon", HudIcons.Star, Anchor.Left, Theme.Space(2), 0, 64, 64).RaycastTarget = false;
-        Ui.Label(badge.Node, "txtLv", "LV:1", Anchor.TopLeft, 88, -Theme.Space(1), 168, 48, Theme.Heading, Theme.Text, Alignment.MiddleLeft, FontWeight.Heavy);
-        Ui.Label(badge.Node, "exptext", "0/10", Anchor.BottomLeft, 88, Theme.Space(1), 168, 32, Theme.Small, Theme.Selection, Alignment.MiddleLeft, FontWeight.Bold);
+        Ui.Label(
+            badge.Node,
+            "txtLv",
+            "LV:1",
+            Anchor.TopLeft,
+            88,
+            -Theme.Space(1),
+            168,
+            48,
+            Theme.Heading,
+            Theme.Text,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
+        Ui.Label(
+            badge.Node,
+            "exptext",
+            "0/10",
+            Anchor.BottomLeft,
+            88,
+            Theme.Space(1),
+            168,
+            32,
+            Theme.Small,
+            Theme.Selection,
+            Alignment.MiddleLeft,
+            FontWeight.Bold
+        );
 
         Node power = Ui.Rect(root, "powerinfo", Anchor.TopLeft, Theme.Space(3), -136, 384, 64);
         Image fx = Ui.Image(power, "powerfx", UiSprites.Glow, Anchor.Left, -48, 0, 480, 160, Rage.WithAlpha(0.8f));
@@ -117,18 +176,42 @@ public static class MainPanelTemplate
         HudAnim.Group(combo, 0);
         Node body = Ui.Rect(combo, "Body", Anchor.Left, 0, 0, 256, 72);
         Ui.Image(body, "Icon", HudIcons.Skull, Anchor.Left, 0, 0, 56, 56).RaycastTarget = false;
-        Text count = Ui.Label(body, "overkill", "0", Anchor.Left, 64, 0, 192, 72, Theme.Title, Rage, Alignment.MiddleLeft, FontWeight.Heavy);
+        Text count = Ui.Label(
+            body,
+            "overkill",
+            "0",
+            Anchor.Left,
+            64,
+            0,
+            192,
+            72,
+            Theme.Title,
+            Rage,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
         count.OutlineWidth = 5;
         var fire = new AnimationClip("fire", 2.5f)
             .Property<CanvasGroup>("", g => g.Alpha, (g, v) => g.Alpha = v, (0f, 1f), (2f, 1f), (2.5f, 0f))
-            .Scale("Body", (0f, new Vector3(1.6f)), (0.1f, new Vector3(0.92f)), (0.18f, Vector3.One), (2.5f, Vector3.One));
+            .Scale(
+                "Body",
+                (0f, new Vector3(1.6f)),
+                (0.1f, new Vector3(0.92f)),
+                (0.18f, Vector3.One),
+                (2.5f, Vector3.One)
+            );
         HudAnim.Add(combo, HudAnim.Alpha("idle", "", (0f, 0f)), fire);
     }
 
     /// <summary>A rage tier: the gauge's colour strength and the icon's size.</summary>
     private static AnimationClip Tier(string name, float strength, float iconScale) =>
         new AnimationClip(name)
-            .Property<Image>("powerbg1", i => i.Color, (i, c) => i.Color = c, (0f, Color.Lerp(Color.FromHex("#5A2028"), Rage, strength)))
+            .Property<Image>(
+                "powerbg1",
+                i => i.Color,
+                (i, c) => i.Color = c,
+                (0f, Color.Lerp(Color.FromHex("#5A2028"), Rage, strength))
+            )
             .Scale("Icon", (0f, new Vector3(iconScale)));
 
     /// <summary>Rage on: a hot gauge and a beating icon, looping.</summary>
@@ -155,7 +238,20 @@ public static class MainPanelTemplate
         Ui.Image(marker, "Icon", UiSprites.Dot, Anchor.Center, 0, 0, 32, 32, Theme.Gold).RaycastTarget = false;
         Image clockIcon = Ui.Image(time, "ClockIcon", HudIcons.Clock, Anchor.Top, -72, -32, 48, 48);
         clockIcon.RaycastTarget = false;
-        Ui.Label(time, "levelTimetxtLevelValue", "0:00", Anchor.Top, 40, -32, 160, 56, Theme.Heading, Theme.Text, Alignment.MiddleLeft, FontWeight.Heavy);
+        Ui.Label(
+            time,
+            "levelTimetxtLevelValue",
+            "0:00",
+            Anchor.Top,
+            40,
+            -32,
+            160,
+            56,
+            Theme.Heading,
+            Theme.Text,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
         // The percent label never changes during a level, so it is kept out of sight.
         Text pct = Ui.Label(time, "levelTimeProgressValue", "0%", Anchor.TopRight, 0, -32, 96, 40, Theme.Small);
         pct.Node.SetActive(false);
@@ -163,15 +259,59 @@ public static class MainPanelTemplate
         Node wave = Ui.Rect(root, "levelProgress", Anchor.Top, 0, -Theme.Space(4), 640, 96);
         Ui.Box(wave, "Back", BarBack, Anchor.Top, 0, 0, 560, 32).RaycastTarget = false;
         Filled(Ui.Image(wave, "levelProgressFill", UiSprites.Bar, Anchor.Top, 0, -4, 552, 24, Theme.Selection));
-        Ui.Label(wave, "levelProgressValue", "0%", Anchor.Top, 0, 0, 552, 32, Theme.Small, Theme.Text, weight: FontWeight.Heavy);
+        Ui.Label(
+            wave,
+            "levelProgressValue",
+            "0%",
+            Anchor.Top,
+            0,
+            0,
+            552,
+            32,
+            Theme.Small,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        );
         Ui.Image(wave, "Icon", HudIcons.Warning, Anchor.Top, -140, -40, 48, 48).RaycastTarget = false;
-        Ui.Label(wave, "txtLevelValue", "1/10", Anchor.Top, 24, -40, 240, 56, Theme.Heading, Theme.Text, Alignment.MiddleLeft, FontWeight.Heavy);
+        Ui.Label(
+            wave,
+            "txtLevelValue",
+            "1/10",
+            Anchor.Top,
+            24,
+            -40,
+            240,
+            56,
+            Theme.Heading,
+            Theme.Text,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
         wave.SetActive(false);
 
         BossBar(root, "bossHp", "bossHpFill", "bossHpValue", -Theme.Space(4), Rage);
-        Node down = BossBar(root, "PlayerBossHpDown", "PlayerBossHpUp", "PlayerBossHpValue", -136, Color.FromHex("#FF3BD0"));
+        Node down = BossBar(
+            root,
+            "PlayerBossHpDown",
+            "PlayerBossHpUp",
+            "PlayerBossHpValue",
+            -136,
+            Color.FromHex("#FF3BD0")
+        );
         down.SetActive(false);
-        Ui.Label(root, "leveltext", "1", Anchor.Top, 0, -232, 160, 48, Theme.Heading, Theme.Text, weight: FontWeight.Heavy)
+        Ui.Label(
+                root,
+                "leveltext",
+                "1",
+                Anchor.Top,
+                0,
+                -232,
+                160,
+                48,
+                Theme.Heading,
+                Theme.Text,
+                weight: FontWeight.Heavy
+            )
             .Node.SetActive(false);
     }
 
@@ -201,11 +341,30 @@ public static class MainPanelTemplate
         Ui.Image(right, "Icon", HudIcons.Warning, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = false;
         Node title = Ui.Rect(warn, "Title", Anchor.Center, 0, 0, 560, 160);
         Ui.Image(title, "Skull", HudIcons.Skull, Anchor.Left, 0, 0, 112, 112).RaycastTarget = false;
-        Ui.Label(title, "Text", "BOSS", Anchor.Right, 0, 0, 424, 160, Theme.Display, Theme.Text, weight: FontWeight.Heavy)
-            .OutlineWidth = 6;
+        Ui.Label(
+            title,
+            "Text",
+            "BOSS",
+            Anchor.Right,
+            0,
+            0,
+            424,
+            160,
+            Theme.Display,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        ).OutlineWidth = 6;
         HudAnim.Add(warn, HudAnim.Pop("rest", "Title", 1, 0), HudAnim.Pop("animation", "Title", 1.25f, 0.4f));
-        HudAnim.Add(left, HudAnim.Pop("rest", "", 1, 0), HudAnim.SlideIn("zuo", new Vector3(-1100, 0, 0), new Vector3(-360, 0, 0), 0.45f));
-        HudAnim.Add(right, HudAnim.Pop("rest", "", 1, 0), HudAnim.SlideIn("you", new Vector3(1100, 0, 0), new Vector3(360, 0, 0), 0.45f));
+        HudAnim.Add(
+            left,
+            HudAnim.Pop("rest", "", 1, 0),
+            HudAnim.SlideIn("zuo", new Vector3(-1100, 0, 0), new Vector3(-360, 0, 0), 0.45f)
+        );
+        HudAnim.Add(
+            right,
+            HudAnim.Pop("rest", "", 1, 0),
+            HudAnim.SlideIn("you", new Vector3(1100, 0, 0), new Vector3(360, 0, 0), 0.45f)
+        );
         warn.SetActive(false);
 
         Node next = Ui.Rect(root, "nextwavemsg", Anchor.Center, 0, 200, 1920, 200);
@@ -215,10 +374,30 @@ public static class MainPanelTemplate
         Ui.Image(down, "Band", UiSprites.Bar, Anchor.Fill, 0, 0, 0, 0, Theme.Selection).RaycastTarget = false;
         Node mid = Ui.Rect(next, "Mid", Anchor.Center, 0, 0, 640, 96);
         Ui.Image(mid, "Icon", HudIcons.Warning, Anchor.Left, 96, 0, 80, 80).RaycastTarget = false;
-        Ui.Label(mid, "Text", "»»»", Anchor.Right, -96, 0, 320, 96, Theme.Display, Theme.Selection, weight: FontWeight.Heavy);
+        Ui.Label(
+            mid,
+            "Text",
+            "»»»",
+            Anchor.Right,
+            -96,
+            0,
+            320,
+            96,
+            Theme.Display,
+            Theme.Selection,
+            weight: FontWeight.Heavy
+        );
         HudAnim.Add(next, HudAnim.Pop("rest", "Mid", 1, 0), HudAnim.Pop("animation", "Mid", 1.3f, 0.4f));
-        HudAnim.Add(top, HudAnim.Pop("rest", "", 1, 0), HudAnim.SlideIn("shang", new Vector3(-1920, 56, 0), new Vector3(0, 56, 0), 0.4f));
-        HudAnim.Add(down, HudAnim.Pop("rest", "", 1, 0), HudAnim.SlideIn("xia", new Vector3(1920, -56, 0), new Vector3(0, -56, 0), 0.4f));
+        HudAnim.Add(
+            top,
+            HudAnim.Pop("rest", "", 1, 0),
+            HudAnim.SlideIn("shang", new Vector3(-1920, 56, 0), new Vector3(0, 56, 0), 0.4f)
+        );
+        HudAnim.Add(
+            down,
+            HudAnim.Pop("rest", "", 1, 0),
+            HudAnim.SlideIn("xia", new Vector3(1920, -56, 0), new Vector3(0, -56, 0), 0.4f)
+        );
         next.SetActive(false);
     }
 
@@ -230,13 +409,62 @@ public static class MainPanelTemplate
         Image plate = Ui.Panel(award, "Plate", Anchor.Center, 0, 0, 720, 480, raised: true);
         Node p = plate.Node;
         Ui.Image(p, "Trophy", HudIcons.Star, Anchor.Top, 0, 72, 176, 176).RaycastTarget = false;
-        Ui.Label(p, "Title", "VICTORY", Anchor.Top, 0, -112, 656, 88, Theme.Title, Theme.Gold, weight: FontWeight.Heavy);
+        Ui.Label(
+            p,
+            "Title",
+            "VICTORY",
+            Anchor.Top,
+            0,
+            -112,
+            656,
+            88,
+            Theme.Title,
+            Theme.Gold,
+            weight: FontWeight.Heavy
+        );
         Node row = Ui.Rect(p, "zuanshi_jinbi", Anchor.Center, 0, -8, 560, 88);
         Ui.Image(row, "GoldIcon", HudIcons.Gold, Anchor.Left, 0, 0, 72, 72).RaycastTarget = false;
-        Ui.Label(row, "BossAwardGold", "0", Anchor.Left, 88, 0, 184, 72, Theme.Heading, Theme.Gold, Alignment.MiddleLeft, FontWeight.Heavy);
+        Ui.Label(
+            row,
+            "BossAwardGold",
+            "0",
+            Anchor.Left,
+            88,
+            0,
+            184,
+            72,
+            Theme.Heading,
+            Theme.Gold,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
         Ui.Image(row, "DiaIcon", HudIcons.Diamond, Anchor.Left, 288, 0, 72, 72).RaycastTarget = false;
-        Ui.Label(row, "BossAwardDia", "0", Anchor.Left, 376, 0, 184, 72, Theme.Heading, Theme.Selection, Alignment.MiddleLeft, FontWeight.Heavy);
-        Ui.Button(p, "UI_huoqu", "OK", Anchor.Bottom, 0, Theme.Space(5), 320, 96, ButtonStyle.Main, textSize: Theme.Heading);
+        Ui.Label(
+            row,
+            "BossAwardDia",
+            "0",
+            Anchor.Left,
+            376,
+            0,
+            184,
+            72,
+            Theme.Heading,
+            Theme.Selection,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
+        Ui.Button(
+            p,
+            "UI_huoqu",
+            "OK",
+            Anchor.Bottom,
+            0,
+            Theme.Space(5),
+            320,
+            96,
+            ButtonStyle.Main,
+            textSize: Theme.Heading
+        );
         HudAnim.Group(award);
         var complete = new AnimationClip("fxui_complete", 0.5f)
             .Property<CanvasGroup>("", g => g.Alpha, (g, v) => g.Alpha = v, (0f, 0f), (0.25f, 1f))

@@ -25,6 +25,9 @@ internal static class LaunchOptions
     /// <summary>When set, run a few seconds, write a screenshot here and quit (for CI).</summary>
     public static string? SmokePath { get; private set; }
 
+    /// <summary>Shows the renderer's demonstration scene instead of the game.</summary>
+    public static bool Demo { get; private set; }
+
     public static string DefaultDataDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Harrowdeep");
 
@@ -52,7 +55,8 @@ internal static class LaunchOptions
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
         var smoke = new Option<string>("--smoke") { Hidden = true };
-        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke };
+        var demo = new Option<bool>("--demo") { Hidden = true };
+        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke, demo };
 
         ParseResult result = root.Parse(args);
         if (result.Action is HelpAction)
@@ -78,6 +82,7 @@ internal static class LaunchOptions
         Height = h;
         Debug = result.GetValue(debug);
         SmokePath = result.GetValue(smoke);
+        Demo = result.GetValue(demo);
         return Outcome.Run;
     }
 

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Harrowdeep.Desktop;
 
 /// <summary>
-/// Turns sprite drawings (SVG files under Content/Sprites) into bitmaps at the size they are shown. Each
+/// Turns sprite drawings (SVG text drawn in code, or SVG files under Content/Sprites) into bitmaps at the size they are shown. Each
 /// drawing is parsed once; a missing one is reported once and then drawn as plain colour.
 /// </summary>
 internal sealed class SpriteRasterizer : IDisposable
@@ -16,8 +16,10 @@ internal sealed class SpriteRasterizer : IDisposable
     {
         if (pictures.TryGetValue(name, out SKPicture? pic))
             return pic;
-        string? file = TextAssets.FileOf("sprites/" + name);
-        if (file == null)
+        // A sprite drawn in code carries its own SVG text; the rest are files under Content/Sprites.
+        Func<string>? drawing = Sprites.Get(name)?.Svg;
+        string? file = drawing == null ? TextAssets.FileOf("sprites/" + name) : null;
+        if (drawing == null && file == null)
         {
             Log.Warning("No sprite drawing named " + name);
             pictures[name] = null;
@@ -26,7 +28,15 @@ internal sealed class SpriteRasterizer : IDisposable
         try
         {
             var svg = new SKSvg();
-            pic = svg.Load(file);
+            if (drawing != null)
+            {
+                using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(drawing()));
+                pic = svg.Load(text);
+            }
+            else
+            {
+                pic = svg.Load(file!);
+            }
         }
         catch (Exception e)
         {

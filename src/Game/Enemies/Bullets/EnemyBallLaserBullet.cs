@@ -105,7 +105,9 @@ public sealed class EnemyBallLaserBullet : EnemyBullet
         {
             Material m = m_ParticleMaterials[i];
             Color c = m_ParticleColors[i];
-            Tweens.To(() => m.GetColor(TintColor, c), v => m.SetColor(TintColor, v), c with { A = 0.2f }, 1).SetTarget(this);
+            Tweens
+                .To(() => m.GetColor(TintColor, c), v => m.SetColor(TintColor, v), c with { A = 0.2f }, 1)
+                .SetTarget(this);
         }
         transform
             .TweenScale(0.2f, 1)

@@ -70,7 +70,10 @@ public static class GameSound
     public static void StopPlayKillMod()
     {
         playkillmod = false;
-        PlayFightBgm();
+        if (BossEnemyCore.bcount > 0)
+            PlayBossBgm();
+        else
+            PlayFightBgm();
     }
 
     /// <summary>An enemy's hit voice, at most one of the two gated voices per frame.</summary>

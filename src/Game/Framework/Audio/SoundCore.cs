@@ -44,7 +44,12 @@ public static class SoundCore
 
     public static void PlayMusic(SoundEnum key) => PlayMusic((int)key);
 
-    public static void StopMusic() => MusicManager.StopMusic();
+    /// <summary>Stops the music, except in rage mode, whose music plays on.</summary>
+    public static void StopMusic()
+    {
+        if (!PlayerCtrl.inAngry)
+            MusicManager.StopMusic();
+    }
 
     /// <summary>
     /// Stops the row's channel only while that channel still plays this row: once a one-shot has ended its

@@ -21,13 +21,20 @@ public sealed class MonoBase : Component
     protected override void Update()
     {
         MusicMask = false;
-        Walk(baseObjs, _count);
-        TweenCore.Update();
+        if (LevelSmoething.IsGamePlay)
+        {
+            Walk(baseObjs, _count);
+            TweenCore.Update();
+        }
         SceneCore.Update();
         MusicManager.Update();
     }
 
-    protected override void FixedUpdate() => Walk(fixeobjs, _fixecount);
+    protected override void FixedUpdate()
+    {
+        if (LevelSmoething.IsGamePlay)
+            Walk(fixeobjs, _fixecount);
+    }
 
     /// <summary>
     /// Walks down from a cached last index. An object may leave during its own tick; when a tick removes

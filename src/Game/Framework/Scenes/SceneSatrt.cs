@@ -1,7 +1,7 @@
 namespace Harrowdeep.Game;
 
-/// <summary>
-/// The mark of a level scene: every level scene carries one, and the run state is set up from it when the
-/// scene activates.
-/// </summary>
-public sealed class SceneSatrt : Component;
+/// <summary>Sets up the run state when a level scene activates; every level scene carries one.</summary>
+public sealed class SceneSatrt : Component
+{
+    protected override void Awake() => LevelSmoething.Init();
+}

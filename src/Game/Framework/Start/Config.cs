@@ -32,11 +32,17 @@ public static class Config
     /// <summary>Registers the flag handlers on the bus, for good.</summary>
     public static void BindEvent()
     {
+        Msger.AddListener(GMsg.PauseGame, PauseGame);
+        Msger.AddListener(GMsg.ResumeGame, ResumeGame);
         Msger.AddListener(GMsg.EnemyShallMove, EnemyShallMove);
         Msger.AddListener(GMsg.EnemyShallNotMove, EnemyShallNotMove);
         Msger.AddListener(GMsg.SpawnEnemy, SpawnEnemy);
         Msger.AddListener(GMsg.DontSpawnEnemy, DontSpawnEnemy);
     }
+
+    public static void PauseGame() => LevelSmoething.SetGamePlay(false);
+
+    public static void ResumeGame() => LevelSmoething.SetGamePlay(true);
 
     public static void EnemyShallMove() => canEnemyMove = true;
 
