@@ -71,6 +71,8 @@ public sealed class ObjPool
                 _ => new Bullet(),
             },
             BaseObjType.enemyboom => new BaseObj(),
+            BaseObjType.item => new ItemObj(),
+            BaseObjType.blood => new BloodValue(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };
