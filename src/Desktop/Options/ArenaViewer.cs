@@ -25,7 +25,7 @@ internal static class ArenaViewer
             )
                 stand = new Vector3(x, 0, z);
         }
-        Arenas.RegisterAll();
+        ArenaScenes.RegisterAll();
         SceneLoader.SceneActivated += _ => Dress(stand);
         SceneLoader.Load(name);
     }
