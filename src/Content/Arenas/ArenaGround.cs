@@ -50,17 +50,17 @@ public static class ArenaGround
         for (int i = 0; i < 26; i++)
         {
             var at = new Vector2(r.Range(-half, half), r.Range(-half, half));
-            float size = r.Range(0.6f, 1.6f);
-            Blob(k, at, size, 0.006f, Color.Lerp(c.Plate, c.Stain, 0.5f), r);
+            float size = r.Range(0.5f, 1.2f);
+            Blob(k, at, size, 0.006f, Color.Lerp(c.Plate, c.Stain, 0.3f), r);
             Blob(k, at + r.InsideUnitCircle() * size * 0.2f, size * 0.55f, 0.007f, c.Stain, r);
         }
         for (int i = 0; i < 12; i++)
             Blob(
                 k,
                 new Vector2(r.Range(-half, half), r.Range(-half, half)),
-                r.Range(1.2f, 2.4f),
+                r.Range(0.9f, 1.8f),
                 0.008f,
-                Color.Lerp(c.Plate, c.Dust, 0.6f),
+                Color.Lerp(c.Plate, c.Dust, 0.4f),
                 r
             );
     }

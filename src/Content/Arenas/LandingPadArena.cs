@@ -111,6 +111,7 @@ public static class LandingPadArena
         ArenaKit.Obstacles(root, plan, Palette.Props);
         ArenaKit.RimWalls(root, plan);
         Beyond(root, plan, r);
+        Air(root, plan);
         ArenaKit.Navigation(root, plan);
         ArenaKit.SpawnNetwork(root, plan);
     }
@@ -150,6 +151,17 @@ public static class LandingPadArena
                 }
             );
         }
+    }
+
+    /// <summary>Ash on the wind, steam off the generator and the tanks, violet motes out of every burrow.</summary>
+    private static void Air(Node root, ArenaPlan plan)
+    {
+        var air = new Node("Air", root);
+        ArenaAir.Ash(air, plan.HalfSize + 4, Color.FromHex("#B8AFA0").WithAlpha(0.55f));
+        ArenaAir.Steam(air, new Vector3(-10, 2.7f, 6.5f), Color.FromHex("#9AA4B4").WithAlpha(0.28f));
+        ArenaAir.Steam(air, new Vector3(-17, 2.9f, 14), Color.FromHex("#9AA4B4").WithAlpha(0.2f));
+        foreach (Vector3 b in ArenaScenery.BurrowSpots(plan))
+            ArenaAir.Motes(air, b + new Vector3(0, 0.2f, 0), Palette.Props.Ore.WithAlpha(0.7f));
     }
 
     /// <summary>The landing circle: a scorched disc in a double ring, chevrons pointing in, a target at the centre.</summary>

@@ -25,6 +25,7 @@ internal static class ArenaViewer
             )
                 stand = new Vector3(x, 0, z);
         }
+        Game.Table.Init();
         ArenaScenes.RegisterAll();
         SceneLoader.SceneActivated += _ => Dress(stand);
         SceneLoader.Load(name);

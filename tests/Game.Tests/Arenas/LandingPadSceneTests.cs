@@ -74,6 +74,10 @@ public class LandingPadSceneTests
 
     private static Node Load(string scene)
     {
+        // The scene's run-state mark reads the shipped tables when it wakes.
+        if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
+            TextAssets.Root = AppContext.BaseDirectory;
+        Table.Init();
         ArenaScenes.RegisterAll();
         SceneLoader.Load(scene);
         for (int i = 0; i < 3; i++)
