@@ -44,17 +44,6 @@ internal static class ArenaViewer
         var lit = new Material("lit") { Name = "viewer lit" };
         var trooper = new Node("stand-in trooper", root) { LocalPosition = p, LocalEuler = new Vector3(0, 200, 0) };
         trooper.AddComponent(new MeshRenderer { Mesh = Demo.DemoMeshes.Trooper(), Material = lit });
-        Mesh body = Demo.DemoMeshes.CrawlerBody();
-        for (int i = 0; i < 6; i++)
-        {
-            float a = i * MathF.Tau / 6 + 0.4f;
-            var c = new Node("stand-in crawler " + i, root)
-            {
-                LocalPosition = p + new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * (4 + i % 3 * 1.5f),
-                LocalEuler = new Vector3(0, a * MathEx.Rad2Deg + 180, 0),
-            };
-            c.AddComponent(new MeshRenderer { Mesh = body, Material = lit });
-        }
         if (root.Find(ArenaCamera.NodeName) is { } camera)
             camera.LocalPosition = p + ArenaCamera.Offset;
     }
