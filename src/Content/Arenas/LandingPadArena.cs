@@ -124,6 +124,25 @@ public static class LandingPadArena
         var paint = new MeshKit();
         LandingCircle(paint, Palette);
         TaxiLines(paint, plan, Palette);
+        // Drains in the lanes and power cables run out from the generator and the tower.
+        (float X, float Z)[] grates =
+        [
+            (-4, -9),
+            (11, 0),
+            (-15, -7),
+            (2, 13),
+            (-6, 23),
+            (20, 8),
+            (-23, 9),
+            (4, -22),
+            (19, -11),
+            (-9, -22),
+        ];
+        foreach (var (gx, gz) in grates)
+            ArenaGround.Grate(paint, new Vector2(gx, gz), 1.6f, 0.9f, Palette);
+        ArenaGround.Cable(paint, new Vector2(-7.2f, 6.5f), new Vector2(-1.5f, 11.5f), Palette.Props.HazardDark, r);
+        ArenaGround.Cable(paint, new Vector2(-12.6f, 6), new Vector2(-17.5f, 11.4f), Palette.Props.HazardDark, r);
+        ArenaGround.Cable(paint, new Vector2(12.4f, 14), new Vector2(9.6f, 10.6f), Palette.Props.HazardDark, r);
         Node node = ArenaKit.Place(root, "Floor", floor.Build("landing pad floor"), Vector3.Zero);
         ArenaKit.Place(node, "Markings", paint.Build("landing pad markings"), Vector3.Zero);
         // Landing lights round the circle, blinking in a chase toward the north.

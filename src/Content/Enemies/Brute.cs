@@ -34,8 +34,22 @@ internal static class Brute
         rig.Kit.Box(head + new Vector3(0.09f, 0.04f, 0.18f), new Vector3(0.08f, 0.05f, 0.04f), s.Glow);
         if (s.Horns)
         {
-            rig.Kit.Limb(head + new Vector3(-0.16f, 0.1f, 0), head + new Vector3(-0.4f, 0.36f, 0.1f), 0.06f, 4, plate, 0.15f);
-            rig.Kit.Limb(head + new Vector3(0.16f, 0.1f, 0), head + new Vector3(0.4f, 0.36f, 0.1f), 0.06f, 4, plate, 0.15f);
+            rig.Kit.Limb(
+                head + new Vector3(-0.16f, 0.1f, 0),
+                head + new Vector3(-0.4f, 0.36f, 0.1f),
+                0.06f,
+                4,
+                plate,
+                0.15f
+            );
+            rig.Kit.Limb(
+                head + new Vector3(0.16f, 0.1f, 0),
+                head + new Vector3(0.4f, 0.36f, 0.1f),
+                0.06f,
+                4,
+                plate,
+                0.15f
+            );
         }
         foreach ((string arm, string fore) in new[] { ("armL", "foreL"), ("armR", "foreR") })
         {
@@ -67,9 +81,18 @@ internal static class Brute
             .Euler(rig.Path("armL"), Rig.Swing(new Vector3(30, 0, 0), step, MathF.PI))
             .Euler(rig.Path("armR"), Rig.Swing(new Vector3(30, 0, 0), step));
         var atk = new AnimationClip("Atk", windup + 0.35f)
-            .Euler(rig.Path("torso"), Rig.Blow(Vector3.Zero, new Vector3(-22, 0, 0), new Vector3(30, 0, 0), windup, 0.35f))
-            .Euler(rig.Path("armL"), Rig.Blow(Vector3.Zero, new Vector3(-165, 0, 15), new Vector3(-10, 0, 0), windup, 0.35f))
-            .Euler(rig.Path("armR"), Rig.Blow(Vector3.Zero, new Vector3(-165, 0, -15), new Vector3(-10, 0, 0), windup, 0.35f));
+            .Euler(
+                rig.Path("torso"),
+                Rig.Blow(Vector3.Zero, new Vector3(-22, 0, 0), new Vector3(30, 0, 0), windup, 0.35f)
+            )
+            .Euler(
+                rig.Path("armL"),
+                Rig.Blow(Vector3.Zero, new Vector3(-165, 0, 15), new Vector3(-10, 0, 0), windup, 0.35f)
+            )
+            .Euler(
+                rig.Path("armR"),
+                Rig.Blow(Vector3.Zero, new Vector3(-165, 0, -15), new Vector3(-10, 0, 0), windup, 0.35f)
+            );
         return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.7f, 2.2f, 2.8f);
     }
 }

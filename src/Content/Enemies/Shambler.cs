@@ -57,7 +57,11 @@ internal static class Shambler
         {
             Vector3 l = rig.At(leg);
             rig.On(leg).Limb(l, new Vector3(l.X * 1.1f, 0.08f, -0.04f), 0.12f, 5, rag, 0.8f);
-            rig.Kit.Box(new Vector3(l.X * 1.1f, 0.05f, 0.06f), new Vector3(0.17f, 0.1f, 0.3f), MeshKit.Shade(skin, 0.6f));
+            rig.Kit.Box(
+                new Vector3(l.X * 1.1f, 0.05f, 0.06f),
+                new Vector3(0.17f, 0.1f, 0.3f),
+                MeshKit.Shade(skin, 0.6f)
+            );
         }
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.6f, true)
