@@ -108,7 +108,7 @@ public static class LandingPadArena
         Node root = ArenaKit.Root(plan, Light);
         var r = new SeededRandom(Seed);
         Floor(root, plan, r);
-        ArenaKit.Obstacles(root, plan, Palette.Props);
+        ArenaKit.Obstacles(root, plan);
         ArenaKit.RimWalls(root, plan);
         Beyond(root, plan, r);
         Air(root, plan);
@@ -165,7 +165,7 @@ public static class LandingPadArena
                 new Blinker
                 {
                     Period = 1.6f,
-                    Phase = 1 - i / 16f * 0.5f - (i > 8 ? (i - 8) / 16f : 0),
+                    Phase = (8 - Math.Abs(i - 8)) / 16f,
                     Low = 0.15f,
                 }
             );
