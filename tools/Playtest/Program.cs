@@ -20,6 +20,7 @@ internal static class Program
         var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size };
         shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(lang), r.GetValue(size) ?? "1280x720"));
         var root = new RootCommand("Harrowdeep playtest tool") { shots };
+        root.Subcommands.Add(SoundsCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
