@@ -64,7 +64,9 @@ internal static class Program
     private static int RunWindow()
     {
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
-        if (LaunchOptions.Demo)
+        if (LaunchOptions.ViewArena is { } arena)
+            ArenaViewer.Open(arena);
+        else if (LaunchOptions.Demo)
             Demo.DemoScene.Build(language: 0, stats: app.Describe);
         else
             GameStart.Begin();

@@ -2,8 +2,9 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The battle camera's fixed lens and tilt. The player controller keeps it at the trooper's position plus
-/// <see cref="Offset"/>; the tilt looks down that offset at the trooper's chest, and the field of view frames
-/// the trooper at about a ninth of the window's height.
+/// <see cref="Offset"/>; the tilt looks down that offset at the trooper's waist, and the field of view (a little
+/// under the usual 32 degrees, since the camera sits 26 units out) frames a two-unit trooper at about a
+/// ninth of the window's height.
 /// </summary>
 public static class ArenaCamera
 {
@@ -15,7 +16,11 @@ public static class ArenaCamera
     /// <summary>Height on the trooper the camera aims at.</summary>
     public const float AimHeight = 1.0f;
 
-    public const float FieldOfView = 30f;
+    public const float FieldOfView = 27f;
+
+    public const float NearClip = 1f;
+
+    public const float FarClip = 160f;
 
     /// <summary>Downward tilt in degrees: along the offset, at the aim point.</summary>
     public static float Pitch => MathF.Atan2(Offset.Y - AimHeight, -Offset.Z) * MathEx.Rad2Deg;
@@ -33,8 +38,8 @@ public static class ArenaCamera
             new Camera
             {
                 FieldOfView = FieldOfView,
-                NearClip = 1f,
-                FarClip = 160f,
+                NearClip = NearClip,
+                FarClip = FarClip,
                 ClearColor = clear,
             }
         );

@@ -317,9 +317,9 @@ public static class MainPanelTemplate
 
     private static Node BossBar(Node root, string name, string fill, string value, float y, Color color)
     {
-        Node bar = Ui.Rect(root, name, Anchor.Top, 0, y, 880, 80);
-        Image plate = Ui.Panel(bar, "Plate", Anchor.Fill, 0, 0, 0, 0);
+        Image plate = Ui.Panel(root, name, Anchor.Top, 0, y, 880, 80);
         plate.RaycastTarget = false;
+        Node bar = plate.Node;
         Ui.Image(bar, "Icon", HudIcons.Skull, Anchor.Left, Theme.Space(2), 0, 56, 56).RaycastTarget = false;
         Ui.Box(bar, "Back", BarBack, Anchor.Left, 80, 0, 776, 32).RaycastTarget = false;
         Filled(Ui.Image(bar, fill, UiSprites.Bar, Anchor.Left, 84, 0, 768, 24, color));

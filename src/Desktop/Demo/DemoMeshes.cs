@@ -39,54 +39,6 @@ internal static class DemoMeshes
         return b.Build("demo ground");
     }
 
-    /// <summary>A crawler's body: a faceted shell, a glowing core and two eyes.</summary>
-    public static Mesh CrawlerBody()
-    {
-        var b = new MeshBuilder();
-        b.Ball(
-            new(0, 0.55f, 0),
-            new(0.55f, 0.38f, 0.7f),
-            7,
-            4,
-            Engine.Color.FromHex("#5A1E6E"),
-            Engine.Color.FromHex("#C23BDE")
-        );
-        b.Ball(
-            new(0, 0.62f, 0.55f),
-            new(0.3f, 0.26f, 0.3f),
-            6,
-            3,
-            Engine.Color.FromHex("#6E2488"),
-            Engine.Color.FromHex("#E060FF")
-        );
-        b.Ball(
-            new(-0.13f, 0.7f, 0.8f),
-            new(0.07f, 0.07f, 0.05f),
-            5,
-            2,
-            Engine.Color.FromHex("#FFF3A0"),
-            Engine.Color.FromHex("#FFE040")
-        );
-        b.Ball(
-            new(0.13f, 0.7f, 0.8f),
-            new(0.07f, 0.07f, 0.05f),
-            5,
-            2,
-            Engine.Color.FromHex("#FFF3A0"),
-            Engine.Color.FromHex("#FFE040")
-        );
-        b.Spike(new(0, 0.85f, -0.1f), 0.14f, 0.35f, 5, Engine.Color.FromHex("#FF7AE0"));
-        b.Spike(new(0, 0.8f, -0.4f), 0.11f, 0.28f, 5, Engine.Color.FromHex("#FF7AE0"));
-        return b.Build("demo crawler body");
-    }
-
-    public static Mesh CrawlerLeg()
-    {
-        var b = new MeshBuilder();
-        b.Box(new(-0.06f, -0.5f, -0.06f), new(0.06f, 0, 0.06f), Engine.Color.FromHex("#3A1448"));
-        return b.Build("demo crawler leg");
-    }
-
     /// <summary>The trooper stand-in: bright white and cyan, the brightest thing on screen.</summary>
     public static Mesh Trooper()
     {

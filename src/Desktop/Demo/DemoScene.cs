@@ -4,7 +4,8 @@ namespace Harrowdeep.Desktop.Demo;
 
 /// <summary>
 /// A temporary scene that exercises the renderer until the game has its own: a tiled ground, two hundred
-/// crawlers walking in instanced batches, props, a trooper, sparks, and an interface driven by the mouse.
+/// baked crawlers in one instanced draw, props, a trooper, particle systems, and an interface driven by the
+/// mouse.
 /// </summary>
 internal static class DemoScene
 {
@@ -31,42 +32,26 @@ internal static class DemoScene
             }
         );
 
-        Mesh body = DemoMeshes.CrawlerBody(),
-            leg = DemoMeshes.CrawlerLeg();
-        var legMat = new Material("lit") { Name = "demo legs" };
+        (Mesh crawler, BakedAnimation crawlerBake) = DemoCrawlerModel.Bake();
         for (int i = 0; i < crawlers; i++)
         {
             var n = new Node("crawler " + i);
-            var bodyNode = new Node("body", n);
-            var r = new MeshRenderer { Mesh = body, Material = lit };
             float hue = Rand.Looks.Value();
-            r.Tint = Engine.Color.Lerp(Engine.Color.White, Engine.Color.FromHex("#FF9060"), hue * hue);
-            bodyNode.AddComponent(r);
-            var legs = new Node[4];
-            for (int k = 0; k < 4; k++)
-            {
-                legs[k] = new Node("leg", bodyNode)
+            n.AddComponent(
+                new BakedMeshRenderer
                 {
-                    LocalPosition = new Vector3(k % 2 == 0 ? -0.4f : 0.4f, 0.25f, k < 2 ? 0.3f : -0.3f),
-                };
-                legs[k]
-                    .AddComponent(
-                        new MeshRenderer
-                        {
-                            Mesh = leg,
-                            Material = legMat,
-                            CastShadow = false,
-                        }
-                    );
-            }
+                    Mesh = crawler,
+                    Baked = crawlerBake,
+                    Material = lit,
+                    Tint = Engine.Color.Lerp(Engine.Color.White, Engine.Color.FromHex("#FF9060"), hue * hue),
+                }
+            );
             n.AddComponent(
                 new DemoCrawler
                 {
                     Radius = 6 + Rand.Looks.Value() * 20,
                     Speed = (Rand.Looks.Value() < 0.5f ? -1 : 1) * (0.08f + Rand.Looks.Value() * 0.1f),
                     Phase = Rand.Looks.Value() * MathF.Tau,
-                    Legs = legs,
-                    Body = bodyNode,
                 }
             );
         }
@@ -105,21 +90,47 @@ internal static class DemoScene
             }
         );
 
-        var sparks = new Node("sparks") { Position = new Vector3(0, 0.2f, 6) };
-        sparks.AddComponent(new DemoSparks { Rate = 260, Look = null });
-        var embers = new Node("embers") { Position = new Vector3(-8, 0.3f, 2) };
-        embers.AddComponent(
-            new DemoSparks
+        // Cones emit along their node's +z; turned a quarter about x, they point up.
+        var sparks = new Node("sparks") { Position = new Vector3(0, 0.2f, 6), LocalEuler = new Vector3(-90, 0, 0) };
+        sparks.AddComponent(
+            new ParticleSystem
             {
-                Rate = 120,
-                Life = 2.5f,
-                RenderMode = ParticleRenderMode.Billboard,
-                From = Engine.Color.FromHex("#35D6FF"),
-                To = Engine.Color.FromHex("#3050FF").WithAlpha(0),
-                Spread = 1,
-                Lift = 2.5f,
-                Gravity = 0.5f,
-                StartSize = 0.5f,
+                EmissionRate = 260,
+                StartLifetime = new MinMax(0.8f, 1.4f),
+                StartSpeed = new MinMax(5, 9),
+                StartSize = 0.15f,
+                ShapeAngle = 22,
+                ShapeRadius = 0.1f,
+                GravityModifier = 1,
+                SimulationSpace = ParticleSpace.World,
+                RenderMode = ParticleRenderMode.Stretched,
+                StretchFactor = 0.6f,
+                StartColor = Engine.Color.FromHex("#FFD060"),
+                ColorOverLifetime = new ParticleGradient(
+                    (0, Engine.Color.White),
+                    (1, Engine.Color.FromHex("#FF5020").WithAlpha(0))
+                ),
+            }
+        );
+        var embers = new Node("embers") { Position = new Vector3(-8, 0.3f, 2), LocalEuler = new Vector3(-90, 0, 0) };
+        embers.AddComponent(
+            new ParticleSystem
+            {
+                EmissionRate = 120,
+                StartLifetime = new MinMax(1.5f, 2.5f),
+                StartSpeed = new MinMax(1, 2.5f),
+                StartSize = new MinMax(0.3f, 0.6f),
+                StartRotation = new MinMax(0, 360),
+                ShapeAngle = 40,
+                ShapeRadius = 1,
+                GravityModifier = -0.05f,
+                SimulationSpace = ParticleSpace.World,
+                StartColor = Engine.Color.FromHex("#35D6FF"),
+                SizeOverLifetime = new ParticleCurve((0, 0.6f), (0.3f, 1), (1, 0.2f)),
+                ColorOverLifetime = new ParticleGradient(
+                    (0, Engine.Color.White),
+                    (1, Engine.Color.FromHex("#3050FF").WithAlpha(0))
+                ),
             }
         );
 
@@ -129,14 +140,14 @@ internal static class DemoScene
         var model = new Node("panel model", canvasRoot);
         model.MakeRect();
         var modelMesh = new Node("mesh", model) { LocalPosition = new Vector3(0, -0.5f, 0) };
-        modelMesh.AddComponent(
-            new MeshRenderer
-            {
-                Mesh = body,
-                Material = glow,
-                CastShadow = false,
-            }
-        );
+        var shown = new BakedMeshRenderer
+        {
+            Mesh = crawler,
+            Baked = crawlerBake,
+            Material = glow,
+        };
+        modelMesh.AddComponent(shown);
+        shown.Play(DemoCrawlerModel.Idle);
         canvasRoot.AddComponent(
             new DemoUi
             {

@@ -22,6 +22,9 @@ internal static class LaunchOptions
     /// <summary>Debug tools on: the game reads this.</summary>
     public static bool Debug { get; private set; }
 
+    /// <summary>When set, open this level scene alone with a stand-in trooper, to look at an arena.</summary>
+    public static string? ViewArena { get; private set; }
+
     /// <summary>When set, run a few seconds, write a screenshot here and quit (for CI).</summary>
     public static string? SmokePath { get; private set; }
 
@@ -56,7 +59,17 @@ internal static class LaunchOptions
         var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
         var smoke = new Option<string>("--smoke") { Hidden = true };
         var demo = new Option<bool>("--demo") { Hidden = true };
-        var root = new RootCommand("Harrowdeep: a horde shooter.") { dataDir, seed, size, debug, smoke, demo };
+        var viewArena = new Option<string>("--view-arena") { Hidden = true };
+        var root = new RootCommand("Harrowdeep: a horde shooter.")
+        {
+            dataDir,
+            seed,
+            size,
+            debug,
+            smoke,
+            demo,
+            viewArena,
+        };
 
         ParseResult result = root.Parse(args);
         if (result.Action is HelpAction)
@@ -82,6 +95,7 @@ internal static class LaunchOptions
         Height = h;
         Debug = result.GetValue(debug);
         SmokePath = result.GetValue(smoke);
+        ViewArena = result.GetValue(viewArena);
         Demo = result.GetValue(demo);
         return Outcome.Run;
     }

@@ -12,6 +12,6 @@ internal struct InstanceData
     public Matrix4x4 World;
     public Vector4 Tint;
 
-    /// <summary>Baked animation: first frame, last frame, start time, playback rate.</summary>
+    /// <summary>Baked animation: the frame shown, the next frame, and the blend between them.</summary>
     public Vector4 Extra;
 }

@@ -6,13 +6,21 @@ using Mesh = Harrowdeep.Engine.Mesh;
 namespace Harrowdeep.Desktop;
 
 /// <summary>
-/// Draws mesh renderers: opaque ones batched by mesh and material into one instanced call each, then a
-/// soft blob shadow under every caster, then see-through ones far to near, then additive ones.
+/// Draws mesh renderers and baked-animation renderers: opaque ones batched by mesh and material into one
+/// instanced call each, then a soft blob shadow under every caster, then see-through ones (plain meshes far
+/// to near), then additive ones. A baked batch is one instanced call that reads its animation's texture.
 /// </summary>
 internal sealed class MeshPass : IDisposable
 {
     private readonly ShaderProgram lit = new(Shaders.LitVertex(false), Shaders.LitFragment);
+    private readonly ShaderProgram bakedLit = new(Shaders.LitVertex(true), Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
+    private readonly Dictionary<BakedAnimation, BakedTexture> bakes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<BakedBatch> misfits = new(ReferenceEqualityComparer.Instance);
+    private readonly Material bakedDefault = new("lit") { Name = "baked default" };
+    private InstanceData[] bakedInstances = new InstanceData[64];
+    private Node? bakedRoot;
+    private int bakedLayers;
     private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(Mesh, Material), Batch> batches = [];
     private readonly List<Batch> opaque = [];
@@ -60,16 +68,23 @@ internal sealed class MeshPass : IDisposable
         return false;
     }
 
-    /// <summary>Draws the renderers given on the layers given; with worldOnly, those inside canvases are left out.</summary>
+    /// <summary>
+    /// Draws the renderers given on the layers given; with worldOnly, those inside canvases are left out.
+    /// Baked renderers come from <see cref="BakedMeshRenderer.Live"/>: those below <paramref name="canvasRoot"/>
+    /// when it is given, else those outside every canvas.
+    /// </summary>
     public void Draw(
         in ViewSetup view,
         IReadOnlyList<MeshRenderer> renderers,
         bool worldOnly,
         bool shadowsOn,
-        int layers = ~0
+        int layers = ~0,
+        Node? canvasRoot = null
     )
     {
         DrawCalls = 0;
+        bakedRoot = canvasRoot;
+        bakedLayers = layers;
         opaque.Clear();
         additive.Clear();
         transparent.Clear();
@@ -98,7 +113,7 @@ internal sealed class MeshPass : IDisposable
                 (mat.Blend == BlendMode.Additive ? additive : opaque).Add(batch);
             batch.Add(Instance(r, world));
             if (shadowsOn && r.CastShadow && mat.Blend == BlendMode.Opaque)
-                AddShadow(mesh, world);
+                AddShadow(mesh.Bounds, world);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -112,6 +127,7 @@ internal sealed class MeshPass : IDisposable
         SetFrame(lit, view);
         foreach (Batch b in opaque)
             DrawBatch(b);
+        DrawBaked(view, BlendMode.Opaque, shadowsOn);
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
@@ -135,12 +151,16 @@ internal sealed class MeshPass : IDisposable
             gpu.Draw(single);
             DrawCalls++;
         }
+        DrawBaked(view, BlendMode.Transparent, false);
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Additive);
         Rlgl.SetBlendFactors(1, 1, 0x8006);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        // The blend change above unbinds the program.
+        lit.Use();
         foreach (Batch b in additive)
             DrawBatch(b);
+        DrawBaked(view, BlendMode.Additive, false);
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -171,29 +191,99 @@ internal sealed class MeshPass : IDisposable
         return g;
     }
 
-    private static InstanceData Instance(MeshRenderer r, Matrix4x4 world)
+    private static InstanceData Instance(MeshRenderer r, Matrix4x4 world) =>
+        new() { World = world, Tint = r.Tint.ToVector4() };
+
+    /// <summary>Draws the live baked batches whose material blends as given, one instanced call each.</summary>
+    private void DrawBaked(in ViewSetup view, BlendMode blend, bool shadowsOn)
     {
-        RendererProperties p = r.Properties;
-        Vector4 extra =
-            p.Count == 0
-                ? default
-                : new Vector4(
-                    p.GetFloat("_Start"),
-                    p.GetFloat("_End"),
-                    p.GetFloat("_AnimStartTime"),
-                    p.GetFloat("_Speed", 1) * p.GetFloat("_DefaultSpeed", 1)
-                );
-        return new InstanceData
+        IReadOnlyList<BakedBatch> live = BakedMeshRenderer.Live;
+        bool framed = false;
+        for (int i = 0; i < live.Count; i++)
         {
-            World = world,
-            Tint = r.Tint.ToVector4(),
-            Extra = extra,
-        };
+            BakedBatch b = live[i];
+            Material mat = b.Material ?? bakedDefault;
+            if (mat.Blend != blend || !Fits(b))
+                continue;
+            int n = 0;
+            (Vector3, Vector3) bounds = (b.Baked.BoundsMin, b.Baked.BoundsMax);
+            IReadOnlyList<BakedMeshRenderer> members = b.Instances;
+            for (int k = 0; k < members.Count; k++)
+            {
+                BakedMeshRenderer r = members[k];
+                Node node = r.Node;
+                if (r.IsDestroyed || !node.ActiveInHierarchy || (bakedLayers & (1 << (node.Layer & 31))) == 0)
+                    continue;
+                if (bakedRoot != null ? !node.IsChildOf(bakedRoot) : InCanvas(node))
+                    continue;
+                r.GetFrame(out int frame, out int next, out float t);
+                Matrix4x4 world = node.WorldMatrix;
+                if (n == bakedInstances.Length)
+                    Array.Resize(ref bakedInstances, n * 2);
+                bakedInstances[n++] = new InstanceData
+                {
+                    World = world,
+                    Tint = r.Tint.ToVector4(),
+                    Extra = new Vector4(frame, next, t, 0),
+                };
+                if (shadowsOn)
+                    AddShadow(bounds, world);
+            }
+            if (n == 0)
+                continue;
+            if (!framed)
+            {
+                bakedLit.Use();
+                SetFrame(bakedLit, view);
+                framed = true;
+            }
+            BakedTexture tex = BakeOf(b.Baked);
+            SetMaterial(bakedLit, mat);
+            bakedLit.SetTexture("uBake", tex.Id, 1);
+            bakedLit.Set("uBakeWidth", tex.Width);
+            bakedLit.Set("uBakeVerts", b.Baked.VertexCount);
+            Upload(b.Mesh).Draw(bakedInstances.AsSpan(0, n));
+            DrawCalls++;
+        }
+        if (framed)
+            lit.Use();
     }
 
-    private void AddShadow(Mesh mesh, Matrix4x4 world)
+    /// <summary>False, with one warning per batch, when the mesh and its baked data do not belong together.</summary>
+    private bool Fits(BakedBatch b)
     {
-        (Vector3 min, Vector3 max) = mesh.Bounds;
+        if (b.Mesh.VertexCount == b.Baked.VertexCount && b.Baked.FrameCount > 0 && b.Mesh.Indices.Length > 0)
+            return true;
+        if (misfits.Add(b))
+            Log.Warning(
+                "Baked animation "
+                    + b.Baked.Name
+                    + " has "
+                    + b.Baked.VertexCount
+                    + " vertices and "
+                    + b.Baked.FrameCount
+                    + " frames but its mesh "
+                    + b.Mesh.Name
+                    + " has "
+                    + b.Mesh.VertexCount
+                    + "; it is not drawn."
+            );
+        return false;
+    }
+
+    private BakedTexture BakeOf(BakedAnimation baked)
+    {
+        if (!bakes.TryGetValue(baked, out BakedTexture? t))
+        {
+            t = new BakedTexture(baked);
+            bakes[baked] = t;
+        }
+        return t;
+    }
+
+    private void AddShadow((Vector3 Min, Vector3 Max) bounds, Matrix4x4 world)
+    {
+        (Vector3 min, Vector3 max) = bounds;
         Vector3 centre = Vector3.Transform((min + max) * 0.5f, world);
         Vector3 bottom = Vector3.Transform(new Vector3((min.X + max.X) * 0.5f, min.Y, (min.Z + max.Z) * 0.5f), world);
         float sx = new Vector3(world.M11, world.M12, world.M13).Length();
@@ -258,6 +348,9 @@ internal sealed class MeshPass : IDisposable
     {
         foreach (GpuMesh g in uploaded.Values)
             g.Dispose();
+        foreach (BakedTexture t in bakes.Values)
+            t.Dispose();
+        bakedLit.Dispose();
         shadowQuad.Dispose();
         lit.Dispose();
         shadow.Dispose();

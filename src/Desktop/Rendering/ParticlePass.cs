@@ -6,8 +6,8 @@ using Material = Harrowdeep.Engine.Material;
 namespace Harrowdeep.Desktop;
 
 /// <summary>
-/// Draws particles as quads built on the processor: facing the camera, stretched along their motion, or
-/// flat on the ground. One buffer upload and one draw call per system.
+/// Draws particle systems as quads built on the processor: facing the camera, stretched along their motion,
+/// or flat on the ground. One buffer upload and one draw call per system.
 /// </summary>
 internal sealed unsafe class ParticlePass : IDisposable
 {
@@ -69,8 +69,8 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.EnableVertexAttribute(Shaders.ColorSlot);
     }
 
-    /// <summary>Draws the sources given; with worldOnly, those inside canvases are left out.</summary>
-    public void Draw(in ViewSetup view, List<IParticleSource> sources, bool worldOnly)
+    /// <summary>Draws the systems given; with worldOnly, those inside canvases are left out.</summary>
+    public void Draw(in ViewSetup view, IReadOnlyList<ParticleSystem> systems, bool worldOnly)
     {
         DrawCalls = 0;
         Rlgl.DrawRenderBatchActive();
@@ -78,14 +78,14 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        program.Use();
-        program.Set("uViewProj", view.ViewProjection);
-        for (int i = 0; i < sources.Count; i++)
+        for (int i = 0; i < systems.Count; i++)
         {
-            IParticleSource s = sources[i];
-            if (s.Node.IsDestroyed || !s.Node.ActiveInHierarchy || (worldOnly && MeshPass.InCanvas(s.Node)))
+            ParticleSystem s = systems[i];
+            if (s.ParticleCount == 0 || s.IsDestroyed || !s.Node.ActiveInHierarchy)
                 continue;
-            DrawSource(view, s);
+            if (worldOnly && MeshPass.InCanvas(s.Node))
+                continue;
+            DrawSystem(view, s);
         }
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -93,7 +93,7 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.DisableShader();
     }
 
-    private void DrawSource(in ViewSetup view, IParticleSource s)
+    private void DrawSystem(in ViewSetup view, ParticleSystem s)
     {
         ReadOnlySpan<Particle> ps = s.Particles;
         int n = Math.Min(ps.Length, MaxQuads);
@@ -101,8 +101,9 @@ internal sealed unsafe class ParticlePass : IDisposable
             return;
         if (scratch.Length < n * 4)
             scratch = new Vertex[Math.Max(n * 4, scratch.Length * 2)];
-        Matrix4x4 toWorld = s.WorldSpace ? Matrix4x4.Identity : s.Node.WorldMatrix;
-        bool local = !s.WorldSpace;
+        bool local = s.SimulationSpace == ParticleSpace.Local;
+        Matrix4x4 toWorld = local ? s.Node.WorldMatrix : Matrix4x4.Identity;
+        float stretch = MathF.Max(0, s.StretchFactor);
         for (int i = 0; i < n; i++)
         {
             ref readonly Particle p = ref ps[i];
@@ -110,7 +111,7 @@ internal sealed unsafe class ParticlePass : IDisposable
             float h = p.Size * 0.5f;
             Vector3 a,
                 b;
-            switch (s.Mode)
+            switch (s.RenderMode)
             {
                 case ParticleRenderMode.Stretched:
                 {
@@ -121,7 +122,8 @@ internal sealed unsafe class ParticlePass : IDisposable
                     along = speed > 1e-4f ? along / speed : view.Up;
                     Vector3 side = MathEx.SafeNormalize(Vector3.Cross(along, toEye));
                     a = side * h;
-                    b = along * (h + speed * 0.04f);
+                    // Stretch factor sizes of length per unit of speed, never shorter than the particle is wide.
+                    b = along * MathF.Max(h, h * stretch * speed);
                     break;
                 }
                 case ParticleRenderMode.Horizontal:
@@ -176,6 +178,9 @@ internal sealed unsafe class ParticlePass : IDisposable
         }
         else
             Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        // A change of blend mode flushes the window library's batch, which leaves no program bound: bind after.
+        program.Use();
+        program.Set("uViewProj", view.ViewProjection);
         program.Set("uAdditive", additive ? 1f : 0f);
         program.Set("uColor", m?.Color.ToVector4() ?? Vector4.One);
         string? tex = m?.GetTexture("_MainTex");

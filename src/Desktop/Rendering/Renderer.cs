@@ -14,7 +14,7 @@ internal sealed class Renderer : IDisposable
     private readonly ShaderProgram post = new(null, Shaders.PostFragment);
     private readonly UiRenderer ui;
     private readonly List<MeshRenderer> subtreeRenderers = [];
-    private readonly List<IParticleSource> subtreeParticles = [];
+    private readonly List<ParticleSystem> subtreeParticles = [];
     private RenderTexture2D scene;
 
     public Renderer(TextureCache textures)
@@ -57,7 +57,7 @@ internal sealed class Renderer : IDisposable
             Rlgl.Viewport(vx, vy, vw, vh);
             ViewSetup view = ViewSetup.Of(cam, vw / (float)vh);
             meshes.Draw(view, MeshRenderer.All, worldOnly: true, shadowsOn: true, cam.CullingMask);
-            particles.Draw(view, ParticleSources.All, worldOnly: true);
+            particles.Draw(view, ParticleSystem.Live, worldOnly: true);
             DrawCalls += meshes.DrawCalls + particles.DrawCalls;
         }
         Rlgl.Viewport(0, 0, sw, sh);
@@ -95,9 +95,10 @@ internal sealed class Renderer : IDisposable
         subtreeRenderers.Clear();
         root.GetComponentsInChildren(subtreeRenderers);
         subtreeParticles.Clear();
-        foreach (IParticleSource s in ParticleSources.All)
-            if (s.Node.IsChildOf(root))
-                subtreeParticles.Add(s);
+        IReadOnlyList<ParticleSystem> live = ParticleSystem.Live;
+        for (int i = 0; i < live.Count; i++)
+            if (live[i].Node.IsChildOf(root))
+                subtreeParticles.Add(live[i]);
         var view = new ViewSetup(
             new Vector3(canvas.X / 2, canvas.Y / 2, -2000),
             Quaternion.Identity,
@@ -117,7 +118,7 @@ internal sealed class Renderer : IDisposable
                 (int)MathF.Ceiling(c.Height * sy)
             );
         }
-        meshes.Draw(view, subtreeRenderers, worldOnly: false, shadowsOn: false);
+        meshes.Draw(view, subtreeRenderers, worldOnly: false, shadowsOn: false, canvasRoot: root);
         particles.Draw(view, subtreeParticles, worldOnly: false);
         Rlgl.DisableDepthTest();
     }

@@ -37,6 +37,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
     }
 
+    public void Set(string name, int v)
+    {
+        int loc = Loc(name);
+        if (loc >= 0)
+            Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Int, 1);
+    }
+
     public void Set(string name, Vector2 v)
     {
         int loc = Loc(name);

@@ -23,7 +23,10 @@ internal static class Shaders
         uniform mat4 uViewProj;
         """;
 
-    /// <summary>Lit meshes; with BAKED the vertices move by a texture of positions, frame by frame.</summary>
+    /// <summary>
+    /// Lit meshes; with BAKED each vertex takes its place from a baked animation's texture, blended between
+    /// two frames, so one instanced call moves every copy of a model on its own clock.
+    /// </summary>
     public static string LitVertex(bool baked) =>
         "#version 330\n"
         + (baked ? "#define BAKED\n" : "")
@@ -34,22 +37,18 @@ internal static class Shaders
             out vec4 vColor;
             #ifdef BAKED
             uniform sampler2D uBake;
-            uniform vec3 uBakeMin;
-            uniform vec3 uBakeMax;
-            uniform float uBakeRows;
-            uniform float uTime;
-            uniform float uFrameRate;
+            uniform int uBakeWidth;
+            uniform int uBakeVerts;
+            vec3 bakedAt(float frame) {
+                int i = int(frame) * uBakeVerts + gl_VertexID;
+                return texelFetch(uBake, ivec2(i % uBakeWidth, i / uBakeWidth), 0).xyz;
+            }
             #endif
             void main() {
                 vec3 p = aPos;
             #ifdef BAKED
-                // iExtra: first frame, last frame, start time, playback rate.
-                float span = max(iExtra.y - iExtra.x, 0.0);
-                float f = (uTime - iExtra.z) * uFrameRate * iExtra.w;
-                float frame = iExtra.x + (span > 0.0 ? mod(max(f, 0.0), span + 1.0) : 0.0);
-                int row = int(clamp(floor(frame), 0.0, uBakeRows - 1.0));
-                vec3 t = texelFetch(uBake, ivec2(gl_VertexID, row), 0).rgb;
-                p = uBakeMin + t * (uBakeMax - uBakeMin);
+                // iExtra: the frame shown, the one after it, and how far between the two.
+                p = mix(bakedAt(iExtra.x), bakedAt(iExtra.y), iExtra.z);
             #endif
                 mat4 m = mat4(iM0, iM1, iM2, iM3);
                 vec4 w = m * vec4(p, 1.0);

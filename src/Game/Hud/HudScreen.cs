@@ -4,7 +4,7 @@ namespace Harrowdeep.Game;
 public static class HudScreen
 {
     /// <summary>The battle camera: the player's when there is one.</summary>
-    public static Camera? BattleCamera => Camera.Main;
+    public static Camera? BattleCamera => PlayerCtrl.playcontarl?.camera ?? Camera.Main;
 
     /// <summary>The canvas size of a panel root, the reference size until it has been laid out.</summary>
     public static Vector2 CanvasSize(Node? panel) =>

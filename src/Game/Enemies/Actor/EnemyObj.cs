@@ -11,32 +11,21 @@ public partial class EnemyObj : BaseObj
     /// <summary>Attack wind-up per pool id.</summary>
     public static readonly List<float> atkpadding =
     [
-        0.66f,
-        0.6f,
-        0.73f,
-        0.375f,
-        0.5f,
-        0.73f,
-        0.66f,
-        0.73f,
-        0.5f,
-        0.73f,
-        0.73f,
-        0.73f,
-        0.73f,
-        1.0f,
-        0.73f,
-        0.73f,
-        0.6f,
-        0.6f,
-        0.5f,
-        0.73f,
-        0.73f,
-        0.5f,
+        0.66f, 0.6f, 0.73f, 0.375f, 0.5f, 0.73f, 0.66f, 0.73f, 0.5f, 0.73f, 0.73f,
+        0.73f, 0.73f, 1.0f, 0.73f, 0.73f, 0.6f, 0.6f, 0.5f, 0.73f, 0.73f, 0.5f,
     ];
+
+    public const string BloodAnchor = "blood";
+    public const string AnimatorNode = "AllAni.lumerath";
+    public const string WaitClip = "Wait";
+    public const string RunClip = "Run";
+    public const string AtkClip = "Atk";
+
+    private const int HellMode = 2;
 
     public Enemy enemydata = null!;
     public Node? bloodtran;
+    public BloodValue? bloodValue;
     public GpuAnimator? gpuAnimator;
     public float life;
     public float maxlife;
@@ -83,53 +72,203 @@ public partial class EnemyObj : BaseObj
     public MNavigationBlock? curBlock;
     public float lentoEnd;
 
+    // Counts the lives of this object; timers of an ended life compare it and do nothing.
+    private int lifeId;
+    private int atkeffectTake;
+
     public bool isalive => life > 0;
 
-    public override void Bind() => throw new NotImplementedException();
+    private static bool HellRun => Config.curGameDiffiLevel == HellMode;
 
-    public override void Idle() => throw new NotImplementedException();
+    private float Padding => _id >= 0 && _id < atkpadding.Count ? atkpadding[_id] : 0.5f;
 
-    public void SetPotion(Vector3 pos) => throw new NotImplementedException();
+    /// <summary>Seconds between attack starts; an attack rate of 0 leaves only the wind-up, never an infinity.</summary>
+    private float AttackInterval => enemydata.AtkSpeed > 0 ? (float)(1 / enemydata.AtkSpeed) + Padding : Padding;
 
-    public void SetVehicle() => throw new NotImplementedException();
+    public override void Bind()
+    {
+        base.Bind();
+        character = gameObject.GetComponent<CharacterMover>();
+        gpuAnimator = gameObject.FindDeep(AnimatorNode)?.GetComponent<GpuAnimator>();
+        bloodtran = gameObject.FindDeep(BloodAnchor);
+        radius = 2 * (character?.Radius ?? 0.5f);
+        enemydata = EnemyTable.list![_id];
+        AtkRange = enemydata.AtkRange;
+        vehicle.maxSpeed = (float)enemydata.MSpeed;
+        atktype = enemydata.AtkTaype;
+        atkspeed = AttackInterval;
+        BossRim = enemydata.BossRim - 1;
+    }
 
-    public virtual void SetBoss() => throw new NotImplementedException();
+    /// <summary>A new life: stats rolled for it, registered for ticks, but idle until placed.</summary>
+    public override void Idle()
+    {
+        base.Idle();
+        lifeId++;
+        isPlayerBoss = false;
+        m_EffectIndex = 0;
+        AtkRange = enemydata.AtkRange;
+        m_ReduceTime = (float)(1 - enemydata.Reduce);
+        m_id = enemydata.Id;
+        transform.LocalScale = Vector3.One;
+        atkvalue = (long)(enemydata.Atk * LevelSmoething.EAtkIncre());
+        isboss = false;
+        _status = 0;
+        _statustime = 0;
+        double lifeFactor = HellRun ? LevelSmoething.EHpIncre() : SetEnemyData.m_CurrentEnmeyData?.HpUp ?? 1;
+        life = maxlife = (int)(enemydata.Hp * lifeFactor);
+        bloodValue = PoolManager.GetBlood();
+        bloodValue?.gameObject.SetActive(false);
+        die = false;
+        MoveBar();
+        double speedFactor = HellRun ? LevelSmoething.ESpeedIncre() : SetEnemyData.m_CurrentEnmeyData?.SpeedUp ?? 1;
+        m_MoveSpeed = (float)((enemydata.MSpeed + Rand.Rules.Range(-1f, 1f)) * speedFactor);
+        m_ReduceMoveT = false;
+        isCasting = false;
+        m_AtkAccRatio = 1;
+        atkspeed = AttackInterval;
+        vehicle.maxSpeed = m_MoveSpeed;
+        if (gpuAnimator != null)
+            gpuAnimator.speed = 1;
+        m_AttractObj = null;
+    }
 
-    public override void AddUpdate() => throw new NotImplementedException();
+    /// <summary>Places the enemy at a spawn point and starts its tick.</summary>
+    public void SetPotion(Vector3 pos)
+    {
+        transform.Position = pos;
+        transform.Rotation = Quaternion.Identity;
+        m_PoisonT = false;
+        m_ReduceMoveT = false;
+        isStart = true;
+        m_DisPlayer = Vector3.Distance(PlayerCtrl.GetRealPos(), transform.Position);
+        SetVehicle();
+    }
 
-    public override void Update() => throw new NotImplementedException();
+    public void SetVehicle()
+    {
+        vehicle.acceleration = Vector3.Zero;
+        vehicle.velocity = Vector3.Zero;
+        vehicle.location = transform.Position;
+        vehicle.maxSpeed = m_MoveSpeed;
+        vehicle.maxForce = 100;
+    }
 
-    public override void Exit() => throw new NotImplementedException();
+    /// <summary>Promotes the enemy to a wave boss: more life, a bigger body and, in hell mode, a longer reach.</summary>
+    public virtual void SetBoss()
+    {
+        m_EffectIndex = 1;
+        isboss = true;
+        if (HellRun)
+        {
+            float s = EnemyManager.GetBossSize();
+            if (enemydata.AtkRangeOr)
+                AtkRange = AtkRange * s * enemydata.AtkRangeNum;
+            life *= EnemyManager.GetBossMulti();
+            transform.LocalScale = new Vector3(s);
+        }
+        else
+        {
+            Basic1? period = SetEnemyData.m_CurrentEnmeyData;
+            life *= (float)(period?.Multi ?? 1);
+            transform.LocalScale = new Vector3((float)(period?.Size ?? 1));
+        }
+        maxlife = life;
+    }
 
-    public bool Hurt(long h, bool pc, bool boom, bool hasSound) => throw new NotImplementedException();
+    public override void AddUpdate()
+    {
+        base.AddUpdate();
+        MonoBase.AddUpdate(this);
+    }
 
-    public void BeatBack(Vector3 dir, float repel) => throw new NotImplementedException();
+    /// <summary>Leaves play and goes back to the pool; a second call in one life repeats the clean-up only.</summary>
+    public override void Exit()
+    {
+        isStart = false;
+        lifeId++;
+        if (curBlock != null)
+        {
+            curBlock.obstacle = null;
+            curBlock.HasGameObstacle = false;
+            curBlock = null;
+        }
+        base.Exit();
+        ClearStatus();
+        bloodValue?.Exit();
+        bloodValue = null;
+        _isrepel = false;
+        _atk = false;
+        if (gpuAnimator != null)
+            gpuAnimator.curAnimation = null;
+        EnemyManager.RemoveEnemy(this);
+        MonoBase.RemoveUpdate(this);
+    }
 
-    public void Diz(float time) => throw new NotImplementedException();
+    private void MoveBar()
+    {
+        if (bloodValue != null && bloodtran != null)
+            bloodValue.transform.Position = bloodtran.Position;
+    }
 
-    public void SetStatus(int status, double time) => throw new NotImplementedException();
+    // ---------------------------------------------------------------- clips
 
-    public void ClearStatus() => throw new NotImplementedException();
+    public void PlayWaitAni()
+    {
+        if (gpuAnimator == null)
+            return;
+        gpuAnimator.speed = 1;
+        gpuAnimator.PlayAni(WaitClip, 1);
+    }
 
-    public bool SkillHurt(Vector3 pos, double range) => throw new NotImplementedException();
+    public void PlayRunAni(bool r)
+    {
+        if (r)
+            gpuAnimator?.PlayAni(RunClip, 1 / moveAcc);
+    }
 
-    public void AddHp(int addHp) => throw new NotImplementedException();
+    public void PlayAtkAni() => gpuAnimator?.PlayAni(AtkClip, 1 / m_AtkAccRatio);
 
-    public void Die() => throw new NotImplementedException();
+    public void PlayOtherAni(string name) => gpuAnimator?.PlayAni(name, 1);
 
-    public float GetLookLen() => throw new NotImplementedException();
+    public void CastPrepare(string motion)
+    {
+        PlayOtherAni(gpuAnimator?.HasAni(motion) == true ? motion : WaitClip);
+        isCasting = true;
+    }
 
-    public void CastPrepare(string motion) => throw new NotImplementedException();
+    public void CastStart(string motion)
+    {
+        if (gpuAnimator?.HasAni(motion) == true)
+            PlayOtherAni(motion);
+        else
+            PlayAtkAni();
+    }
 
-    public void CastStart(string motion) => throw new NotImplementedException();
+    public void CastEnd()
+    {
+        PlayRunAni(true);
+        isCasting = false;
+    }
 
-    public void CastEnd() => throw new NotImplementedException();
+    public void SetRun(bool r)
+    {
+        if (isCasting)
+            return;
+        run = r;
+        PlayRunAni(r);
+    }
 
-    public void PlayWaitAni() => throw new NotImplementedException();
+    public void ChangeAtkAniSpeed(float accelerate) => m_AtkAccRatio *= accelerate;
 
-    public void PlayRunAni(bool r) => throw new NotImplementedException();
+    public void ChangeMoveAniSpeed(float accelerate) => moveAcc = accelerate;
 
-    public void PlayAtkAni() => throw new NotImplementedException();
+    public bool CheckClider(Vector3 pos, float r2) => GroundDistance(pos, transform.Position) < radius + r2;
 
-    public void PlayOtherAni(string name) => throw new NotImplementedException();
+    internal static float GroundDistance(Vector3 a, Vector3 b)
+    {
+        float dx = a.X - b.X,
+            dz = a.Z - b.Z;
+        return MathF.Sqrt(dx * dx + dz * dz);
+    }
 }

@@ -34,6 +34,7 @@ public sealed class EnemyBallLaserBullet : EnemyBullet
         exit = false;
         AddUpdate();
         life++;
+        take++;
         Tweens.Kill(this);
         isC = false;
         particle?.Play();

@@ -27,6 +27,9 @@ public class EnemyBullet : BaseObj
     public float lefttime = 2;
     public Vector3 _dir;
 
+    /// <summary>Counts the takes from the pool, so that a former owner can tell its shot from a reused one.</summary>
+    public int take;
+
     public override void Bind() =>
         particle =
             gameObject.GetComponent<ParticleSystem>()
@@ -35,6 +38,7 @@ public class EnemyBullet : BaseObj
     public override void Idle()
     {
         base.Idle();
+        take++;
         isC = false;
         _dir = Vector3.Zero;
     }

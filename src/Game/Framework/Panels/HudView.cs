@@ -3,9 +3,27 @@ namespace Harrowdeep.Game;
 /// <summary>The start-up step that creates and registers the panels, in a fixed order.</summary>
 public static class HudView
 {
+    /// <summary>The battle HUD, kept for direct calls.</summary>
+    public static MainPanel? mainPanel;
+
+    /// <summary>The combat text panel, through which every caller reaches combat text.</summary>
+    public static HitTextPanel? hitTextPanel;
+
+    /// <summary>
+    /// Creates and registers every panel in the game's fixed order; panels of the lobby's later pages
+    /// join this list in their places as they are built.
+    /// </summary>
     public static void InitHud()
     {
+        mainPanel = new MainPanel();
+        HudCore.Register(nameof(MainPanel), mainPanel);
+        HudCore.Register(nameof(DeadPanel), new DeadPanel());
+        hitTextPanel = new HitTextPanel();
+        HudCore.Register(nameof(HitTextPanel), hitTextPanel);
+        HudCore.Register(TouchPanel.hudname, new TouchPanel());
         HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
+        HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
+        HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
     }
 }

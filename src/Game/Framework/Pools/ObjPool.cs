@@ -64,7 +64,15 @@ public sealed class ObjPool
             return null;
         BaseObj? obj = _type switch
         {
+            BaseObjType.bullet => _id switch
+            {
+                6 => new BallLaserBullet(),
+                2 => new LaserBullet(),
+                _ => new Bullet(),
+            },
             BaseObjType.enemyboom => new BaseObj(),
+            BaseObjType.item => new ItemObj(),
+            BaseObjType.blood => new BloodValue(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };
@@ -79,6 +87,7 @@ public sealed class ObjPool
         id switch
         {
             1 => new BaseObj(),
+            2 or 4 => new CommonBullet(),
             _ => null,
         };
 

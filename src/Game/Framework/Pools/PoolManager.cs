@@ -25,13 +25,57 @@ public static class PoolManager
     /// <summary>Start-up step: builds the pools whose object classes the game has.</summary>
     public static void Init()
     {
+        BulletFxCore.Init();
+        for (int id = 0; id < Config.weaponNum; id++)
+        {
+            if (id == 5)
+                continue;
+            var bullets = new ObjPool();
+            bullets.Init(BaseObjType.bullet, id, BaseObjType.bullets + id.ToString(CultureInfo.InvariantCulture), 10);
+            bulletpool[id] = bullets;
+        }
         enemyBoom = new ObjPool();
         enemyBoom.Init(BaseObjType.enemyboom, 0, "fx/fx_Rogue_dead", 10);
         const int beacon = 1;
         var pool = new ObjPool();
         pool.Init(BaseObjType.roguePrefab, beacon, "itembox/" + BaseObjType.roguePrefabs[beacon], 2);
         roguePrefabPool[beacon] = pool;
+        foreach (int id in (ReadOnlySpan<int>)[2, 4])
+        {
+            var gadgetBullets = new ObjPool();
+            gadgetBullets.Init(BaseObjType.roguePrefab, id, "itembox/" + BaseObjType.roguePrefabs[id], 2);
+            roguePrefabPool[id] = gadgetBullets;
+        }
+        InitItemPools();
+        const string bloodTemplate = "enemy/" + BaseObjType.bloods;
+        if (Templates.Has(bloodTemplate))
+        {
+            bloodpool = new ObjPool();
+            bloodpool.Init(BaseObjType.blood, 0, bloodTemplate, 10);
+        }
     }
+
+    /// <summary>A health bar from the blood pool, active and in play; null when the pool has no template.</summary>
+    public static BloodValue? GetBlood() => bloodpool == null ? null : GetObj(BaseObjType.blood, 0) as BloodValue;
+
+    /// <summary>One pick-up pool per row of the item table whose template exists; the pool id is the row id less 1.</summary>
+    public static void InitItemPools()
+    {
+        foreach (Item row in ItemTable.list ?? [])
+        {
+            int id = row.Id - 1;
+            string template = "itembox/" + BaseObjType.items + id.ToString(CultureInfo.InvariantCulture);
+            if (ItemPools.ContainsKey(id) || !Templates.Has(template))
+                continue;
+            var items = new ObjPool();
+            items.Init(BaseObjType.item, id, template, 10);
+            ItemPools[id] = items;
+        }
+    }
+
+    /// <summary>A pick-up of the item pool of that id, or null when the id has no pool.</summary>
+    public static ItemObj? GetItem(int id) =>
+        ItemPools.ContainsKey(id) ? GetObj(BaseObjType.item, id) as ItemObj : null;
 
     /// <summary>
     /// An object of the pool of that type and id (the id is ignored for types 3, 9 and 10), active and in

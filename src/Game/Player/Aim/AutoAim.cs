@@ -18,16 +18,55 @@ public sealed class AutoAim
     public static AutoAim Instance => instance ??= new AutoAim();
 
     /// <summary>The per-frame tick, from the frame driver.</summary>
-    public void Update() => throw new NotImplementedException();
+    public void Update()
+    {
+        if (!LevelSmoething.IsGamePlay || FireCore.FireMode != FireMode.AutoAim)
+            return;
+        List<EnemyObj> enemies = EnemyManager.enemieslist;
+        if (enemies.Count == 0)
+        {
+            m_CurTarget = null;
+            ChangeFireTargetsSym(false);
+            return;
+        }
+        playcontarl? player = PlayerCtrl.playcontarl;
+        if (PlayerCtrl.m_PlayerDie || player == null || player.IsDestroyed)
+            return;
+        ChangeFireTargetsSym(SearchTarget(player.Node, enemies));
+    }
 
-    public bool SearchTarget(Node searcher, List<EnemyObj> targets) => throw new NotImplementedException();
+    /// <summary>The first enemy of the nearest-first list within range that is not hidden; ties keep the earlier.</summary>
+    public bool SearchTarget(Node searcher, List<EnemyObj> targets)
+    {
+        m_CurTarget = null;
+        m_CurDis = 1000;
+        float range = UserData.instance?.CurrentAtkRange ?? 0;
+        float best = 1000;
+        EnemyObj? found = null;
+        Vector3 from = searcher.Position;
+        for (int i = 0; i < targets.Count; i++)
+        {
+            EnemyObj e = targets[i];
+            Vector3 to = e.transform.Position;
+            float d = Vector3.Distance(from, to);
+            if (!(range >= d) || !(d < best))
+                continue;
+            if (m_EnableLineCast && IsBlock(from, to))
+                continue;
+            best = d;
+            found = e;
+        }
+        if (found == null)
+            return false;
+        m_CurTarget = found;
+        m_CurDis = best;
+        return true;
+    }
 
     /// <summary>Whether the first collider between the points is an obstacle.</summary>
-    public bool IsBlock(Vector3 startPos, Vector3 endPos, int layer = 0) => throw new NotImplementedException();
+    public bool IsBlock(Vector3 startPos, Vector3 endPos, int layer = 0) =>
+        Physics.Linecast(startPos, endPos, out hitInfo) && hitInfo.Node.Tag == ObjTag.Collide;
 
-    public void ChangeFireTargetsSym(bool hasTarget) => throw new NotImplementedException();
-
-    public void CheckAttackGuideResume() => throw new NotImplementedException();
-
-    public void AttackGuideResume() => throw new NotImplementedException();
+    public void ChangeFireTargetsSym(bool hasTarget) =>
+        Msger.Broadcast(hasTarget ? GMsg.ShowFireTargetSym : GMsg.HideFireTargetSym);
 }

@@ -62,38 +62,140 @@ public sealed partial class playcontarl : Component
     public Vector3 pos0;
     public Vector3 pos1;
 
+    /// <summary>Hurt voices, taken in turn.</summary>
+    public readonly SoundEnum[] hurtSounds = [SoundEnum.voice_behit, SoundEnum.voice_behit1, SoundEnum.voice_behit2];
+
+    private Routine? noHarmCounter;
+
     /// <summary>The battle camera, as the HUD and the gadgets name it.</summary>
     public Camera? camera => _camera;
 
-    /// <summary>Builds the weapon object for the weapon in hand.</summary>
-    public void WeaponInit() => throw new NotImplementedException();
+    protected override void Awake()
+    {
+        PropertyGet();
+        WeaponInit();
+        SoundCore.PlayLock((int)SoundEnum.voice_player_letsgo, 1);
+        PlayerCtrl.Init(this);
+        m_ZMDic.Clear();
+        m_ZMeshDic.Clear();
+        m_ParDic.Clear();
+        m_TMm = SeeThroughMaterial();
+    }
 
-    /// <summary>Recomputes every base statistic of the run from the tables, talents and video bonuses.</summary>
-    public void Init() => throw new NotImplementedException();
+    protected override void Start()
+    {
+        UserData? data = UserData.instance;
+        if (data != null && data.m_RefeshProperty)
+        {
+            data.m_RefeshProperty = false;
+            Init();
+        }
+    }
 
-    public void CreateLitFx(string key, int level) => throw new NotImplementedException();
+    protected override void OnDestroy()
+    {
+        // Delays begun by this player (death, rage burst) must not reach the next one.
+        Tweens.Kill(this);
+        Tweens.Kill(Node);
+        if (PlayerCtrl.playcontarl == this)
+            PlayerCtrl.playcontarl = null;
+    }
 
-    public void SetAuroraMotion(int id) => throw new NotImplementedException();
+    /// <summary>Finds the model's parts by node name and places the camera behind the player.</summary>
+    private void PropertyGet()
+    {
+        character = Node.GetComponent<CharacterMover>();
+        killmod = KillmodTable.list!.Count > 0 ? KillmodTable.list![0] : null;
+        anihit = Node.GetComponent<Animator>();
+        animator = Node.Find("anim")?.GetComponent<Animator>();
+        dictrans = HudBind.SearchDic(Node).nodedic;
+        PlayerCtrl.m_RightHand = Part("weapon2");
+        tranrote = Part("tranrote");
+        walksmoke = Part("walksmoke");
+        fx_checkammo = Part("checkammo")?.GetComponent<Animator>();
+        breakoutfx = Node.Find("breakoutfx")?.GetComponent<ParticleSystem>();
+        m_Mesh = Node.Find("anim/Object12");
+        fx_levelup = Node.Find("fx_levelup")?.GetComponent<ParticleSystem>();
+        fx_hpup = Node.Find("fx_hpup")?.GetComponent<ParticleSystem>();
+        Node? cam = LevelScene.sceneObj?.Find("PlayerCamera") ?? LevelScene.sceneObj?.FindDeep("PlayerCamera");
+        _camera = cam?.GetComponent<Camera>();
+        m_IsMove = true;
+        if (cam != null)
+            cam.LocalPosition = Node.LocalPosition + _cameralerp;
+        Node.Position = Vector3.Zero;
+        m_MuzzlePos = Part("muzzlePos");
+        m_AuroraMechanism[0] = Part("Mod_RL_Shoulder_01");
+        m_AuroraMechanism[1] = Part("Mod_RL_Shoulder_02");
+    }
 
-    public void AddHP(float h) => throw new NotImplementedException();
+    private Node? Part(string name) => dictrans.TryGetValue(name, out Node? n) ? n : null;
 
-    public void Addexp(int exp) => throw new NotImplementedException();
+    private static Material? SeeThroughMaterial()
+    {
+        Node? holder = Templates.Instantiate("prefab/toumingm");
+        if (holder == null)
+            return null;
+        Material? m = holder.GetComponentInChildren<MeshRenderer>(true)?.Material;
+        holder.Destroy();
+        return m;
+    }
 
-    public void Revival() => throw new NotImplementedException();
+    /// <summary>Builds the weapon object for the weapon in hand: the table id picks the class and the model.</summary>
+    public void WeaponInit()
+    {
+        Node? weapons = Part("weapon");
+        Node? bulletpos = Part("bulletpos");
+        if (weapons == null || bulletpos == null)
+            return;
+        for (int i = 1; i < weapons.ChildCount; i++)
+            weapons.GetChild(i).SetActive(false);
+        PlayerCtrl.weaponObjs.Clear();
+        int tableId = UserData.instance?.PlayerWeapon.UseWeaponList is { Count: > 0 } use ? use[0] : 1;
+        Node? model = weapons.Find("W_" + (tableId - 1).ToString(CultureInfo.InvariantCulture));
+        if (model == null)
+            return;
+        WeaponObj weapon = tableId == 3 ? new LaserWeapon() : new WeaponObj();
+        weapon.Init(model, tableId - 1, Node, bulletpos);
+        PlayerCtrl.weaponObjs.Add(weapon);
+    }
 
-    public void SuckHp(long atk) => throw new NotImplementedException();
-
-    public void RecoverHp() => throw new NotImplementedException();
-
-    public void AngryModReduce() => throw new NotImplementedException();
-
-    public void RefreshAngry() => throw new NotImplementedException();
+    /// <summary>The weapon in hand, or null before one is built.</summary>
+    public WeaponObj? Weapon => PlayerCtrl.weaponObjs.Count > weapontype ? PlayerCtrl.weaponObjs[weapontype] : null;
 
     public List<WeaponObj> GetWeaponObjs() => PlayerCtrl.weaponObjs;
 
-    public void ChangeWeapon() => throw new NotImplementedException();
+    public void ChangeWeapon()
+    {
+        WeaponInit();
+        Init();
+    }
 
-    public void CeaseFire() => throw new NotImplementedException();
+    /// <summary>Ends the attack pose and continuous fire.</summary>
+    public void CeaseFire()
+    {
+        animator?.SetInteger("Atk", 0);
+        Weapon?.CeaseFire();
+    }
 
-    public void CheckAmmo(float s) => throw new NotImplementedException();
+    /// <summary>Plays the reload flash at a speed.</summary>
+    public void CheckAmmo(float s)
+    {
+        if (fx_checkammo == null)
+            return;
+        fx_checkammo.Speed = s;
+        fx_checkammo.Play("fire", 0, 0);
+    }
+
+    /// <summary>Counts seconds without damage from now, once a second.</summary>
+    internal void StartNoHarmCounter()
+    {
+        StopRoutine(noHarmCounter);
+        noHarmCounter = Repeat(static () => PlayerCtrl.m_NoHarmTime++, 0, 1);
+    }
+
+    internal void StopNoHarmCounter()
+    {
+        StopRoutine(noHarmCounter);
+        noHarmCounter = null;
+    }
 }

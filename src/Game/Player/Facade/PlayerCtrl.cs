@@ -68,36 +68,144 @@ public static partial class PlayerCtrl
     public static Camera? Rendercamera;
 
     /// <summary>The player's world position, the origin without a player.</summary>
-    public static Vector3 GetRealPos() => throw new NotImplementedException();
+    public static Vector3 GetRealPos() =>
+        playcontarl == null || playcontarl.IsDestroyed ? Vector3.Zero : playcontarl.Node.Position;
 
-    public static void Init(playcontarl p) => throw new NotImplementedException();
+    /// <summary>Called once by the controller when it is created.</summary>
+    public static void Init(playcontarl p)
+    {
+        playertalent = new PlayerTalent();
+        playcontarl = p;
+        p.StartNoHarmCounter();
+        Rendercamera = p._camera;
+        kiilModIncrease = KillmodTable.list!.Count > 0 ? (float)KillmodTable.list![0].ModIncrease : 0;
+        ItemCore.Clear();
+        _Angry = 0;
+    }
 
     /// <summary>The run reset, when a run starts from the lobby or is restarted.</summary>
-    public static void ReSetPlayer() => throw new NotImplementedException();
+    public static void ReSetPlayer()
+    {
+        killenemy = 0;
+        angryKillCount = 0;
+        m_NoHarmTime = 0;
+        m_PassLevel.Clear();
+        RogueManager.ClearRogue();
+        UserData.instance?.RefreshPlayerProperty();
+        ItemCore.Clear();
+    }
 
-    public static void StartFire() => throw new NotImplementedException();
+    /// <summary>Starts a firing run: once per run, and only while the game is played.</summary>
+    public static void StartFire()
+    {
+        if (!LevelSmoething.IsGamePlay || OnFire)
+            return;
+        Msger.Broadcast(GMsg.StartFire);
+        OnFire = true;
+    }
 
-    public static void EndFire() => throw new NotImplementedException();
+    public static void EndFire()
+    {
+        if (!OnFire)
+            return;
+        Msger.Broadcast(GMsg.ExitFire);
+        OnFire = false;
+    }
 
-    public static void AddKill(EnemyObj enemy) => throw new NotImplementedException();
+    /// <summary>Counts a kill; outside rage its rage value fills the gauge, and a full gauge starts rage.</summary>
+    public static void AddKill(EnemyObj enemy)
+    {
+        killenemy++;
+        UserData? data = UserData.instance;
+        if (data != null && !inAngry && _Angry < data.m_AngryMax)
+        {
+            _Angry += data.CurrentAngrySpeed * (float)enemy.enemydata.Angry;
+            if (_Angry >= data.m_AngryMax)
+            {
+                inAngry = true;
+                playcontarl?.RefreshAngry();
+                Msger.Broadcast(GMsg.ChromaticAberration);
+            }
+        }
+        if (enemy.isboss)
+            EnemyManager.curDiedEnemyPos = enemy.transform.Position;
+        Msger.Broadcast(GMsg.KillEnemy);
+    }
 
-    public static void HurtPlayer(long atk) => throw new NotImplementedException();
+    /// <summary>A hit on the player, then the gauge change of a hit, whatever the hit did.</summary>
+    public static void HurtPlayer(long atk)
+    {
+        playcontarl?.AddHP(-atk);
+        Msger.Broadcast(GMsg.HurtPalyer);
+        Killmod? mod = KillmodTable.list!.Count > 0 ? KillmodTable.list![0] : null;
+        if (mod == null)
+            return;
+        if (!inAngry)
+        {
+            _Angry += (float)mod.BehitReduce;
+            Msger.Broadcast(GMsg.Refreshpinfo);
+            return;
+        }
+        _Angry += (float)mod.ZBehitReduce;
+        if (_Angry <= 0 || (UserData.instance?.m_CurrentHp ?? 0) <= 0)
+            CloseAngry();
+    }
 
-    public static void HurtEnmy(float h) => throw new NotImplementedException();
+    /// <summary>Damage dealt by the player: in rage it feeds the gauge.</summary>
+    public static void HurtEnmy(float h)
+    {
+        if (inAngry)
+            hurtcount += h;
+    }
 
-    public static void CheckHurt() => throw new NotImplementedException();
+    /// <summary>Turns the damage dealt in rage into rage, capped at full.</summary>
+    public static void CheckHurt()
+    {
+        if (hurtcount <= 0)
+            return;
+        _Angry += hurtcount * kiilModIncrease;
+        int max = UserData.instance?.m_AngryMax ?? 0;
+        if (_Angry > max)
+            _Angry = max;
+        hurtcount = 0;
+        Msger.Broadcast(GMsg.Refreshpinfo);
+    }
 
-    public static void CloseAngry() => throw new NotImplementedException();
+    public static void CloseAngry()
+    {
+        _Angry = 0;
+        inAngry = false;
+        playcontarl?.RefreshAngry();
+        Msger.Broadcast(GMsg.Refreshpinfo);
+    }
 
-    public static void AddExp(int exp) => throw new NotImplementedException();
+    public static void AddExp(int exp) => playcontarl?.Addexp(exp);
 
-    public static float GetHpSlidder() => throw new NotImplementedException();
+    /// <summary>Stores and returns the health fraction, which the low-health rules read.</summary>
+    public static float GetHpSlidder()
+    {
+        UserData? data = UserData.instance;
+        if (data == null)
+            return 0;
+        float max = data.m_BaseHp + data.m_AddHp;
+        data.m_PlayerHpValue = max > 0 ? data.m_CurrentHp / max : 0;
+        return data.m_PlayerHpValue;
+    }
 
-    public static int GetExp() => throw new NotImplementedException();
+    public static int GetExp() => UserData.instance?.m_PlayerExp ?? 0;
 
-    public static int GetMaxExp() => throw new NotImplementedException();
+    public static int GetMaxExp() => UserData.instance?.m_PlayerExpMax ?? 0;
 
-    public static float GetAngrySlider() => throw new NotImplementedException();
+    /// <summary>The gauge over its maximum; it may lie outside 0..1.</summary>
+    public static float GetAngrySlider()
+    {
+        int max = UserData.instance?.m_AngryMax ?? 0;
+        return max == 0 ? 0 : _Angry / max;
+    }
 
-    public static void CheckAmmo(float s) => throw new NotImplementedException();
+    public static void CheckAmmo(float s)
+    {
+        if (playcontarl != null && !playcontarl.IsDestroyed)
+            playcontarl.CheckAmmo(s);
+    }
 }

@@ -5,7 +5,11 @@ public sealed class BulletFx : BaseObj
 {
     public ParticleSystem? fx;
 
-    public override void Bind() => throw new NotImplementedException();
+    public override void Bind() => fx = Bullet.ParticleOf(gameObject);
 
-    public override void Idle() => throw new NotImplementedException();
+    public override void Idle()
+    {
+        base.Idle();
+        fx?.Restart();
+    }
 }

@@ -8,11 +8,35 @@ public static class BulletFxCore
 
     public static readonly List<ObjPoolRound> wallfxpool = [];
 
-    public static void Init() => throw new NotImplementedException();
+    /// <summary>Builds ten effects per weapon (none for the sword) and the three wall rings.</summary>
+    public static void Init()
+    {
+        fxpool.Clear();
+        wallfxpool.Clear();
+        for (int id = 0; id < Config.weaponNum; id++)
+        {
+            if (id == 5)
+            {
+                fxpool[id] = null;
+                continue;
+            }
+            fxpool[id] = Ring("fx/" + BaseObjType.bulletfxs + id.ToString(CultureInfo.InvariantCulture), id);
+        }
+        for (int i = 0; i < 3; i++)
+            wallfxpool.Add(Ring("fx/" + BaseObjType.wallfxs + i.ToString(CultureInfo.InvariantCulture), i));
+    }
 
-    /// <summary>The next hit effect of a weapon object id.</summary>
-    public static BulletFx? GetObj(int id) => throw new NotImplementedException();
+    private static ObjPoolRound Ring(string template, int id)
+    {
+        var ring = new ObjPoolRound();
+        ring.Init(BaseObjType.bulletfx, id, template, 10);
+        return ring;
+    }
+
+    /// <summary>The next hit effect of a weapon object id; none for the sword.</summary>
+    public static BulletFx? GetObj(int id) =>
+        fxpool.TryGetValue(id, out ObjPoolRound? ring) && ring != null ? ring.GetObj() as BulletFx : null;
 
     /// <summary>The next effect of wall ring 0..2.</summary>
-    public static BulletFx GetWallFx(int id) => throw new NotImplementedException();
+    public static BulletFx GetWallFx(int id) => (BulletFx)wallfxpool[id].GetObj();
 }

@@ -5,5 +5,23 @@ public sealed class LaserWeapon : WeaponObj
 {
     public override void Init(Node obj, int id, Node tran, Node pos) => base.Init(obj, id, tran, pos);
 
-    public override void Fire() => throw new NotImplementedException();
+    /// <summary>The shot after the wind-up: the muzzle effect already played at the press.</summary>
+    public override void Fire()
+    {
+        firetime = Time.GameTime;
+        UserData? data = UserData.instance;
+        if (data == null)
+            return;
+        ForAtk(BeamRun);
+        SpendRound(data);
+    }
+
+    private void BeamRun()
+    {
+        UserData? data = UserData.instance;
+        if (data == null)
+            return;
+        bool crit = Rand.Rules.Value() < data.CurrentCrit;
+        SpawnPellets(crit, crit ? data.CurrentCritAtk : 1, 0);
+    }
 }

@@ -235,8 +235,9 @@ public static partial class RogueManager
     {
         if (!Templates.Has(template))
             return;
-        //NEIGHBOUR: Node? parent = PlayerCtrl.playcontarl?.camera?.Node;
-        //NEIGHBOUR: if (parent != null) Templates.Instantiate(template, parent)?.SetActive(true);
+        Camera? camera = PlayerCtrl.playcontarl?.camera;
+        if (camera != null)
+            Templates.Instantiate(template, camera.Node)?.SetActive(true);
     }
 
     private static bool Owned(RougueLike? data, out RougueLike row)

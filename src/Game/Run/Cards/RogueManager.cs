@@ -37,7 +37,10 @@ public static partial class RogueManager
         data?.SetBaseAtkAndAddAtk();
         data?.SetAtkSpeed();
         m_LastRougueItem = rogue;
-        //NEIGHBOUR: PlayerCtrl.playcontarl?.CreateLitFx(rogue.Taype.ToString(CultureInfo.InvariantCulture), GetRogueCount(rogue.Id));
+        PlayerCtrl.playcontarl?.CreateLitFx(
+            rogue.Taype.ToString(CultureInfo.InvariantCulture),
+            GetRogueCount(rogue.Id)
+        );
     }
 
     public static int GetRogueCount(int id)

@@ -19,6 +19,7 @@ public sealed class RoguelikePanel : HudBase
     public Button? m_AdBtn;
     public Image? m_AdSprite;
     public Text? m_AdRefreshCount;
+    public LanguageText? AdRefreshCount;
     public readonly List<RoguelikeItem> m_RoguelikeItemList = [];
     public int m_IsShowCount = 3;
     public int m_AdCount;
@@ -37,9 +38,23 @@ public sealed class RoguelikePanel : HudBase
         m_AdSprite = Find<Image>("AdSprite");
         m_AdRefreshCount = Find<Text>("RefreshCount");
         m_AdBtn?.OnClick.AddListener(AdRefreshAll);
-        m_ShowHaveBtn?.OnClick.AddListener(ShowUseAll);
         MakeSlots();
         RefreshAll();
+        if (Find<Text>("AdText") is Text adText)
+            _ = new LanguageText(adText, 311, null);
+        if (Find<Text>("TitleDescribe") is Text title)
+            _ = new LanguageText(title, 348, null);
+        if (m_AdRefreshCount != null)
+            AdRefreshCount = new LanguageText(m_AdRefreshCount, 402, null);
+    }
+
+    /// <summary>An offer with no card left to draw closes at once, after the show has finished.</summary>
+    public override void Show()
+    {
+        base.Show();
+        if (NotInit || DrawnCount() > 0)
+            return;
+        Close();
     }
 
     public override void OnShow()
@@ -55,6 +70,7 @@ public sealed class RoguelikePanel : HudBase
     public override void Close()
     {
         base.Close();
+        GameSound.SystemButton();
         RogueManager.m_IsShow = false;
         LevelSmoething.SetGamePlay(true);
         foreach (RoguelikeItem item in m_RoguelikeItemList)
@@ -70,6 +86,7 @@ public sealed class RoguelikePanel : HudBase
         tempDeck.Clear();
         tempDeck.AddRange(RogueDeck.deck);
         tempAllWeights = SumWeights();
+        SoundCore.PlayLock((int)SoundEnum.system_RogueLikeOut, 1);
         for (int i = 0; i < m_IsShowCount && i < m_RoguelikeItemList.Count; i++)
             m_RoguelikeItemList[i].Refresh();
         if (m_RoguelikeItemList.Count < SlotCount)
@@ -102,11 +119,31 @@ public sealed class RoguelikePanel : HudBase
         RefreshText();
     }
 
-    /// <summary>The owned-cards panel is a later addition.</summary>
-    public void ShowUseAll() { }
-
     /// <summary>The re-roll label: the video mark while none is banked, else the banked count.</summary>
-    public void RefreshText() { }
+    public void RefreshText()
+    {
+        Node? group = m_AdSprite?.Node.Parent;
+        if (m_AdCount <= 0)
+        {
+            m_AdSprite?.Node.SetActive(true);
+            if (group?.Rect != null)
+                group.Rect.AnchoredPosition = new Vector2(40, 0);
+            AdRefreshCount?.ChangeKey(403);
+            return;
+        }
+        AdRefreshCount?.ChangeKey(402);
+        if (m_AdRefreshCount != null)
+            m_AdRefreshCount.Value =
+                m_AdRefreshCount.Value
+                + "("
+                + m_AdCount.ToString(CultureInfo.InvariantCulture)
+                + "/"
+                + RandomTimes().ToString(CultureInfo.InvariantCulture)
+                + ")";
+        m_AdSprite?.Node.SetActive(false);
+        if (group?.Rect != null)
+            group.Rect.AnchoredPosition = Vector2.Zero;
+    }
 
     /// <summary>Draws one card by integer weight and takes it out of the copy of the deck; null when none can be drawn.</summary>
     public static RougueLike? DrawCard()
@@ -127,9 +164,34 @@ public sealed class RoguelikePanel : HudBase
         return null;
     }
 
-    internal void OnVideoSlotVideo() { }
+    /// <summary>The video-slot reward: the extra slot is bought for good and the offer refills with it drawn.</summary>
+    internal void OnVideoSlotVideo()
+    {
+        string? key = RougueLikeTable.Find(VideoSlotCard)?.Name;
+        if (key != null)
+            UserData.instance?.SetData(key, "1");
+        RefreshAll();
+        LogoPanel.SendData("卡牌槽广告");
+    }
 
-    private void OnRerollVideo() { }
+    // The video banks re-rolls; it does not re-roll by itself.
+    private void OnRerollVideo()
+    {
+        m_AdCount += RandomTimes();
+        RefreshText();
+        LogoPanel.SendData("重随所有卡牌");
+    }
+
+    private int DrawnCount()
+    {
+        int n = 0;
+        for (int i = 0; i < m_IsShowCount && i < m_RoguelikeItemList.Count; i++)
+            if (m_RoguelikeItemList[i].m_Rogue != null && m_RoguelikeItemList[i].Node.ActiveSelf)
+                n++;
+        return n;
+    }
+
+    private static int RandomTimes() => SomethingTable.list is { Count: > 0 } rows ? rows[0].RandomTimes : 0;
 
     private void MakeSlots()
     {
@@ -146,6 +208,7 @@ public sealed class RoguelikePanel : HudBase
                 continue;
             item.m_base = this;
             copy.SetActive(true);
+            item.BindTexts();
             m_RoguelikeItemList.Add(item);
         }
         m_Item.SetActive(false);

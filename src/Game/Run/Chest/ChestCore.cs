@@ -57,8 +57,12 @@ public sealed class ChestCore
             fall.TimeScale = 0;
     }
 
-    //NEIGHBOUR-BEGIN SetChestDropPos
-    //NEIGHBOUR-END
+    /// <summary>Remembers where the last boss fell, while at most one boss is left.</summary>
+    public void SetChestDropPos(EnemyObj enemy)
+    {
+        if (enemy.isboss && BossEnemyCore.bosslist.Count <= 1)
+            m_CreatChestPos = enemy.transform.Position;
+    }
 
     /// <summary>Rolls the grade, then the contents: upgradable owned cards first, then currency.</summary>
     public void SetChestData()

@@ -12,8 +12,7 @@ public static class ItemCore
 
     public static ItemObj SpwnItem(int id, Vector3 pos)
     {
-        //NEIGHBOUR: ItemObj item = PoolManager.GetItem(id) ?? throw new InvalidOperationException("No pick-up pool " + id);
-        ItemObj item = NeighbourPending.Item();
+        ItemObj item = PoolManager.GetItem(id) ?? throw new InvalidOperationException("No pick-up pool " + id);
         item.transform.Position = pos;
         AddItem(item);
         item.canEat = id < ItemObj.Chest;
@@ -46,8 +45,8 @@ public static class ItemCore
         {
             case (int)ExpBoxType.Blue:
             case (int)ExpBoxType.Red:
-                //NEIGHBOUR: PlayerCtrl.playcontarl?.Addexp(item.value);
-                //NEIGHBOUR: SoundCore.Play(SoundEnum.voice_experiencebox);
+                PlayerCtrl.playcontarl?.Addexp(item.value);
+                SoundCore.Play(SoundEnum.voice_experiencebox);
                 ExpBoxManager.ExpBoxNum--;
                 break;
             case ItemObj.Chest:
@@ -56,9 +55,8 @@ public static class ItemCore
                 break;
             case ItemObj.MedKit:
                 int heal = (int)MathF.Floor(RogueManager.m_MedKitAddHpMul * (item.itemConfig?.Data ?? 0));
-                //NEIGHBOUR: PlayerCtrl.playcontarl?.AddHP(heal);
-                //NEIGHBOUR: SoundCore.Play(SoundEnum.rogue_voice_medkit_get);
-                _ = heal;
+                PlayerCtrl.playcontarl?.AddHP(heal);
+                SoundCore.Play(SoundEnum.rogue_voice_medkit_get);
                 break;
         }
         item.Eat();

@@ -29,17 +29,15 @@ public static class LevelScene
             playobj.LocalRotation = Quaternion.Identity;
         }
         HudCore.Show("MainPanel", HudOpenType.AddOpen);
-        //NEIGHBOUR: WorldRule.ClearRule();
-        //NEIGHBOUR: LocalData.loadDataIndex = -1;
         if (Preferences.GetInt(FirstLoadKey, 0) < 1)
         {
             Preferences.SetInt(FirstLoadKey, 1);
-            //NEIGHBOUR: HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
-            HudCore.Show("HelpPanel", HudOpenType.AddOpen);
+            HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
+            HudCore.Show(HudTag.HelpPanel, HudOpenType.AddOpen);
         }
         else
         {
-            //NEIGHBOUR: HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
+            HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
         }
         HudCore.Show("HitTextPanel", HudOpenType.AddOpen);
     }
@@ -51,7 +49,7 @@ public static class LevelScene
         if (playobj != null && !playobj.IsDestroyed)
             playobj.Destroy();
         playobj = null;
-        //NEIGHBOUR: PlayerCtrl.playcontarl = null;
+        PlayerCtrl.playcontarl = null;
     }
 
     private static Node? FindRoot(string name)

@@ -27,7 +27,7 @@ public static class LevelSmoething
         }
         IsGamePlay = play;
         Config.canSpawnEnemy = IsGamePlay;
-        //NEIGHBOUR: EnemyManager.SetGamePlay();
+        EnemyManager.SetGamePlay();
     }
 
     /// <summary>A level scene starts: takes the tuning row and counts the stages recorded in this run.</summary>
@@ -35,7 +35,7 @@ public static class LevelSmoething
     {
         List<Something> rows = SomethingTable.list ?? throw new InvalidOperationException("No tuning table.");
         _something = rows[0];
-        //NEIGHBOUR: SetLevel(PlayerCtrl.m_PassLevel.Count);
+        SetLevel(PlayerCtrl.m_PassLevel.Count);
         if (Config.levelIndex != 0)
             _level = Config.levelIndex;
     }

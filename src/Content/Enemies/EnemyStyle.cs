@@ -1,0 +1,12 @@
+namespace Harrowdeep.Content;
+
+/// <summary>The look of one enemy kind within its body plan: colours, size and a few outline options.</summary>
+internal readonly record struct EnemyStyle(
+    Color Main,
+    Color Dark,
+    Color Glow,
+    float Scale = 1,
+    bool Spikes = false,
+    bool Horns = false,
+    float Bulk = 1
+);

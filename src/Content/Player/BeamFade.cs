@@ -1,0 +1,29 @@
+using Harrowdeep.Engine;
+
+namespace Harrowdeep.Content;
+
+/// <summary>Narrows and dims a beam's glow each time it is shown, so a standing beam reads as a flash.</summary>
+public sealed class BeamFade : Component
+{
+    public float Seconds = 0.3f;
+    private float age;
+    private MeshRenderer? renderer;
+    private Color start;
+
+    protected override void Awake()
+    {
+        renderer = Node.GetComponent<MeshRenderer>();
+        start = renderer?.Tint ?? Color.White;
+    }
+
+    protected override void OnEnable() => age = 0;
+
+    protected override void Update()
+    {
+        age += Time.DeltaTime;
+        float k = MathEx.Clamp01(1 - age / Seconds);
+        Node.LocalScale = new Vector3(0.15f + 0.85f * k, 0.15f + 0.85f * k, 1);
+        if (renderer != null)
+            renderer.Tint = start.WithAlpha(start.A * k);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Harrowdeep.Content;
+
+/// <summary>Registers the player's templates and drawings: the trooper, its shots and effects, and the touch controls.</summary>
+public static class PlayerContent
+{
+    public static void RegisterAll()
+    {
+        TouchSprites.RegisterAll();
+        PlayerTemplate.Register();
+        ProjectileTemplates.Register();
+        TouchPanelTemplate.Register();
+    }
+}

@@ -1,0 +1,211 @@
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Content;
+
+/// <summary>
+/// The touch panel's template: the move zone and floating stick bottom left; the aim stick or the
+/// auto-fire mark bottom right with the mode toggle beside it; three skill buttons with their keys above
+/// them; and a tip line. The top edge stays free for the HUD.
+/// </summary>
+public static class TouchPanelTemplate
+{
+    /// <summary>Under the HUD, which draws its panels on top.</summary>
+    public const int SortOrder = 5;
+
+    public static readonly string[] SkillIcons =
+    [
+        TouchSprites.SkillFrost,
+        TouchSprites.SkillShock,
+        TouchSprites.SkillBlast,
+    ];
+    public static readonly string[] SkillKeys = ["Z", "X", "C"];
+
+    public static void Register()
+    {
+        Templates.Register("prefab/" + TouchPanel.hudname, Build);
+        Templates.Register("prefab/" + nameof(ChooseFiringModePanel), ChooseFiringModePanelTemplate.Build);
+    }
+
+    private static Node Build()
+    {
+        Node root = Ui.Canvas(TouchPanel.hudname, SortOrder);
+        Node area = Ui.Fill(root, "TouchArea");
+
+        Node edge = Ui.Rect(area, "JoyEdge", Anchor.BottomLeft, 0, 0, 880, 720);
+        edge.Tag = "Respawn";
+        Node interact = Ui.Rect(area, "joy_interact", Anchor.Fill, 0, 0, 0, 0);
+        Node stick = Ui.Rect(interact, "JoyStick", Anchor.Center, -640, -250, 320, 320);
+        // The stick's position is read in the touch area's space: keep it a direct child of it.
+        stick.SetParent(area, false);
+        interact.SetParent(area, false);
+        Image ring = Ui.Image(
+            stick,
+            "move_bg",
+            TouchSprites.StickRing,
+            Anchor.Center,
+            0,
+            0,
+            320,
+            320,
+            new Color(1, 1, 1, 0.8f)
+        );
+        ring.RaycastTarget = false;
+        Image arrow = Ui.Image(stick, "move_dir", TouchSprites.StickArrow, Anchor.Center, 0, 0, 320, 320);
+        arrow.RaycastTarget = false;
+        arrow.Enabled = false;
+        Image knob = Ui.Image(
+            stick,
+            "move_btn",
+            TouchSprites.StickKnob,
+            Anchor.Center,
+            0,
+            0,
+            136,
+            136,
+            new Color(1, 1, 1, 0.8f)
+        );
+        knob.RaycastTarget = false;
+
+        Image atk = Ui.Image(area, "btnatk", TouchSprites.AimRing, Anchor.Center, 620, -250, 300, 300);
+        atk.Node.AddComponent<PointerHandler>();
+        Image atkBg = Ui.Image(
+            atk.Node,
+            "btnatkbg",
+            TouchSprites.AimRing,
+            Anchor.Center,
+            0,
+            0,
+            300,
+            300,
+            new Color(1, 1, 1, 0.3f)
+        );
+        atkBg.RaycastTarget = false;
+        Image aimKnob = Ui.Image(atk.Node, "atkimg", TouchSprites.AimKnob, Anchor.Center, 0, 0, 128, 128);
+        aimKnob.RaycastTarget = false;
+
+        Image auto = Ui.Image(
+            area,
+            "btnAutoFireAtk",
+            TouchSprites.AutoFire,
+            Anchor.Center,
+            620,
+            -250,
+            240,
+            240,
+            new Color(1, 1, 1, 0.85f)
+        );
+        auto.RaycastTarget = false;
+        Text autoLabel = Ui.Label(
+            auto.Node,
+            "autoLabel",
+            "AUTO",
+            Anchor.Bottom,
+            0,
+            -Theme.Space(5),
+            200,
+            40,
+            Theme.Small,
+            Theme.Gold,
+            weight: FontWeight.Heavy
+        );
+        autoLabel.RaycastTarget = false;
+
+        Button swap = Ui.Button(
+            area,
+            "btnAlternateFire",
+            "",
+            Anchor.Center,
+            820,
+            -60,
+            96,
+            96,
+            icon: TouchSprites.ModeSwap
+        );
+        swap.Node.Find("Icon")!.Rect!.Stretch(14, 14, 14, 14);
+
+        for (int i = 0; i < 3; i++)
+            Skill(area, i);
+
+        Text tip = Ui.Label(area, "txtTip", "", Anchor.Center, 620, -440, 520, 40, Theme.Small, Theme.TextQuiet);
+        tip.Node.AddComponent(new LanguageTextMono { langeKey = 1704 });
+        return root;
+    }
+
+    /// <summary>A skill button with its charge ring, count, cooldown mask, ready glow and its key.</summary>
+    private static void Skill(Node area, int i)
+    {
+        float x = 330 + i * 150;
+        float y = -20 - (i == 1 ? 40 : 0);
+        Node body = Ui.Rect(area, "skillpower" + i, Anchor.Center, x, y, 136, 136);
+        Image value = Ui.Image(body, "skillvalue", TouchSprites.SkillRing, Anchor.Center, 0, 0, 136, 136);
+        value.Type = ImageType.Filled;
+        value.FillMethod = FillMethod.Radial360;
+        value.RaycastTarget = false;
+        Image plate = Ui.Image(body, "skill" + i, TouchSprites.SkillRing, Anchor.Center, 0, 0, 120, 120);
+        Button button = plate.Node.AddComponent<Button>();
+        button.TargetGraphic = plate;
+        button.Transition = SelectableTransition.Scale;
+        Image icon = Ui.Image(plate.Node, "icon", SkillIcons[i], Anchor.Center, 0, 0, 76, 76);
+        icon.RaycastTarget = false;
+        Image mask = Ui.Image(
+            body,
+            "skillmask" + i,
+            TouchSprites.SkillRing,
+            Anchor.Center,
+            0,
+            0,
+            120,
+            120,
+            new Color(0.02f, 0.03f, 0.08f, 0.7f)
+        );
+        mask.Type = ImageType.Filled;
+        mask.FillMethod = FillMethod.Radial360;
+        mask.FillAmount = 0;
+        mask.RaycastTarget = false;
+        Node ready = Ui.Rect(body, "skillFXLoadPoint" + i, Anchor.Center, 0, 0, 136, 136);
+        Image glow = Ui.Image(
+            ready,
+            "glow",
+            UiSprites.Glow,
+            Anchor.Center,
+            0,
+            0,
+            170,
+            170,
+            Theme.Selection.WithAlpha(0.5f)
+        );
+        glow.RaycastTarget = false;
+        ready.SetActive(false);
+        Text count = Ui.Label(
+            body,
+            "skilltext",
+            "0",
+            Anchor.BottomRight,
+            4,
+            -4,
+            48,
+            40,
+            Theme.Small,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        );
+        count.RaycastTarget = false;
+        Image keyPlate = Ui.Image(body, "keyplate", UiSprites.PanelRaised, Anchor.Top, 0, 26, 48, 40);
+        keyPlate.RaycastTarget = false;
+        Text key = Ui.Label(
+            keyPlate.Node,
+            "key",
+            SkillKeys[i],
+            Anchor.Fill,
+            0,
+            0,
+            0,
+            0,
+            Theme.Small,
+            Theme.Selection,
+            weight: FontWeight.Heavy
+        );
+        key.RaycastTarget = false;
+    }
+}

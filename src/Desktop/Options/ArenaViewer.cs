@@ -1,0 +1,49 @@
+using Harrowdeep.Content;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// The --view-arena option: opens one level scene alone, with a stand-in trooper and a few stand-in
+/// crawlers, so an arena can be looked at (and screenshotted) without a run. "Main_01@12,-4" stands the
+/// trooper at x 12, z -4 with the camera where the battle would hold it.
+/// </summary>
+internal static class ArenaViewer
+{
+    public static void Open(string option)
+    {
+        string name = option;
+        Vector3 stand = new(float.NaN, 0, 0);
+        int at = option.IndexOf('@', StringComparison.Ordinal);
+        if (at > 0)
+        {
+            name = option[..at];
+            string[] xz = option[(at + 1)..].Split(',');
+            if (
+                xz.Length == 2
+                && float.TryParse(xz[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+                && float.TryParse(xz[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float z)
+            )
+                stand = new Vector3(x, 0, z);
+        }
+        Arenas.RegisterAll();
+        SceneLoader.SceneActivated += _ => Dress(stand);
+        SceneLoader.Load(name);
+    }
+
+    private static void Dress(Vector3 stand)
+    {
+        Node? root = null;
+        foreach (Node n in World.RootNodes)
+            if (n.Name == ArenaKit.RootName)
+                root = n;
+        if (root == null)
+            return;
+        Node? start = root.Find(ArenaKit.PlayerStartName);
+        Vector3 p = float.IsNaN(stand.X) ? start?.LocalPosition ?? Vector3.Zero : stand;
+        var lit = new Material("lit") { Name = "viewer lit" };
+        var trooper = new Node("stand-in trooper", root) { LocalPosition = p, LocalEuler = new Vector3(0, 200, 0) };
+        trooper.AddComponent(new MeshRenderer { Mesh = Demo.DemoMeshes.Trooper(), Material = lit });
+        if (root.Find(ArenaCamera.NodeName) is { } camera)
+            camera.LocalPosition = p + ArenaCamera.Offset;
+    }
+}

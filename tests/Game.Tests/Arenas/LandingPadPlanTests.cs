@@ -1,0 +1,176 @@
+using Harrowdeep.Content;
+using Harrowdeep.Engine;
+using Harrowdeep.Testing;
+using Xunit;
+
+namespace Harrowdeep.Game.Tests.Arenas;
+
+/// <summary>The landing pad's floor plan: one open floor, lanes a horde fits through, and spawn points nobody sees.</summary>
+public class LandingPadPlanTests
+{
+    [Fact]
+    public void Every_spawn_point_reaches_the_start_and_every_floor_cell() =>
+        Isolated.Run(static () =>
+        {
+            ArenaPlan plan = LandingPadArena.Plan;
+            int start = Flood(plan, Cell(plan.PlayerStart), out bool[,] reached);
+            int walkable = 0;
+            foreach (bool w in plan.Walkable)
+                walkable += w ? 1 : 0;
+            // The heat wave spreads over side neighbours only, so one four-connected floor means no pocket
+            // where the player or an enemy is cut off from the rest.
+            Assert.Equal(walkable, start);
+            Assert.True(reached[Cell(plan.PlayerStart).X + plan.HalfSize, Cell(plan.PlayerStart).Z + plan.HalfSize]);
+            foreach (SpawnGroup g in plan.SpawnGroups)
+            foreach (Vector3 p in g.Points)
+            {
+                (int x, int z) = Cell(p);
+                Assert.True(plan.IsWalkable(x, z), g.Name + " has a point on a wall at " + p);
+                Assert.Equal(walkable, Flood(plan, (x, z), out _));
+            }
+        });
+
+    [Fact]
+    public void A_walled_pocket_is_caught_by_the_flood() =>
+        Isolated.Run(static () =>
+        {
+            // A ring of crates round an empty middle: the middle is floor nobody can reach.
+            var ring = new ArenaPlan
+            {
+                Name = "pocket",
+                HalfSize = 8,
+                PlayerStart = new Vector3(-6, 0, -6),
+                Obstacles =
+                [
+                    new("A", -3, -3, 3, -2, 1, _ => null!),
+                    new("B", -3, 2, 3, 3, 1, _ => null!),
+                    new("C", -3, -3, -2, 3, 1, _ => null!),
+                    new("D", 2, -3, 3, 3, 1, _ => null!),
+                ],
+                SpawnGroups = [],
+            };
+            int walkable = 0;
+            foreach (bool w in ring.Walkable)
+                walkable += w ? 1 : 0;
+            Assert.True(ring.IsWalkable(0, 0));
+            Assert.True(Flood(ring, (-6, -6), out _) < walkable);
+        });
+
+    [Fact]
+    public void Obstacles_leave_lanes_and_have_unique_names() =>
+        Isolated.Run(static () =>
+        {
+            ArenaPlan plan = LandingPadArena.Plan;
+            var names = new HashSet<string>();
+            for (int i = 0; i < plan.Obstacles.Count; i++)
+            {
+                ArenaObstacle a = plan.Obstacles[i];
+                Assert.True(names.Add(a.Name), "two obstacles named " + a.Name);
+                float rim = MathF.Min(
+                    MathF.Min(a.MinX + plan.HalfSize, plan.HalfSize - a.MaxX),
+                    MathF.Min(a.MinZ + plan.HalfSize, plan.HalfSize - a.MaxZ)
+                );
+                Assert.True(rim >= ArenaPlan.LaneWidth, a.Name + " leaves only " + rim + " to the rim");
+                Assert.True(a.Distance(plan.PlayerStart.X, plan.PlayerStart.Z) > 3, a.Name + " crowds the start");
+                for (int j = i + 1; j < plan.Obstacles.Count; j++)
+                {
+                    ArenaObstacle b = plan.Obstacles[j];
+                    Assert.True(
+                        a.Gap(b) >= ArenaPlan.LaneWidth,
+                        a.Name + " and " + b.Name + " are " + a.Gap(b) + " apart"
+                    );
+                }
+            }
+        });
+
+    [Fact]
+    public void No_spawn_point_a_node_sends_in_shows_from_where_the_trooper_stands() =>
+        Isolated.Run(static () =>
+        {
+            ArenaPlan plan = LandingPadArena.Plan;
+            // The engine's own camera, at the widest window, judges what is in view.
+            Screen.Width = 2520;
+            Screen.Height = 1080;
+            var node = new Node("camera") { LocalEuler = new Vector3(ArenaCamera.Pitch, 0, 0) };
+            Camera camera =
+                node.AddComponent(
+                    new Camera
+                    {
+                        FieldOfView = ArenaCamera.FieldOfView,
+                        NearClip = ArenaCamera.NearClip,
+                        FarClip = ArenaCamera.FarClip,
+                    }
+                ) as Camera
+                ?? throw new InvalidOperationException();
+            for (int g = 0; g < plan.SpawnGroups.Count; g++)
+                Assert.True(
+                    plan.Links[g].Count >= 2,
+                    plan.SpawnGroups[g].Name + " sends in " + plan.Links[g].Count + " groups"
+                );
+            for (int x = -plan.HalfSize; x <= plan.HalfSize; x++)
+            for (int z = -plan.HalfSize; z <= plan.HalfSize; z++)
+            {
+                if (!plan.IsWalkable(x, z))
+                    continue;
+                var stand = new Vector3(x, 0, z);
+                node.Position = stand + ArenaCamera.Offset;
+                foreach (int g in plan.Links[plan.RegionOf(stand)])
+                foreach (Vector3 p in plan.SpawnGroups[g].Points)
+                {
+                    Vector3 v = camera.WorldToViewportPoint(p + new Vector3(0, 1, 0));
+                    bool seen = v.Z > 0 && v.X is >= 0 and <= 1 && v.Y is >= 0 and <= 1;
+                    Assert.False(seen, plan.SpawnGroups[g].Name + " point " + p + " shows from " + stand);
+                }
+            }
+        });
+
+    [Fact]
+    public void The_camera_frames_the_trooper_at_about_a_ninth_of_the_window() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("camera")
+            {
+                Position = ArenaCamera.Offset,
+                LocalEuler = new Vector3(ArenaCamera.Pitch, 0, 0),
+            };
+            var camera = (Camera)node.AddComponent(new Camera { FieldOfView = ArenaCamera.FieldOfView });
+            // A trooper about two units tall, feet at the origin.
+            float feet = camera.WorldToViewportPoint(Vector3.Zero).Y,
+                head = camera.WorldToViewportPoint(new Vector3(0, 2f, 0)).Y;
+            Assert.InRange(head - feet, 1 / 10f, 1 / 8.5f);
+            Assert.InRange((head + feet) / 2, 0.4f, 0.6f);
+        });
+
+    private static (int X, int Z) Cell(Vector3 p) => ((int)MathF.Round(p.X), (int)MathF.Round(p.Z));
+
+    /// <summary>Cells reached over side neighbours from a start cell.</summary>
+    private static int Flood(ArenaPlan plan, (int X, int Z) from, out bool[,] reached)
+    {
+        int n = plan.Cells,
+            h = plan.HalfSize;
+        reached = new bool[n, n];
+        var queue = new Queue<(int, int)>();
+        if (!plan.IsWalkable(from.X, from.Z))
+            return 0;
+        reached[from.X + h, from.Z + h] = true;
+        queue.Enqueue((from.X, from.Z));
+        int count = 0;
+        (int, int)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+        while (queue.Count > 0)
+        {
+            (int x, int z) = queue.Dequeue();
+            count++;
+            foreach ((int dx, int dz) in steps)
+            {
+                int nx = x + dx,
+                    nz = z + dz;
+                if (plan.IsWalkable(nx, nz) && !reached[nx + h, nz + h])
+                {
+                    reached[nx + h, nz + h] = true;
+                    queue.Enqueue((nx, nz));
+                }
+            }
+        }
+        return count;
+    }
+}
