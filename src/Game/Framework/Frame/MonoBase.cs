@@ -24,7 +24,11 @@ public sealed class MonoBase : Component
         if (LevelSmoething.IsGamePlay)
         {
             Walk(baseObjs, _count);
+            EnemyManager.Update();
+            BattleUtil.Update();
+            JoystickCore.Update();
             TweenCore.Update();
+            AutoAim.Instance.Update();
         }
         SceneCore.Update();
         MusicManager.Update();

@@ -75,6 +75,12 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.enemyBossBullet => _id switch
+            {
+                6 => new EnemyBallLaserBullet(),
+                2 => new EnemyLaserBullet(),
+                _ => new EnemyBullet(),
+            },
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };
