@@ -17,7 +17,7 @@ internal static class Machine
             hazard = Color.FromHex("#1A1A22");
         Vector3 cab = rig.At("cab");
         rig.On("cab").Box(cab, new Vector3(0.8f * s.Bulk, 0.6f, 0.7f), paint, 0.08f);
-        rig.Kit.Box(cab + new Vector3(0, 0.36f, -0.08f), new Vector3(0.5f, 0.16f, 0.4f), steel, 0.04f);
+        rig.Kit.Box(cab + new Vector3(0, 0.36f, -0.08f), new Vector3(0.5f, 0.16f, 0.4f), steel);
         for (int i = -1; i <= 1; i += 2)
             rig.Kit.Box(cab + new Vector3(i * 0.2f, -0.12f, 0.36f), new Vector3(0.16f, 0.3f, 0.03f), hazard);
         rig.Kit.Prism(cab + new Vector3(0, 0.08f, 0.33f), 0.13f, 0.1f, 6, steel);
@@ -56,8 +56,8 @@ internal static class Machine
             Vector3 hip = rig.At(leg);
             Vector3 knee = new(hip.X * 1.2f, 0.45f, hip.Z + 0.22f);
             Vector3 foot = new(hip.X * 1.25f, 0.06f, hip.Z - 0.05f);
-            rig.On(leg).Limb(hip, knee, 0.09f, 5, steel);
-            rig.Kit.Limb(knee, foot, 0.07f, 5, paint, 0.8f);
+            rig.On(leg).Limb(hip, knee, 0.09f, 4, steel);
+            rig.Kit.Limb(knee, foot, 0.07f, 4, paint, 0.8f);
             rig.Kit.Box(foot, new Vector3(0.22f, 0.1f, 0.34f), steel, 0.03f);
         }
         Mesh mesh = rig.Kit.Build(name);

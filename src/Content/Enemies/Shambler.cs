@@ -43,7 +43,7 @@ internal static class Shambler
             rig.Kit.Ball(a, new Vector3(0.14f), 5, 3, rag, rag);
             Vector3 hand = f + new Vector3(side * 0.04f, -0.5f, 0.16f);
             rig.On(fore).Limb(f, hand, 0.085f * s.Bulk, 5, skin, 1.3f);
-            for (int c = -1; c <= 1; c++)
+            for (int c = -1; c <= 1; c += 2)
                 rig.Kit.Limb(
                     hand + new Vector3(c * 0.05f, 0, 0),
                     hand + new Vector3(c * 0.07f, -0.16f, 0.1f),

@@ -53,56 +53,78 @@ public static class HitTextTemplate
         CanvasGroup group = label.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         group.Alpha = 0;
-        Node body = Ui.Rect(label, "Text", Anchor.Center, 0, 0, 8, 8);
+        bool burst = k.Icon == HudIcons.Burst;
+        // The icon is the label's first child, so the number draws over it; a side icon sits left of the
+        // hit point and the number starts just right of it.
+        Vector3 iconAt = Vector3.Zero;
         if (k.Icon != null)
         {
-            bool behind = k.Icon == HudIcons.Burst;
-            float s = behind ? k.Size * 2.2f : k.Size;
-            float x = behind ? 0 : -k.Size * 1.4f;
-            Image icon = Ui.Image(body, "Icon", k.Icon, Anchor.Center, x, 0, s, s);
+            float s = burst ? k.Size * 2.2f : k.Size;
+            iconAt = burst ? Vector3.Zero : new Vector3(-k.Size * 0.5f, 0, 0);
+            Image icon = Ui.Image(label, "Icon", k.Icon, Anchor.Center, iconAt.X, 0, s, s);
             icon.RaycastTarget = false;
-            if (behind)
+            if (burst)
                 icon.Alpha = 0.85f;
         }
+        bool side = k.Icon != null && !burst;
+        Node body = Ui.Rect(label, "Text", Anchor.Center, 0, 0, 8, 8);
         Text t = body.AddComponent<Text>();
         body.Rect!.SizeDelta = new Vector2(560, k.Size * 1.5f);
+        body.Rect.Pivot = side ? new Vector2(0, 0.5f) : new Vector2(0.5f, 0.5f);
+        body.LocalPosition = Vector3.Zero;
         t.Value = k.Node == "describe" ? "Dodge" : "0";
         t.Size = k.Size;
         t.MaxSize = k.Size;
         t.MinSize = Theme.Small;
         t.BestFit = false;
         t.Wrap = false;
+        t.Alignment = side ? Alignment.MiddleLeft : Alignment.MiddleCenter;
         t.Weight = FontWeight.Heavy;
         t.Color = k.Color;
         t.OutlineColor = Theme.Outline;
         t.OutlineWidth = k.Size >= 48 ? 5 : 4;
         t.RaycastTarget = false;
         Animator anim = label.AddComponent<Animator>();
-        anim.Controller = Controller(k);
+        anim.Controller = Controller(k, k.Icon == null ? null : iconAt);
     }
 
     /// <summary>An idle state that keeps the label invisible and the pop "fire": punch, settle, rise, fade.</summary>
-    private static AnimatorController Controller(Kind k)
+    private static AnimatorController Controller(Kind k, Vector3? iconAt)
     {
         var idle = new AnimationClip("idle").Property<CanvasGroup>("", g => g.Alpha, (g, v) => g.Alpha = v, (0f, 0f));
         float l = k.Life;
-        var fire = new AnimationClip("fire", l)
-            .Property<CanvasGroup>("", g => g.Alpha, (g, v) => g.Alpha = v, (0f, 1f), (l * 0.65f, 1f), (l, 0f))
-            .Scale(
-                "Text",
+        var fire = new AnimationClip("fire", l).Property<CanvasGroup>(
+            "",
+            g => g.Alpha,
+            (g, v) => g.Alpha = v,
+            (0f, 1f),
+            (l * 0.65f, 1f),
+            (l, 0f)
+        );
+        Pop(fire, "Text", Vector3.Zero, k);
+        if (iconAt is { } at)
+            Pop(fire, "Icon", at, k);
+        var c = new AnimatorController("hittext_" + k.Node);
+        c.Layer("Base").State("idle", idle, 1, false).State("fire", fire, 1, false);
+        return c;
+    }
+
+    /// <summary>The punch and rise of one part of a label, from where the template put it.</summary>
+    private static void Pop(AnimationClip clip, string path, Vector3 at, Kind k)
+    {
+        float l = k.Life;
+        clip.Scale(
+                path,
                 (0f, new Vector3(0.5f)),
                 (0.07f, new Vector3(k.Punch)),
                 (0.16f, Vector3.One),
                 (l, new Vector3(0.92f))
             )
             .Position(
-                "Text",
-                (0f, Vector3.Zero),
-                (0.16f, new Vector3(k.Drift * 0.5f, k.Rise * 0.35f, 0)),
-                (l, new Vector3(k.Drift, k.Rise, 0))
+                path,
+                (0f, at),
+                (0.16f, at + new Vector3(k.Drift * 0.5f, k.Rise * 0.35f, 0)),
+                (l, at + new Vector3(k.Drift, k.Rise, 0))
             );
-        var c = new AnimatorController("hittext_" + k.Node);
-        c.Layer("Base").State("idle", idle, 1, false).State("fire", fire, 1, false);
-        return c;
     }
 }

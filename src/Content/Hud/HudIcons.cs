@@ -59,8 +59,8 @@ public static class HudIcons
         Icon(Video, VideoDrawing);
         Icon(Talent, TalentDrawing);
         Icon(Weapon, WeaponDrawing);
-        Sprites.Register(new Sprite(Target, 128, 128) { Svg = TargetDrawing });
-        Sprites.Register(new Sprite(ChestArrow, 96, 96) { Svg = ArrowDrawing });
+        Sprites.Register(new Sprite(Target, 128, 128) { Svg = () => Svg.Doc(128, 128, TargetDrawing()) });
+        Sprites.Register(new Sprite(ChestArrow, 96, 96) { Svg = () => Doc(ArrowDrawing()) });
     }
 
     private static void Icon(string name, Func<string> body) =>

@@ -74,9 +74,15 @@ public sealed partial class HitTextPanel : HudBase
                 pool.Add(new HitEffect(copy));
             }
         }
+        foreach (HitEffect label in describe)
+            if (label.text != null)
+                _ = new LanguageText(label.text, DodgeKey, null);
     }
 
     public override void InitListener() { }
+
+    /// <summary>The language key of the word a dodge shows in place of a number.</summary>
+    public const int DodgeKey = 990;
 
     /// <summary>Shows the value at the screen point of a world position, in the label pool its kind picks.</summary>
     public void ShowText(Vector3 pos, long atk, bool pc, string? text)
