@@ -38,6 +38,7 @@ internal static class Program
         };
         bench.SetAction(r => Bench(r.GetValue(crawlers), r.GetValue(frames), r.GetValue(benchSize) ?? "1280x720"));
         var root = new RootCommand("Harrowdeep playtest tool") { shots, bench };
+        root.Subcommands.Add(SoundsCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
