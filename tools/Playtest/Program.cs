@@ -21,6 +21,7 @@ internal static class Program
         shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(lang), r.GetValue(size) ?? "1280x720"));
         var root = new RootCommand("Harrowdeep playtest tool") { shots };
         root.Subcommands.Add(SoundsCommand.Create());
+        root.Subcommands.Add(PlayCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

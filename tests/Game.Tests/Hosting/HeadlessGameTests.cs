@@ -34,7 +34,7 @@ public class HeadlessGameTests
                 game.Boot();
                 Assert.True(game.RunUntil(StartedUp, TenSeconds), "the start-up did not finish in 10 s");
                 game.Tick(30);
-                Assert.Equal("", string.Join("\n", Log.Errors));
+                Assert.Equal("", string.Join("|", Log.Errors));
                 Assert.Equal(new Vector2(1600, 900), Screen.Size);
                 Assert.NotNull(UserData.instance);
                 Assert.NotNull(HudCore.Get(HudTag.LoadPanel));
