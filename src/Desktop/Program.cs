@@ -1,9 +1,15 @@
+using Harrowdeep.Game;
+
 namespace Harrowdeep.Desktop;
 
 /// <summary>The program's entry: reads the options, opens the log and the window, and runs frames until closed.</summary>
 internal static class Program
 {
     private const float SmokeSeconds = 3;
+    private const int TablesBroken = 6;
+
+    // A table fault inside a frame hook is logged and the frame goes on; the program stops on it instead.
+    private static TableLoadException? tableFault;
 
     private static int Main(string[] args)
     {
@@ -28,6 +34,10 @@ internal static class Program
         {
             return Run();
         }
+        catch (TableLoadException e)
+        {
+            return TableExit(e);
+        }
         catch (StartupException e)
         {
             Log.Error(e.Message);
@@ -46,9 +56,28 @@ internal static class Program
         }
     }
 
+    private static int TableExit(TableLoadException e)
+    {
+        Log.Error("The game's tables could not be read", e);
+        Console.Error.WriteLine("The game's tables could not be read: " + e.Message);
+        return TablesBroken;
+    }
+
+    private static void WatchForTableFaults()
+    {
+        Action<LogLevel, string, Exception?>? file = Log.Sink;
+        Log.Sink = (level, message, e) =>
+        {
+            file?.Invoke(level, message, e);
+            if (level == LogLevel.Error)
+                tableFault ??= GameStart.TableFault(e);
+        };
+    }
+
     private static int Run()
     {
         Log.Info("Harrowdeep starting; data in " + LaunchOptions.DataDir);
+        WatchForTableFaults();
         Rand.Seed(LaunchOptions.Seed ?? Environment.TickCount);
         PreferencesFile.Open(LaunchOptions.DataDir);
         try
@@ -78,6 +107,11 @@ internal static class Program
             if (shoot)
                 app.ScreenshotNextFrame(smoke!);
             app.Frame();
+            if (tableFault != null)
+            {
+                Console.Error.WriteLine("The game's tables could not be read: " + tableFault.Message);
+                return TablesBroken;
+            }
             shown += Time.UnscaledDeltaTime;
             if (shoot)
             {
@@ -88,10 +122,28 @@ internal static class Program
                     return 2;
                 }
                 Log.Info("Smoke run done: " + smoke);
-                return 0;
+                return Close();
             }
         }
         Log.Info("Closed after " + Time.FrameCount + " frames");
-        return 0;
+        return Close();
+    }
+
+    /// <summary>The game's saves on the way out; the preferences file is written after, whatever happens here.</summary>
+    private static int Close()
+    {
+        if (LaunchOptions.Demo)
+            return 0;
+        try
+        {
+            GameStart.SaveOnClose();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Error("The game could not be saved on close", e);
+            Console.Error.WriteLine("The game could not be saved on close: " + e.Message);
+            return 1;
+        }
     }
 }

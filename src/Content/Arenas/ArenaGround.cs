@@ -50,17 +50,17 @@ public static class ArenaGround
         for (int i = 0; i < 26; i++)
         {
             var at = new Vector2(r.Range(-half, half), r.Range(-half, half));
-            float size = r.Range(0.6f, 1.6f);
-            Blob(k, at, size, 0.006f, Color.Lerp(c.Plate, c.Stain, 0.5f), r);
+            float size = r.Range(0.5f, 1.2f);
+            Blob(k, at, size, 0.006f, Color.Lerp(c.Plate, c.Stain, 0.3f), r);
             Blob(k, at + r.InsideUnitCircle() * size * 0.2f, size * 0.55f, 0.007f, c.Stain, r);
         }
         for (int i = 0; i < 12; i++)
             Blob(
                 k,
                 new Vector2(r.Range(-half, half), r.Range(-half, half)),
-                r.Range(1.2f, 2.4f),
+                r.Range(0.9f, 1.8f),
                 0.008f,
-                Color.Lerp(c.Plate, c.Dust, 0.6f),
+                Color.Lerp(c.Plate, c.Dust, 0.4f),
                 r
             );
     }
@@ -71,6 +71,61 @@ public static class ArenaGround
         h ^= h >> 13;
         h *= 0x5bd1e995;
         return ((h >> 8) & 0xFF) / 255f * 0.1f - 0.05f;
+    }
+
+    /// <summary>A drain grate set into the floor: a dark pit crossed by bars, with a steel frame.</summary>
+    public static void Grate(MeshKit k, Vector2 at, float w, float d, ArenaPalette c)
+    {
+        var below = new Vector3(at.X, -1, at.Y);
+        Vector3 P(float x, float z, float y) => new(at.X + x, y, at.Y + z);
+        k.Quad(
+            P(-w / 2 - 0.1f, -d / 2 - 0.1f, 0.015f),
+            P(-w / 2 - 0.1f, d / 2 + 0.1f, 0.015f),
+            P(w / 2 + 0.1f, d / 2 + 0.1f, 0.015f),
+            P(w / 2 + 0.1f, -d / 2 - 0.1f, 0.015f),
+            MeshKit.Shade(c.Props.SteelDark, 0.9f),
+            below
+        );
+        k.Quad(
+            P(-w / 2, -d / 2, 0.017f),
+            P(-w / 2, d / 2, 0.017f),
+            P(w / 2, d / 2, 0.017f),
+            P(w / 2, -d / 2, 0.017f),
+            new Color(0.06f, 0.065f, 0.08f),
+            below
+        );
+        int bars = (int)(w / 0.22f);
+        for (int i = 1; i < bars; i++)
+        {
+            float x = -w / 2 + i * w / bars;
+            Strip(
+                k,
+                new Vector2(at.X + x, at.Y - d / 2),
+                new Vector2(at.X + x, at.Y + d / 2),
+                0.07f,
+                0.019f,
+                c.Props.SteelDark
+            );
+        }
+    }
+
+    /// <summary>A heavy cable snaking over the floor from a to b, raised a little so it catches the light.</summary>
+    public static void Cable(MeshKit k, Vector2 a, Vector2 b, Color color, SeededRandom r)
+    {
+        Vector2 d = b - a;
+        var n = Vector2.Normalize(new Vector2(-d.Y, d.X));
+        float phase = r.Range(0, MathF.Tau);
+        Vector3 last = default;
+        const int steps = 12;
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = i / (float)steps;
+            Vector2 p = a + d * t + n * MathF.Sin(t * MathF.PI * 2 + phase) * 0.5f;
+            var here = new Vector3(p.X, 0.07f, p.Y);
+            if (i > 0)
+                k.Limb(last, here, 0.08f, 4, color);
+            last = here;
+        }
     }
 
     /// <summary>A crack: a jagged line of thin strips with a short branch.</summary>

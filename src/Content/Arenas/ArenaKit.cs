@@ -92,9 +92,8 @@ public static class ArenaKit
     /// The obstacles: each a uniquely named node tagged as a wall, with a box collider over its footprint
     /// and its model's renderer on the same node, so the see-through step can fade it.
     /// </summary>
-    public static Node Obstacles(Node root, ArenaPlan plan, PropPalette palette)
+    public static Node Obstacles(Node root, ArenaPlan plan)
     {
-        _ = palette;
         var group = new Node("Obstacles", root);
         foreach (ArenaObstacle o in plan.Obstacles)
         {

@@ -78,13 +78,7 @@ public static class ArenaScenery
         PropPalette p = c.Props;
         var breaches = new List<Vector2>();
         foreach (SpawnGroup g in plan.SpawnGroups)
-        {
-            Vector3 mid = Vector3.Zero;
-            foreach (Vector3 q in g.Points)
-                mid += q;
-            mid /= g.Points.Count;
-            breaches.Add(ToRim(new Vector2(mid.X, mid.Z), edge + 0.7f));
-        }
+            breaches.Add(Breach(g, edge));
         for (int side = 0; side < 4; side++)
         {
             Vector2 a = Corner(side, edge),
@@ -132,8 +126,31 @@ public static class ArenaScenery
                 last = at;
             }
         }
-        foreach (Vector2 b in breaches)
-            Burrow(body, glow, b + Outward(b, plan.HalfSize) * 3.2f, c, r);
+        foreach (Vector3 b in BurrowSpots(plan))
+            Burrow(body, glow, new Vector2(b.X, b.Z), c, r);
+    }
+
+    /// <summary>Where the burrows lie: outside the fence, facing each spawn group's breach.</summary>
+    public static List<Vector3> BurrowSpots(ArenaPlan plan)
+    {
+        float edge = plan.HalfSize + 0.75f;
+        var spots = new List<Vector3>(plan.SpawnGroups.Count);
+        foreach (SpawnGroup g in plan.SpawnGroups)
+        {
+            Vector2 b = Breach(g, edge);
+            Vector2 at = b + Outward(b, plan.HalfSize) * 3.2f;
+            spots.Add(new Vector3(at.X, 0, at.Y));
+        }
+        return spots;
+    }
+
+    private static Vector2 Breach(SpawnGroup g, float edge)
+    {
+        Vector3 mid = Vector3.Zero;
+        foreach (Vector3 q in g.Points)
+            mid += q;
+        mid /= g.Points.Count;
+        return ToRim(new Vector2(mid.X, mid.Z), edge + 0.7f);
     }
 
     private static void Bent(MeshKit k, Vector2 at, Vector2 u, PropPalette p, SeededRandom r)

@@ -108,9 +108,10 @@ public static class LandingPadArena
         Node root = ArenaKit.Root(plan, Light);
         var r = new SeededRandom(Seed);
         Floor(root, plan, r);
-        ArenaKit.Obstacles(root, plan, Palette.Props);
+        ArenaKit.Obstacles(root, plan);
         ArenaKit.RimWalls(root, plan);
         Beyond(root, plan, r);
+        Air(root, plan);
         ArenaKit.Navigation(root, plan);
         ArenaKit.SpawnNetwork(root, plan);
     }
@@ -123,6 +124,25 @@ public static class LandingPadArena
         var paint = new MeshKit();
         LandingCircle(paint, Palette);
         TaxiLines(paint, plan, Palette);
+        // Drains in the lanes and power cables run out from the generator and the tower.
+        (float X, float Z)[] grates =
+        [
+            (-4, -9),
+            (11, 0),
+            (-15, -7),
+            (2, 13),
+            (-6, 23),
+            (20, 8),
+            (-23, 9),
+            (4, -22),
+            (19, -11),
+            (-9, -22),
+        ];
+        foreach (var (gx, gz) in grates)
+            ArenaGround.Grate(paint, new Vector2(gx, gz), 1.6f, 0.9f, Palette);
+        ArenaGround.Cable(paint, new Vector2(-7.2f, 6.5f), new Vector2(-1.5f, 11.5f), Palette.Props.HazardDark, r);
+        ArenaGround.Cable(paint, new Vector2(-12.6f, 6), new Vector2(-17.5f, 11.4f), Palette.Props.HazardDark, r);
+        ArenaGround.Cable(paint, new Vector2(12.4f, 14), new Vector2(9.6f, 10.6f), Palette.Props.HazardDark, r);
         Node node = ArenaKit.Place(root, "Floor", floor.Build("landing pad floor"), Vector3.Zero);
         ArenaKit.Place(node, "Markings", paint.Build("landing pad markings"), Vector3.Zero);
         // Landing lights round the circle, blinking in a chase toward the north.
@@ -145,11 +165,22 @@ public static class LandingPadArena
                 new Blinker
                 {
                     Period = 1.6f,
-                    Phase = 1 - i / 16f * 0.5f - (i > 8 ? (i - 8) / 16f : 0),
+                    Phase = (8 - Math.Abs(i - 8)) / 16f,
                     Low = 0.15f,
                 }
             );
         }
+    }
+
+    /// <summary>Ash on the wind, steam off the generator and the tanks, violet motes out of every burrow.</summary>
+    private static void Air(Node root, ArenaPlan plan)
+    {
+        var air = new Node("Air", root);
+        ArenaAir.Ash(air, plan.HalfSize + 4, Color.FromHex("#B8AFA0").WithAlpha(0.55f));
+        ArenaAir.Steam(air, new Vector3(-10, 2.7f, 6.5f), Color.FromHex("#9AA4B4").WithAlpha(0.28f));
+        ArenaAir.Steam(air, new Vector3(-17, 2.9f, 14), Color.FromHex("#9AA4B4").WithAlpha(0.2f));
+        foreach (Vector3 b in ArenaScenery.BurrowSpots(plan))
+            ArenaAir.Motes(air, b + new Vector3(0, 0.2f, 0), Palette.Props.Ore.WithAlpha(0.7f));
     }
 
     /// <summary>The landing circle: a scorched disc in a double ring, chevrons pointing in, a target at the centre.</summary>

@@ -77,7 +77,11 @@ internal static class AttackTemplates
         ring.StartColor = Danger;
         ring.RenderMode = ParticleRenderMode.Horizontal;
         ring.SizeOverLifetime = new ParticleCurve((0, 0.3f), (0.7f, 1), (1, 1));
-        ring.ColorOverLifetime = new ParticleGradient((0, Danger with { A = 0.2f }), (0.6f, Danger), (1, Danger with { A = 0 }));
+        ring.ColorOverLifetime = new ParticleGradient(
+            (0, Danger with { A = 0.2f }),
+            (0.6f, Danger),
+            (1, Danger with { A = 0 })
+        );
         ring.Material = flat;
     }
 

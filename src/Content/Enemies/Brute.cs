@@ -18,11 +18,11 @@ internal static class Brute
         Color hide = s.Main,
             dark = s.Dark,
             plate = Color.FromHex("#E9E2D0");
-        rig.On("hips").Box(rig.At("hips"), new Vector3(0.7f, 0.34f, 0.44f), dark, 0.06f);
+        rig.On("hips").Box(rig.At("hips"), new Vector3(0.7f, 0.34f, 0.44f), dark);
         Vector3 t = rig.At("torso");
         rig.On("torso").At(t + new Vector3(0, 0.32f, 0.1f), new Vector3(18, 0, 0));
         rig.Kit.Box(Vector3.Zero, new Vector3(1.25f * s.Bulk, 0.8f, 0.7f), hide, 0.14f);
-        rig.Kit.Box(new Vector3(0, 0.1f, 0.3f), new Vector3(0.8f, 0.42f, 0.2f), MeshKit.Shade(hide, 1.15f), 0.06f);
+        rig.Kit.Box(new Vector3(0, 0.1f, 0.3f), new Vector3(0.8f, 0.42f, 0.2f), MeshKit.Shade(hide, 1.15f));
         rig.Kit.Reset();
         if (s.Spikes)
             for (int i = 0; i < 3; i++)
@@ -34,24 +34,38 @@ internal static class Brute
         rig.Kit.Box(head + new Vector3(0.09f, 0.04f, 0.18f), new Vector3(0.08f, 0.05f, 0.04f), s.Glow);
         if (s.Horns)
         {
-            rig.Kit.Limb(head + new Vector3(-0.16f, 0.1f, 0), head + new Vector3(-0.4f, 0.36f, 0.1f), 0.06f, 4, plate, 0.15f);
-            rig.Kit.Limb(head + new Vector3(0.16f, 0.1f, 0), head + new Vector3(0.4f, 0.36f, 0.1f), 0.06f, 4, plate, 0.15f);
+            rig.Kit.Limb(
+                head + new Vector3(-0.16f, 0.1f, 0),
+                head + new Vector3(-0.4f, 0.36f, 0.1f),
+                0.06f,
+                4,
+                plate,
+                0.15f
+            );
+            rig.Kit.Limb(
+                head + new Vector3(0.16f, 0.1f, 0),
+                head + new Vector3(0.4f, 0.36f, 0.1f),
+                0.06f,
+                4,
+                plate,
+                0.15f
+            );
         }
         foreach ((string arm, string fore) in new[] { ("armL", "foreL"), ("armR", "foreR") })
         {
             Vector3 a = rig.At(arm),
                 f = rig.At(fore);
-            rig.On(arm).Ball(a, new Vector3(0.3f, 0.26f, 0.3f), 6, 4, dark, hide);
-            rig.Kit.Limb(a, f, 0.18f * s.Bulk, 6, hide, 0.9f);
+            rig.On(arm).Ball(a, new Vector3(0.3f, 0.26f, 0.3f), 5, 3, dark, hide);
+            rig.Kit.Limb(a, f, 0.18f * s.Bulk, 5, hide, 0.9f);
             Vector3 fist = f + new Vector3(MathF.Sign(f.X) * 0.04f, -0.55f, 0.12f);
-            rig.On(fore).Limb(f, fist, 0.15f * s.Bulk, 6, hide, 1.2f);
-            rig.Kit.Box(fist, new Vector3(0.36f, 0.3f, 0.36f) * s.Bulk, plate, 0.07f);
+            rig.On(fore).Limb(f, fist, 0.15f * s.Bulk, 5, hide, 1.2f);
+            rig.Kit.Box(fist, new Vector3(0.36f, 0.3f, 0.36f) * s.Bulk, plate);
         }
         foreach (string leg in new[] { "legL", "legR" })
         {
             Vector3 l = rig.At(leg);
-            rig.On(leg).Limb(l, new Vector3(l.X * 1.15f, 0.1f, l.Z), 0.17f, 6, dark, 0.85f);
-            rig.Kit.Box(new Vector3(l.X * 1.15f, 0.07f, l.Z + 0.08f), new Vector3(0.28f, 0.14f, 0.38f), plate, 0.04f);
+            rig.On(leg).Limb(l, new Vector3(l.X * 1.15f, 0.1f, l.Z), 0.17f, 5, dark, 0.85f);
+            rig.Kit.Box(new Vector3(l.X * 1.15f, 0.07f, l.Z + 0.08f), new Vector3(0.28f, 0.14f, 0.38f), plate);
         }
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.8f, true)
@@ -67,9 +81,18 @@ internal static class Brute
             .Euler(rig.Path("armL"), Rig.Swing(new Vector3(30, 0, 0), step, MathF.PI))
             .Euler(rig.Path("armR"), Rig.Swing(new Vector3(30, 0, 0), step));
         var atk = new AnimationClip("Atk", windup + 0.35f)
-            .Euler(rig.Path("torso"), Rig.Blow(Vector3.Zero, new Vector3(-22, 0, 0), new Vector3(30, 0, 0), windup, 0.35f))
-            .Euler(rig.Path("armL"), Rig.Blow(Vector3.Zero, new Vector3(-165, 0, 15), new Vector3(-10, 0, 0), windup, 0.35f))
-            .Euler(rig.Path("armR"), Rig.Blow(Vector3.Zero, new Vector3(-165, 0, -15), new Vector3(-10, 0, 0), windup, 0.35f));
+            .Euler(
+                rig.Path("torso"),
+                Rig.Blow(Vector3.Zero, new Vector3(-22, 0, 0), new Vector3(30, 0, 0), windup, 0.35f)
+            )
+            .Euler(
+                rig.Path("armL"),
+                Rig.Blow(Vector3.Zero, new Vector3(-165, 0, 15), new Vector3(-10, 0, 0), windup, 0.35f)
+            )
+            .Euler(
+                rig.Path("armR"),
+                Rig.Blow(Vector3.Zero, new Vector3(-165, 0, -15), new Vector3(-10, 0, 0), windup, 0.35f)
+            );
         return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.7f, 2.2f, 2.8f);
     }
 }

@@ -35,7 +35,13 @@ internal static class Crawler
         );
         if (s.Spikes)
             for (int i = 0; i < 3; i++)
-                rig.Kit.Spike(body + new Vector3(0, 0.28f, 0.2f - i * 0.25f), 0.06f, 0.28f, 4, MeshKit.Shade(shell, 0.7f));
+                rig.Kit.Spike(
+                    body + new Vector3(0, 0.28f, 0.2f - i * 0.25f),
+                    0.06f,
+                    0.28f,
+                    4,
+                    MeshKit.Shade(shell, 0.7f)
+                );
         Vector3 head = rig.At("head");
         rig.On("head").Ball(head, new Vector3(0.24f, 0.18f, 0.22f), 6, 4, belly, shell);
         for (int e = 0; e < 4; e++)
@@ -43,8 +49,22 @@ internal static class Crawler
             float x = (e % 2 == 0 ? -1 : 1) * (0.07f + 0.06f * (e / 2));
             rig.Kit.Box(head + new Vector3(x, 0.1f - 0.05f * (e / 2), 0.18f), new Vector3(0.06f), s.Glow);
         }
-        rig.Kit.Limb(head + new Vector3(-0.1f, -0.06f, 0.16f), head + new Vector3(-0.04f, -0.1f, 0.42f), 0.04f, 4, belly, 0.2f);
-        rig.Kit.Limb(head + new Vector3(0.1f, -0.06f, 0.16f), head + new Vector3(0.04f, -0.1f, 0.42f), 0.04f, 4, belly, 0.2f);
+        rig.Kit.Limb(
+            head + new Vector3(-0.1f, -0.06f, 0.16f),
+            head + new Vector3(-0.04f, -0.1f, 0.42f),
+            0.04f,
+            4,
+            belly,
+            0.2f
+        );
+        rig.Kit.Limb(
+            head + new Vector3(0.1f, -0.06f, 0.16f),
+            head + new Vector3(0.04f, -0.1f, 0.42f),
+            0.04f,
+            4,
+            belly,
+            0.2f
+        );
         Vector3 ab = rig.At("abdomen");
         rig.On("abdomen").Ball(ab + new Vector3(0, 0.04f, -0.18f), new Vector3(0.3f, 0.24f, 0.34f), 6, 4, belly, shell);
         foreach (string leg in Legs)
@@ -76,7 +96,12 @@ internal static class Crawler
             .Euler(rig.Path("body"), Rig.Blow(Vector3.Zero, new Vector3(-28, 0, 0), new Vector3(12, 0, 0), windup))
             .Position(
                 rig.Path("body"),
-                Rig.Blow(rig.Offset("body"), rig.Offset("body") + new Vector3(0, 0.15f, -0.15f), rig.Offset("body") + new Vector3(0, 0, 0.35f), windup)
+                Rig.Blow(
+                    rig.Offset("body"),
+                    rig.Offset("body") + new Vector3(0, 0.15f, -0.15f),
+                    rig.Offset("body") + new Vector3(0, 0, 0.35f),
+                    windup
+                )
             )
             .Euler(rig.Path("head"), Rig.Blow(Vector3.Zero, new Vector3(-20, 0, 0), new Vector3(25, 0, 0), windup));
         return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.42f, 0.9f, 1.3f);

@@ -24,7 +24,13 @@ internal static class Floater
             for (int i = 0; i < 5; i++)
             {
                 float a = MathF.Tau * i / 5;
-                rig.Kit.Spike(bulb + new Vector3(MathF.Sin(a) * 0.3f, 0.18f, MathF.Cos(a) * 0.3f), 0.05f, 0.24f, 4, s.Dark);
+                rig.Kit.Spike(
+                    bulb + new Vector3(MathF.Sin(a) * 0.3f, 0.18f, MathF.Cos(a) * 0.3f),
+                    0.05f,
+                    0.24f,
+                    4,
+                    s.Dark
+                );
             }
         foreach ((string wing, float side) in new[] { ("wingL", -1f), ("wingR", 1f) })
         {
@@ -56,7 +62,10 @@ internal static class Floater
                 .Euler(rig.Path("t2"), Rig.Swing(new Vector3(14, 0, 8), beat * 2, 3))
                 .Euler(rig.Path("t3"), Rig.Swing(new Vector3(14, 0, 8), beat * 2, 4.5f));
         var atk = new AnimationClip("Atk", windup + 0.3f)
-            .Position(rig.Path("bulb"), Rig.Blow(rest, rest + new Vector3(0, 0.35f, -0.25f), rest + new Vector3(0, -0.45f, 0.45f), windup))
+            .Position(
+                rig.Path("bulb"),
+                Rig.Blow(rest, rest + new Vector3(0, 0.35f, -0.25f), rest + new Vector3(0, -0.45f, 0.45f), windup)
+            )
             .Euler(rig.Path("bulb"), Rig.Blow(Vector3.Zero, new Vector3(-25, 0, 0), new Vector3(35, 0, 0), windup))
             .Euler(rig.Path("wingL"), Rig.Blow(Vector3.Zero, new Vector3(0, 0, 50), new Vector3(0, 0, -30), windup))
             .Euler(rig.Path("wingR"), Rig.Blow(Vector3.Zero, new Vector3(0, 0, -50), new Vector3(0, 0, 30), windup));

@@ -71,6 +71,11 @@ internal sealed class Rig
     }
 
     /// <summary>Keys of a wind-up: rest, drawn back by the end of the wind-up, the blow at its end, rest again.</summary>
-    public static (float, Vector3)[] Blow(Vector3 rest, Vector3 drawn, Vector3 strike, float windup, float recover = 0.3f) =>
-        [(0, rest), (windup * 0.8f, drawn), (windup, strike), (windup + recover, rest)];
+    public static (float, Vector3)[] Blow(
+        Vector3 rest,
+        Vector3 drawn,
+        Vector3 strike,
+        float windup,
+        float recover = 0.3f
+    ) => [(0, rest), (windup * 0.8f, drawn), (windup, strike), (windup + recover, rest)];
 }

@@ -43,7 +43,7 @@ internal static class Shambler
             rig.Kit.Ball(a, new Vector3(0.14f), 5, 3, rag, rag);
             Vector3 hand = f + new Vector3(side * 0.04f, -0.5f, 0.16f);
             rig.On(fore).Limb(f, hand, 0.085f * s.Bulk, 5, skin, 1.3f);
-            for (int c = -1; c <= 1; c++)
+            for (int c = -1; c <= 1; c += 2)
                 rig.Kit.Limb(
                     hand + new Vector3(c * 0.05f, 0, 0),
                     hand + new Vector3(c * 0.07f, -0.16f, 0.1f),
@@ -57,7 +57,11 @@ internal static class Shambler
         {
             Vector3 l = rig.At(leg);
             rig.On(leg).Limb(l, new Vector3(l.X * 1.1f, 0.08f, -0.04f), 0.12f, 5, rag, 0.8f);
-            rig.Kit.Box(new Vector3(l.X * 1.1f, 0.05f, 0.06f), new Vector3(0.17f, 0.1f, 0.3f), MeshKit.Shade(skin, 0.6f));
+            rig.Kit.Box(
+                new Vector3(l.X * 1.1f, 0.05f, 0.06f),
+                new Vector3(0.17f, 0.1f, 0.3f),
+                MeshKit.Shade(skin, 0.6f)
+            );
         }
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.6f, true)

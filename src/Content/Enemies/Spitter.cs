@@ -17,12 +17,26 @@ internal static class Spitter
         Vector3 body = rig.At("body");
         rig.On("body").Ball(body, new Vector3(0.42f * s.Bulk, 0.3f, 0.46f), 7, 4, s.Dark, s.Main);
         Vector3 sac = rig.At("sac");
-        rig.On("sac").Ball(sac, new Vector3(0.36f * s.Bulk, 0.4f * s.Bulk, 0.36f * s.Bulk), 7, 5, MeshKit.Shade(s.Glow, 0.75f), s.Glow);
+        rig.On("sac")
+            .Ball(
+                sac,
+                new Vector3(0.36f * s.Bulk, 0.4f * s.Bulk, 0.36f * s.Bulk),
+                7,
+                5,
+                MeshKit.Shade(s.Glow, 0.75f),
+                s.Glow
+            );
         if (s.Spikes)
             for (int i = 0; i < 4; i++)
             {
                 float a = MathF.Tau * i / 4 + 0.4f;
-                rig.Kit.Spike(sac + new Vector3(MathF.Sin(a) * 0.28f, 0.22f, MathF.Cos(a) * 0.28f), 0.05f, 0.22f, 4, s.Dark);
+                rig.Kit.Spike(
+                    sac + new Vector3(MathF.Sin(a) * 0.28f, 0.22f, MathF.Cos(a) * 0.28f),
+                    0.05f,
+                    0.22f,
+                    4,
+                    s.Dark
+                );
             }
         Vector3 neck = rig.At("neck");
         Vector3 spout = rig.At("spout");

@@ -23,7 +23,7 @@ public static class PlayerLook
 
     public static readonly Material Glow = new("unlit") { Name = "trooper glow" };
 
-    public static readonly Material Additive = new("unlit", BlendMode.Additive)
+    public static readonly Material Additive = new("unlit", BlendMode.Transparent)
     {
         Name = "player fire",
         DoubleSided = true,

@@ -198,7 +198,7 @@ public static class ProjectileTemplates
     private static Node Glow()
     {
         var root = new Node("fx_player_glow");
-        var m = new Material("unlit", BlendMode.Additive) { Name = "player glow", DoubleSided = true };
+        var m = new Material("unlit", BlendMode.Transparent) { Name = "player glow", DoubleSided = true };
         m.SetColor("_Color0", Color.White);
         Node r = PlayerLook.Part(root, "ring", ring ??= TrooperMeshes.GlowRing(), m, Vector3.Zero, false);
         r.AddComponent<GlowTint>();

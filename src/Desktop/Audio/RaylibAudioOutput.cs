@@ -19,10 +19,16 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the device; null (with one line in the log) when there is none.</summary>
     public static RaylibAudioOutput? Open()
     {
+        if (!SoundDevices.Available())
+        {
+            Log.Info("No audio device: sounds keep their timing but are not heard.");
+            return null;
+        }
+        SoundDevices.SilenceNativeErrors();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Log.Info("No audio device: sounds keep their timing but are not heard.");
+            Log.Info("No audio device could be opened: sounds keep their timing but are not heard.");
             return null;
         }
         var output = new RaylibAudioOutput();

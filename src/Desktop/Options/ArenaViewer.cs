@@ -3,8 +3,8 @@ using Harrowdeep.Content;
 namespace Harrowdeep.Desktop;
 
 /// <summary>
-/// The --view-arena option: opens one level scene alone, with a stand-in trooper and a few stand-in
-/// crawlers, so an arena can be looked at (and screenshotted) without a run. "Main_01@12,-4" stands the
+/// The --view-arena option: opens one level scene alone, with a stand-in trooper, so an arena can be
+/// looked at (and screenshotted) without a run. "Main_01@12,-4" stands the
 /// trooper at x 12, z -4 with the camera where the battle would hold it.
 /// </summary>
 internal static class ArenaViewer
@@ -25,7 +25,8 @@ internal static class ArenaViewer
             )
                 stand = new Vector3(x, 0, z);
         }
-        Arenas.RegisterAll();
+        Game.Table.Init();
+        ArenaScenes.RegisterAll();
         SceneLoader.SceneActivated += _ => Dress(stand);
         SceneLoader.Load(name);
     }

@@ -54,7 +54,8 @@ internal static class LaunchOptions
             Description = "Folder for the log and saved preferences",
             HelpName = "DIR",
         };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers", HelpName = "N" };
+        // Read as text so that a bad number gets a plain sentence, not the parser's type names.
+        var seed = new Option<string>("--seed") { Description = "Seed of the random numbers", HelpName = "N" };
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
         var smoke = new Option<string>("--smoke") { Hidden = true };
@@ -79,8 +80,19 @@ internal static class LaunchOptions
         }
         if (result.Errors.Count > 0)
         {
-            error = Sentence(result.Errors[0].Message) + " Try --help.";
+            error = Sentence(result.Errors[0].Message);
             return Outcome.Bad;
+        }
+        string? seedText = result.GetValue(seed);
+        int? seedValue = null;
+        if (seedText != null)
+        {
+            if (!int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
+            {
+                error = "The seed '" + seedText + "' is not a whole number, such as 42.";
+                return Outcome.Bad;
+            }
+            seedValue = n;
         }
         (int w, int h) = (DefaultWidth, DefaultHeight);
         string? sizeText = result.GetValue(size);
@@ -90,7 +102,7 @@ internal static class LaunchOptions
             return Outcome.Bad;
         }
         DataDir = Path.GetFullPath(result.GetValue(dataDir) ?? DefaultDataDir());
-        Seed = result.GetValue(seed);
+        Seed = seedValue;
         Width = w;
         Height = h;
         Debug = result.GetValue(debug);
@@ -115,9 +127,10 @@ internal static class LaunchOptions
         return width is >= 320 and <= 7680 && height is >= 240 and <= 4320;
     }
 
+    /// <summary>The parser's message as one sentence that points at the help.</summary>
     private static string Sentence(string message)
     {
-        string s = message.Trim();
-        return s.EndsWith('.') ? s : s + ".";
+        string s = message.Trim().TrimEnd('.');
+        return s + " (try --help).";
     }
 }

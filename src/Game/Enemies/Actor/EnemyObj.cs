@@ -11,8 +11,28 @@ public partial class EnemyObj : BaseObj
     /// <summary>Attack wind-up per pool id.</summary>
     public static readonly List<float> atkpadding =
     [
-        0.66f, 0.6f, 0.73f, 0.375f, 0.5f, 0.73f, 0.66f, 0.73f, 0.5f, 0.73f, 0.73f,
-        0.73f, 0.73f, 1.0f, 0.73f, 0.73f, 0.6f, 0.6f, 0.5f, 0.73f, 0.73f, 0.5f,
+        0.66f,
+        0.6f,
+        0.73f,
+        0.375f,
+        0.5f,
+        0.73f,
+        0.66f,
+        0.73f,
+        0.5f,
+        0.73f,
+        0.73f,
+        0.73f,
+        0.73f,
+        1.0f,
+        0.73f,
+        0.73f,
+        0.6f,
+        0.6f,
+        0.5f,
+        0.73f,
+        0.73f,
+        0.5f,
     ];
 
     public const string BloodAnchor = "blood";

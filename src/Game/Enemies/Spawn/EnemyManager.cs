@@ -26,8 +26,28 @@ public static class EnemyManager
     /// <summary>Height of the enemy marker by enemy template number.</summary>
     public static readonly List<float> centerOffsetY =
     [
-        0f, 0f, 0f, 0f, 0f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
-        0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
+        0f,
+        0f,
+        0f,
+        0f,
+        0f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
+        0.5f,
     ];
 
     public static bool isDropedChest;

@@ -70,6 +70,8 @@ public sealed class ObjPool
                 2 => new LaserBullet(),
                 _ => new Bullet(),
             },
+            BaseObjType.enemy => new EnemyObj(),
+            BaseObjType.enemybullet => new EnemyBullet(),
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),

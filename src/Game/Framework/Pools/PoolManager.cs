@@ -34,6 +34,7 @@ public static class PoolManager
             bullets.Init(BaseObjType.bullet, id, BaseObjType.bullets + id.ToString(CultureInfo.InvariantCulture), 10);
             bulletpool[id] = bullets;
         }
+        InitEnemyPools();
         enemyBoom = new ObjPool();
         enemyBoom.Init(BaseObjType.enemyboom, 0, "fx/fx_Rogue_dead", 10);
         const int beacon = 1;
@@ -52,6 +53,23 @@ public static class PoolManager
         {
             bloodpool = new ObjPool();
             bloodpool.Init(BaseObjType.blood, 0, bloodTemplate, 10);
+        }
+    }
+
+    // One pool per enemy row, each followed by its attack pool (without a template when the kind has none).
+    private static void InitEnemyPools()
+    {
+        int rows = EnemyTable.list?.Count ?? 0;
+        for (int id = 0; id < rows; id++)
+        {
+            string suffix = id.ToString(CultureInfo.InvariantCulture);
+            var enemies = new ObjPool();
+            enemies.Init(BaseObjType.enemy, id, "enemy/" + BaseObjType.enemys + suffix, 10);
+            enemypool[id] = enemies;
+            string attack = "enemy/" + BaseObjType.enemybullets + suffix;
+            var shots = new ObjPool();
+            shots.Init(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
+            enemybulletpool[id] = shots;
         }
     }
 

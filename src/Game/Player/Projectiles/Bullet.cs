@@ -35,7 +35,7 @@ public class Bullet : BaseObj
 
     public override void Bind()
     {
-        weapontable = _id >= 0 && _id < WeaponTable.list!.Count ? WeaponTable.list![_id] : null;
+        weapontable = WeaponTable.list is { } rows && _id >= 0 && _id < rows.Count ? rows[_id] : null;
         particle = ParticleOf(gameObject);
     }
 

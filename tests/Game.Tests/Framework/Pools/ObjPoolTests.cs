@@ -9,6 +9,7 @@ public class ObjPoolTests
         Templates.Register(Boom, static () => new Node("boom"));
         Templates.Register("itembox/roguebeacon", static () => new Node("beacon"));
         GameEnter.gamebase = new Node("gamebase");
+        Harrowdeep.Content.PlayerContent.RegisterAll();
         PoolManager.Init();
     }
 

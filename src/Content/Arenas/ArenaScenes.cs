@@ -1,7 +1,7 @@
 namespace Harrowdeep.Content;
 
 /// <summary>Registers the level scenes by the names the profile's scene list gives them, and their shared templates.</summary>
-public static class Arenas
+public static class ArenaScenes
 {
     /// <summary>The landing pad: the arena of normal level 1 (map index 1).</summary>
     public const string LandingPad = "Main_01";

@@ -1,0 +1,40 @@
+using Harrowdeep.Content;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Desktop;
+
+/// <summary>
+/// Hands the window to the game: gives it the desktop's services, registers its content and opens the logo
+/// scene; on close, saves what the game loaded.
+/// </summary>
+internal static class GameStart
+{
+    public static void Begin()
+    {
+        Config.isShowGM = LaunchOptions.Debug;
+        BrowerCore.opener = SystemBrowser.Open;
+        LogoPanel.ads = new DesktopVideoService();
+        Boot.RegisterAll();
+        SceneLoader.Load(LogoScene.Name);
+    }
+
+    /// <summary>
+    /// Saves the profile and the settings before the preferences are written out. The settings load a few
+    /// frames into the start-up steps; saving them before that would write the defaults over the player's own.
+    /// </summary>
+    public static void SaveOnClose()
+    {
+        UserData.SaveOnExit();
+        if (SettingCore.Screenwidth > 0)
+            SettingCore.Save();
+    }
+
+    /// <summary>The table fault carried by an exception or one it wraps, or null.</summary>
+    public static TableLoadException? TableFault(Exception? e)
+    {
+        for (; e != null; e = e.InnerException)
+            if (e is TableLoadException t)
+                return t;
+        return null;
+    }
+}

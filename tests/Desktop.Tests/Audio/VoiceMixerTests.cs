@@ -1,0 +1,106 @@
+namespace Harrowdeep.Desktop.Tests.Audio;
+
+public class VoiceMixerTests
+{
+    private static float[] Tone(int length, float level, float hz = 220)
+    {
+        var s = new float[length];
+        for (int i = 0; i < length; i++)
+            s[i] = MathF.Sin(MathF.Tau * hz * i / AudioClip.SampleRate) > 0 ? level : -level;
+        return s;
+    }
+
+    private static float Peak(ReadOnlySpan<float> buffer)
+    {
+        float peak = 0;
+        foreach (float x in buffer)
+            peak = MathF.Max(peak, MathF.Abs(x));
+        return peak;
+    }
+
+    [Fact]
+    public void Fifty_loud_voices_never_pass_full_scale()
+    {
+        var mixer = new VoiceMixer();
+        float[] tone = Tone(AudioClip.SampleRate, 1);
+        for (int v = 0; v < 50; v++)
+            mixer.Play(tone, volume: 1, pitch: 1 + v * 0.01f, loop: true, startSeconds: v * 0.001f);
+        var buffer = new float[4096];
+
+        float peak = 0;
+        for (int block = 0; block < 20; block++)
+        {
+            mixer.Mix(buffer);
+            peak = MathF.Max(peak, Peak(buffer));
+        }
+
+        Assert.True(peak <= 1f, "peak " + peak);
+        Assert.True(peak > 0.9f, "the limiter bends loud sums toward full scale, it does not mute them: " + peak);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(0.71f)]
+    [InlineData(3f)]
+    [InlineData(1000f)]
+    public void The_limiter_keeps_quiet_samples_and_bends_loud_ones_below_one(float x)
+    {
+        float y = VoiceMixer.Limit(x);
+
+        Assert.Equal(-y, VoiceMixer.Limit(-x));
+        if (x <= 0.7f)
+            Assert.Equal(x, y);
+        else
+            Assert.InRange(y, 0.7f, 1f);
+        Assert.True(VoiceMixer.Limit(x + 0.01f) >= y);
+    }
+
+    [Fact]
+    public void Silence_is_silence()
+    {
+        var mixer = new VoiceMixer();
+        var buffer = new float[512];
+        Array.Fill(buffer, 0.3f);
+        mixer.Mix(buffer);
+        Assert.Equal(0, Peak(buffer));
+
+        mixer.Play(new float[2000], 1, 1, loop: true, 0);
+        int paused = mixer.Play(Tone(2000, 0.8f), 1, 1, loop: true, 0);
+        mixer.Change(paused, paused: true);
+        int quiet = mixer.Play(Tone(2000, 0.8f), 0, 1, loop: true, 0);
+        mixer.Mix(buffer);
+        Assert.Equal(0, Peak(buffer));
+
+        mixer.Stop(quiet);
+        mixer.Change(paused, paused: false);
+        mixer.Mix(buffer);
+        Assert.True(Peak(buffer) > 0.5f);
+        mixer.MasterVolume = 0;
+        mixer.Mix(buffer);
+        Assert.Equal(0, Peak(buffer));
+    }
+
+    [Theory]
+    [InlineData(1f, 1000)]
+    [InlineData(2f, 500)]
+    [InlineData(0.5f, 2000)]
+    public void Pitch_changes_the_length(float pitch, int heard)
+    {
+        var mixer = new VoiceMixer();
+        var clip = new float[1000];
+        Array.Fill(clip, 0.25f);
+        int voice = mixer.Play(clip, 1, pitch, loop: false, 0);
+        var buffer = new float[3000];
+
+        mixer.Mix(buffer);
+
+        int sounding = 0;
+        foreach (float x in buffer)
+            if (x != 0)
+                sounding++;
+        Assert.InRange(sounding, heard - 1, heard + 1);
+        Assert.False(mixer.IsPlaying(voice));
+    }
+}

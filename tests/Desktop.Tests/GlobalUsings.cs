@@ -1,0 +1,2 @@
+global using Harrowdeep.Engine;
+global using Xunit;

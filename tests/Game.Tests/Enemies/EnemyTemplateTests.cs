@@ -1,0 +1,60 @@
+using Harrowdeep.Content;
+
+namespace Harrowdeep.Game.Tests.Enemies;
+
+public class EnemyTemplateTests
+{
+    // The kinds of the first level: one body plan each.
+    private static readonly int[] FirstLevel = [0, 1, 2, 3, 6, 12];
+
+    [Fact]
+    public void Every_kind_bakes_its_three_clips_and_is_wide_enough_that_no_laser_slips_through() =>
+        Isolated.Run(static () =>
+        {
+            EnemyTemplates.RegisterAll();
+            for (int id = 0; id < EnemyTemplates.KindCount; id++)
+            {
+                Node e = Templates.Instantiate("enemy/e" + id.ToString(CultureInfo.InvariantCulture))!;
+                World.Tick(1 / 30f);
+                GpuAnimator anim = e.Find(EnemyObj.AnimatorNode)!.GetComponent<GpuAnimator>()!;
+                Assert.True(anim.HasAni("Wait") && anim.HasAni("Run") && anim.HasAni("Atk"));
+                Assert.Equal("Run", anim.curAnimation?.Name);
+                Assert.NotNull(e.Find(EnemyObj.BloodAnchor));
+                Assert.True(EnemyTemplates.HitRadius(id) > 0.5f, "radius of kind " + id);
+                Assert.True(Templates.Has("enemy/atke" + id.ToString(CultureInfo.InvariantCulture)));
+            }
+            foreach (int id in FirstLevel)
+                Assert.True(
+                    EnemyTemplates.TriangleCount(id) is >= 200 and <= 500,
+                    "kind " + id + " has " + EnemyTemplates.TriangleCount(id) + " triangles"
+                );
+        });
+
+    [Fact]
+    public void Copies_of_a_kind_share_one_bake_and_a_clip_change_writes_the_playback_properties() =>
+        Isolated.Run(static () =>
+        {
+            EnemyTemplates.RegisterAll();
+            Node a = Templates.Instantiate("enemy/e1")!;
+            Node b = Templates.Instantiate("enemy/e1")!;
+            World.Tick(1 / 30f);
+            BakedMeshRenderer ra = a.Find(EnemyObj.AnimatorNode)!.GetComponent<BakedMeshRenderer>()!;
+            BakedMeshRenderer rb = b.Find(EnemyObj.AnimatorNode)!.GetComponent<BakedMeshRenderer>()!;
+            Assert.Same(ra.Baked, rb.Baked);
+            Assert.Single(BakedMeshRenderer.Live, x => x.Baked == ra.Baked);
+
+            GpuAnimator anim = a.Find(EnemyObj.AnimatorNode)!.GetComponent<GpuAnimator>()!;
+            World.Tick(0.5f);
+            anim.PlayAni("Run", 2);
+            Assert.Equal(1, ra.GetFloat(BakedMeshRenderer.SpeedProperty));
+            anim.PlayAni("Missing", 1);
+            Assert.Equal("Run", anim.curAnimation!.Name);
+            anim.PlayAni("Atk", 1.5f);
+            GpuAnimation atk = anim.animations["Atk"];
+            Assert.Equal(atk.StartFrame, ra.GetFloat(BakedMeshRenderer.StartFrameProperty));
+            Assert.Equal(atk.EndFrame, ra.GetFloat(BakedMeshRenderer.EndFrameProperty));
+            Assert.Equal(1.5f, ra.GetFloat(BakedMeshRenderer.SpeedProperty));
+            Assert.Equal(BakedMeshRenderer.Clock, ra.GetFloat(BakedMeshRenderer.StartTimeProperty));
+            Assert.Equal(ra.Baked!.ClipIndex("Atk"), ra.CurrentClip);
+        });
+}

@@ -1,0 +1,61 @@
+namespace Harrowdeep.Game.Tests.Player;
+
+public class WeaponTests
+{
+    [Fact]
+    public void Pellets_fan_out_around_the_aim() =>
+        Assert.Equal(
+            [-30f, -25f, -35f, -15f, -45f, -5f, -55f],
+            Enumerable.Range(0, 7).Select(WeaponObj.PelletYaw).ToArray()
+        );
+
+    [Fact]
+    public void A_shot_needs_a_round_and_more_than_the_interval_and_the_last_round_reloads() =>
+        Isolated.Run(static () =>
+        {
+            var (data, player) = PlayerFixture.Make();
+            WeaponObj weapon = PlayerCtrl.weaponObjs.Count > 0 ? PlayerCtrl.weaponObjs[0] : new WeaponObj();
+            var node = new Node("W_0");
+            weapon.Init(node, 0, player.Node, new Node("bulletpos"));
+            for (int i = 0; i < 20; i++)
+                World.Tick(0.05f);
+            data.m_CurrentSpeedAtk = 0.25f;
+            weapon.firetime = Time.GameTime - 0.25f;
+            Assert.False(weapon.CanFire());
+            weapon.firetime = Time.GameTime - 0.26f;
+            Assert.True(weapon.CanFire());
+
+            int reloads = 0;
+            Msger.AddListener(GMsg.CheckAmmo, () => reloads++);
+            data.m_CurrentAmmoCount = 1;
+            data.m_BaseReload = 1;
+            weapon.Fire();
+            Assert.Equal(0, data.m_CurrentAmmoCount);
+            Assert.Equal(1, reloads);
+            Assert.False(weapon.CanFire());
+            TweenCore.Update();
+            for (int i = 0; i < 40; i++)
+            {
+                World.Tick(0.05f);
+                TweenCore.Update();
+            }
+            Assert.Equal(3, data.m_CurrentAmmoCount);
+        });
+
+    [Fact]
+    public void Rage_spends_no_rounds_and_scales_knock_back_and_speed() =>
+        Isolated.Run(static () =>
+        {
+            var (data, player) = PlayerFixture.Make();
+            var weapon = new WeaponObj();
+            weapon.Init(new Node("W_0"), 0, player.Node, new Node("bulletpos"));
+            Assert.Equal(1, weapon.realrepel);
+            Assert.Equal(20, weapon.realmovespeed);
+            weapon.InAngry(true);
+            Assert.Equal(2, weapon.realrepel);
+            Assert.Equal(30, weapon.realmovespeed);
+            data.m_CurrentAmmoCount = 1;
+            weapon.Fire();
+            Assert.Equal(1, data.m_CurrentAmmoCount);
+        });
+}
