@@ -39,6 +39,7 @@ internal static class Program
         bench.SetAction(r => Bench(r.GetValue(crawlers), r.GetValue(frames), r.GetValue(benchSize) ?? "1280x720"));
         var root = new RootCommand("Harrowdeep playtest tool") { shots, bench };
         root.Subcommands.Add(SoundsCommand.Create());
+        root.Subcommands.Add(PlayCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -116,6 +117,7 @@ internal static class Program
         Run(3, button, pressed: true);
         Run(28, button);
         Shot("demo-pulse");
+        GameShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
             failures++;
         return failures == 0 ? 0 : 1;

@@ -2,9 +2,8 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The battle camera's fixed lens and tilt. The player controller keeps it at the trooper's position plus
-/// <see cref="Offset"/>; the tilt looks down that offset at the trooper's waist, and the field of view (a little
-/// under the usual 32 degrees, since the camera sits 26 units out) frames a two-unit trooper at about a
-/// ninth of the window's height.
+/// <see cref="Offset"/>; the tilt looks down that offset at the trooper's waist, and the field of view frames
+/// the trooper (helmet to boots, backpack included) at about a ninth of the window's height.
 /// </summary>
 public static class ArenaCamera
 {
@@ -16,7 +15,7 @@ public static class ArenaCamera
     /// <summary>Height on the trooper the camera aims at.</summary>
     public const float AimHeight = 1.0f;
 
-    public const float FieldOfView = 27f;
+    public const float FieldOfView = 34f;
 
     public const float NearClip = 1f;
 

@@ -292,9 +292,12 @@ public static class LandingPadArena
             SceneryProps.Crystals(glow, body, new Vector3(at.X, y, at.Y), r.Range(1f, 2.2f), p.Ore, Palette.Outer, r);
         }
         // Freight dumped outside the fence when the yard filled up: barrels, crates, a split container.
+        List<Vector3> burrows = ArenaScenery.BurrowSpots(plan);
         for (int i = 0; i < 26; i++)
         {
             Vector2 at = Outside(inner + 1.5f, inner + 8, r);
+            if (NearBurrow(at, burrows) || MathF.Abs(MathF.Abs(at.X) - (inner + 3.5f)) < 1.5f)
+                continue;
             float y = ArenaScenery.Height(at.X, at.Y, inner, Seed) - 0.1f;
             var spot = new Vector3(at.X, y, at.Y);
             body.At(spot, new Vector3(0, r.Range(0f, 360f), 0));
@@ -313,8 +316,8 @@ public static class LandingPadArena
                 CargoProps.Container(body, Vector3.Zero, 5, 2.3f, 2.4f, r.Value() < 0.5f ? p.Paint1 : p.Paint2, false);
             body.Reset();
         }
-        SceneryProps.PipeRun(body, new Vector3(inner + 3.5f, 0, -30), new Vector3(inner + 3.5f, 0, 22), p);
-        SceneryProps.PipeRun(body, new Vector3(-inner - 3.5f, 0, -22), new Vector3(-inner - 3.5f, 0, 30), p);
+        SceneryProps.PipeRun(body, new Vector3(inner + 3.5f, 0, -22), new Vector3(inner + 3.5f, 0, 20), p);
+        SceneryProps.PipeRun(body, new Vector3(-inner - 3.5f, 0, -20), new Vector3(-inner - 3.5f, 0, 22), p);
         ArenaKit.Place(scenery, "Rubble", body.Build("landing pad rim"), Vector3.Zero);
         ArenaKit.Place(scenery, "Ore", glow.Build("landing pad ore"), Vector3.Zero, 0, true);
 
@@ -349,6 +352,14 @@ public static class LandingPadArena
             200
         );
         ArenaKit.PlaceModel(scenery, "DomeEast", SceneryProps.HabDome(p, 3f), new Vector3(40, Lift(40, 6), 6), 270);
+    }
+
+    private static bool NearBurrow(Vector2 at, List<Vector3> burrows)
+    {
+        foreach (Vector3 b in burrows)
+            if (Vector2.Distance(at, new Vector2(b.X, b.Z)) < 4.5f)
+                return true;
+        return false;
     }
 
     private static float Lift(float x, float z) => ArenaScenery.Height(x, z, Plan.HalfSize + 1.5f, Seed) - 0.3f;

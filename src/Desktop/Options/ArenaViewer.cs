@@ -41,9 +41,17 @@ internal static class ArenaViewer
             return;
         Node? start = root.Find(ArenaKit.PlayerStartName);
         Vector3 p = float.IsNaN(stand.X) ? start?.LocalPosition ?? Vector3.Zero : stand;
-        var lit = new Material("lit") { Name = "viewer lit" };
-        var trooper = new Node("stand-in trooper", root) { LocalPosition = p, LocalEuler = new Vector3(0, 200, 0) };
-        trooper.AddComponent(new MeshRenderer { Mesh = Demo.DemoMeshes.Trooper(), Material = lit });
+        // The real trooper model, without its controller: nothing here runs a battle.
+        Node trooper;
+        using (World.Hold())
+        {
+            trooper = PlayerTemplate.Build();
+            trooper.GetComponent<Game.playcontarl>()?.Destroy();
+            trooper.SetParent(root, false);
+        }
+        // Placed after it wakes, since the controller's wake puts the player at the origin.
+        trooper.LocalPosition = p;
+        trooper.LocalEuler = new Vector3(0, 170, 0);
         if (root.Find(ArenaCamera.NodeName) is { } camera)
             camera.LocalPosition = p + ArenaCamera.Offset;
     }

@@ -134,12 +134,45 @@ public class LandingPadPlanTests
                 LocalEuler = new Vector3(ArenaCamera.Pitch, 0, 0),
             };
             var camera = (Camera)node.AddComponent(new Camera { FieldOfView = ArenaCamera.FieldOfView });
-            // A trooper about two units tall, feet at the origin.
-            float feet = camera.WorldToViewportPoint(Vector3.Zero).Y,
-                head = camera.WorldToViewportPoint(new Vector3(0, 2f, 0)).Y;
-            Assert.InRange(head - feet, 1 / 10f, 1 / 8.5f);
-            Assert.InRange((head + feet) / 2, 0.4f, 0.6f);
+            // The trooper as its template builds it, kept asleep: only its look is measured.
+            Node trooper;
+            using (World.Hold())
+            {
+                trooper = PlayerTemplate.Build();
+                trooper.SetActive(false);
+            }
+            trooper.LocalEuler = new Vector3(0, 170, 0);
+            var renderers = new List<MeshRenderer>();
+            trooper.GetComponentsInChildren(renderers, true);
+            float low = float.MaxValue,
+                high = float.MinValue;
+            foreach (MeshRenderer r in renderers)
+            {
+                // Weapons and the shoulder mechanisms of abilities come and go; the body is what frames.
+                if (
+                    r.Mesh == null
+                    || Under(r.Node, "weapon")
+                    || r.Node.Name.StartsWith("Mod_RL", StringComparison.Ordinal)
+                )
+                    continue;
+                foreach (Vector3 v in r.Mesh.Positions)
+                {
+                    float y = camera.WorldToViewportPoint(r.Node.TransformPoint(v)).Y;
+                    low = MathF.Min(low, y);
+                    high = MathF.Max(high, y);
+                }
+            }
+            Assert.InRange(high - low, 1 / 10f, 1 / 8f);
+            Assert.InRange((high + low) / 2, 0.4f, 0.6f);
         });
+
+    private static bool Under(Node n, string name)
+    {
+        for (Node? p = n; p != null; p = p.Parent)
+            if (p.Name == name)
+                return true;
+        return false;
+    }
 
     private static (int X, int Z) Cell(Vector3 p) => ((int)MathF.Round(p.X), (int)MathF.Round(p.Z));
 

@@ -1,0 +1,306 @@
+using System.Globalization;
+using System.Numerics;
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Playtest;
+
+/// <summary>
+/// Plays the game as a person would, through the pointer and the keys only: it clicks what is visible on
+/// screen (lobby, card offers, revivals, rewards, the result panel) and steers the trooper with WASD away
+/// from the nearest enemies and toward experience boxes and pick-ups, firing the skills as they charge.
+/// It reads the game's state to decide, never to change it.
+/// </summary>
+internal sealed class PlayBot(PlayOptions options)
+{
+    /// <summary>Frames between two clicks, so a panel's show and its click cooldown settle first.</summary>
+    private const int ClickGap = 12;
+
+    /// <summary>Frames between two skill presses, one key at a time.</summary>
+    private const int SkillGap = 20;
+
+    /// <summary>Enemies nearer than this push the trooper away, the nearest the hardest.</summary>
+    private const float DangerRadius = 9;
+
+    /// <summary>Pick-ups nearer than this pull the trooper toward the nearest.</summary>
+    private const float GatherRadius = 30;
+
+    private static readonly Key[] Skills = [Key.Z, Key.X, Key.C];
+
+    private readonly List<Clickable> clickables = [];
+    private readonly List<Clickable> entries = [];
+    private bool releasePending;
+    private int framesToClick = ClickGap;
+    private int framesToSkill = SkillGap;
+    private int nextSkill;
+    private Key? heldSkill;
+    private bool speedPressed;
+    private Vector3 lastPos;
+    private int blockedFrames;
+    private float detour;
+
+    /// <summary>True once the result panel has finished counting: the run is over.</summary>
+    public bool Finished { get; private set; }
+
+    /// <summary>The name of the last thing clicked, for the report of a stuck run.</summary>
+    public string LastClick { get; private set; } = "";
+
+    /// <summary>Sets this frame's input; runs before the frame.</summary>
+    public void Act()
+    {
+        Input.SetFocus(true);
+        if (releasePending)
+        {
+            Input.SetButton(PointerButton.Left, false);
+            releasePending = false;
+        }
+        if (heldSkill is Key held)
+        {
+            Input.SetKey(held, false);
+            heldSkill = null;
+        }
+        bool playing = InPlay();
+        Steer(playing && !options.Idle);
+        if (playing)
+            UseSkills();
+        if (--framesToClick > 0)
+            return;
+        Node? target = Choose();
+        if (target == null)
+            return;
+        Click(target);
+    }
+
+    private static bool InPlay() =>
+        PlayerCtrl.playcontarl != null
+        && LevelSmoething.IsGamePlay
+        && !PlayerCtrl.m_PlayerDie
+        && Panel("DeadPanel") == null;
+
+    /// <summary>The panel of that name when it is shown, else null.</summary>
+    private static HudBase? Panel(string name) => HudCore.Get(name) is { isShow: true } p ? p : null;
+
+    // ---------------------------------------------------------------- clicking
+
+    private Node? Choose()
+    {
+        clickables.Clear();
+        UiInput.CollectClickables(clickables);
+        if (clickables.Count == 0)
+            return null;
+        if (Named("close") is { } reel && reel.Root.Name == "VideoReel")
+            return reel;
+        if (Panel("RevivalPanel") != null)
+            return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
+        if (Panel(nameof(RoguelikePanel)) != null)
+            return Card();
+        if (Named("UI_huoqu") is { } award)
+            return award;
+        if (Panel(nameof(DeadPanel)) is { } dead)
+            return Result(dead);
+        if (PlayerCtrl.playcontarl == null)
+            return Lobby();
+        return null;
+    }
+
+    /// <summary>The first drawn card on offer; the two placeholders (a video slot and a locked one) are passed over.</summary>
+    private Node? Card()
+    {
+        for (int i = 0; i < clickables.Count; i++)
+        {
+            RoguelikeItem? item = Above<RoguelikeItem>(clickables[i].Target);
+            if (
+                item?.m_Rogue is { } card
+                && card.Id != RoguelikePanel.VideoSlotCard
+                && card.Id != RoguelikePanel.TalentSlotCard
+            )
+                return clickables[i].Target;
+        }
+        return null;
+    }
+
+    private Node? Result(HudBase dead)
+    {
+        if (dead.Find("rightBtns") is { ActiveInHierarchy: true })
+        {
+            Finished = true;
+            return null;
+        }
+        if (!speedPressed && Named("SpeedBtn") is { } speed)
+        {
+            speedPressed = true;
+            return speed;
+        }
+        return null;
+    }
+
+    /// <summary>The fight page: the mode's tab, then the start button, then the chosen level in the list.</summary>
+    private Node? Lobby()
+    {
+        Node? list = FindShown("LevelContent");
+        if (list != null)
+        {
+            // Open entries of the mode, top to bottom; the chosen one may need the list scrolled to.
+            Node? entry = EntryOnList(list, options.Level - 1, out int shown);
+            if (entry != null)
+                return entry;
+            if (shown > 0)
+                Input.AddWheel(-2);
+            return null;
+        }
+        Node? group = FindShown("tglLevelGroup");
+        if (group != null && options.Mode < group.ChildCount)
+        {
+            Node tab = group.GetChild(options.Mode);
+            if (tab.GetComponent<Toggle>() is { IsOn: false } && Reachable(tab) is { } t)
+                return t;
+        }
+        return Named("btnStart");
+    }
+
+    private Node? EntryOnList(Node list, int index, out int shown)
+    {
+        entries.Clear();
+        for (int i = 0; i < clickables.Count; i++)
+            if (clickables[i].Target.IsChildOf(list) && clickables[i].Target.Name != "btnClose")
+                entries.Add(clickables[i]);
+        entries.Sort(static (a, b) => b.ScreenPoint.Y.CompareTo(a.ScreenPoint.Y));
+        shown = entries.Count;
+        return index < entries.Count ? entries[index].Target : null;
+    }
+
+    private Node? Named(string name)
+    {
+        for (int i = 0; i < clickables.Count; i++)
+            if (clickables[i].Target.Name == name)
+                return clickables[i].Target;
+        return null;
+    }
+
+    private Node? Reachable(Node node)
+    {
+        for (int i = 0; i < clickables.Count; i++)
+            if (clickables[i].Target == node)
+                return node;
+        return null;
+    }
+
+    private static Node? FindShown(string name)
+    {
+        IReadOnlyList<Node> roots = World.RootNodes;
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].ActiveInHierarchy && roots[i].FindDeep(name) is { ActiveInHierarchy: true } n)
+                return n;
+        return null;
+    }
+
+    private static T? Above<T>(Node node)
+        where T : Component
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+            if (n.GetComponent<T>() is { } c)
+                return c;
+        return null;
+    }
+
+    private void Click(Node target)
+    {
+        for (int i = 0; i < clickables.Count; i++)
+        {
+            if (clickables[i].Target != target)
+                continue;
+            Input.SetPointerPosition(clickables[i].ScreenPoint);
+            Input.SetButton(PointerButton.Left, true);
+            releasePending = true;
+            framesToClick = ClickGap;
+            LastClick = target.Name;
+            return;
+        }
+    }
+
+    // ---------------------------------------------------------------- moving
+
+    private void Steer(bool move)
+    {
+        Vector2 dir = move ? Direction() : Vector2.Zero;
+        float len = dir.Length();
+        bool on = len > 1e-3f;
+        float x = on ? dir.X / len : 0;
+        float z = on ? dir.Y / len : 0;
+        // Eight directions: a key is held when its axis carries at least sin 22.5° of the way.
+        const float Slice = 0.38f;
+        Input.SetKey(Key.D, on && x > Slice);
+        Input.SetKey(Key.A, on && x < -Slice);
+        Input.SetKey(Key.W, on && z > Slice);
+        Input.SetKey(Key.S, on && z < -Slice);
+    }
+
+    /// <summary>The way to go on the ground (x, z): away from enemies, toward the nearest pick-up, round walls.</summary>
+    private Vector2 Direction()
+    {
+        Vector3 pos = PlayerCtrl.GetRealPos();
+        var away = Vector2.Zero;
+        float nearest = float.MaxValue;
+        List<EnemyObj> enemies = EnemyManager.enemieslist;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (!enemies[i].isalive || enemies[i].transform == null)
+                continue;
+            Vector3 e = enemies[i].transform.Position;
+            var d = new Vector2(pos.X - e.X, pos.Z - e.Z);
+            float dist = MathF.Max(d.Length(), 0.3f);
+            nearest = MathF.Min(nearest, dist);
+            if (dist < DangerRadius)
+                away += d / (dist * dist);
+        }
+        var toward = Vector2.Zero;
+        float best = GatherRadius;
+        List<ItemObj> items = ItemCore.itemlist;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].transform == null)
+                continue;
+            Vector3 p = items[i].transform.Position;
+            var d = new Vector2(p.X - pos.X, p.Z - pos.Z);
+            float dist = d.Length();
+            if (dist < best && dist > 1e-3f)
+            {
+                best = dist;
+                toward = d / dist;
+            }
+        }
+        // Gather freely when nothing is close; with enemies near, safety comes first.
+        float pull = nearest > DangerRadius * 0.6f ? 1f : 0.25f;
+        Vector2 dir = away * 4 + toward * pull;
+        return AroundWalls(pos, dir);
+    }
+
+    /// <summary>When held keys move the trooper no further, turns the way a quarter round for a while.</summary>
+    private Vector2 AroundWalls(Vector3 pos, Vector2 dir)
+    {
+        bool moving = dir.LengthSquared() > 1e-6f;
+        float moved = Vector2.Distance(new Vector2(pos.X, pos.Z), new Vector2(lastPos.X, lastPos.Z));
+        lastPos = pos;
+        blockedFrames = moving && moved < 0.01f ? blockedFrames + 1 : 0;
+        if (blockedFrames > 10)
+        {
+            detour = 30;
+            blockedFrames = 0;
+        }
+        if (detour <= 0 || !moving)
+            return dir;
+        detour--;
+        return new Vector2(-dir.Y, dir.X);
+    }
+
+    private void UseSkills()
+    {
+        if (--framesToSkill > 0)
+            return;
+        framesToSkill = SkillGap;
+        Key key = Skills[nextSkill];
+        nextSkill = (nextSkill + 1) % Skills.Length;
+        Input.SetKey(key, true);
+        heldSkill = key;
+    }
+}

@@ -1,0 +1,92 @@
+using Harrowdeep.Content;
+using Harrowdeep.Desktop;
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Playtest;
+
+/// <summary>
+/// Pictures of the real game in the open window: every panel shown over the started game, filled from the
+/// profile and the tables ("panel-Name"), and every level scene in the middle of a fight, with the bot
+/// playing ("arena-Scene").
+/// </summary>
+internal static class GameShots
+{
+    private const int StartFrames = 30 * 20;
+    private const int PanelFrames = 30;
+    private const int FightFrames = 30 * 12;
+
+    /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
+    public static void Take(DesktopApp app, Action<string> shot)
+    {
+        Boot.RegisterAll();
+        SceneLoader.Load(LogoScene.Name);
+        if (!Until(app, StartedUp, StartFrames))
+        {
+            Console.Error.WriteLine("The game did not finish starting up; no panel or arena pictures.");
+            return;
+        }
+        // The lobby ends the splash when it first shows; the panels are pictured on their own.
+        LogoPanel.instance?.CloseBg();
+        Frames(app, PanelFrames);
+        Panels(app, shot);
+        Arenas(app, shot);
+    }
+
+    private static bool StartedUp() =>
+        MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
+
+    private static void Panels(DesktopApp app, Action<string> shot)
+    {
+        var names = new List<string>(HudManager.Instance.hudpool.Keys);
+        names.Sort(StringComparer.Ordinal);
+        foreach (string name in names)
+        {
+            if (!Templates.Has("prefab/" + name))
+            {
+                Console.Error.WriteLine("panel-" + name + ": the panel has no template yet");
+                continue;
+            }
+            HudCore.Show(name, HudOpenType.Open);
+            Frames(app, PanelFrames);
+            shot("panel-" + name);
+            HudCore.CloseHud(name);
+            Frames(app, 2);
+        }
+    }
+
+    private static void Arenas(DesktopApp app, Action<string> shot)
+    {
+        UserData data = UserData.instance!;
+        for (int map = 0; map < data.m_SceneNameList.Count; map++)
+        {
+            string scene = data.m_SceneNameList[map];
+            if (!SceneLoader.Has(scene))
+                continue;
+            Config.mapIndex = map;
+            GameEnter.StartGame();
+            if (!Until(app, () => SceneLoader.ActiveScene.Name == scene && PlayerCtrl.playcontarl != null, StartFrames))
+            {
+                Console.Error.WriteLine("arena-" + scene + ": the level did not start");
+                continue;
+            }
+            var bot = new PlayBot(new PlayOptions(0, 1, 1, "fresh", 1, Idle: false, NoRevive: false));
+            for (int i = 0; i < FightFrames; i++)
+                app.Frame(bot.Act);
+            shot("arena-" + scene);
+        }
+    }
+
+    private static void Frames(DesktopApp app, int count)
+    {
+        for (int i = 0; i < count; i++)
+            app.Frame();
+    }
+
+    private static bool Until(DesktopApp app, Func<bool> done, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !done(); i++)
+            app.Frame();
+        return done();
+    }
+}
