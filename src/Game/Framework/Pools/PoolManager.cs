@@ -48,6 +48,8 @@ public static class PoolManager
             roguePrefabPool[id] = gadgetBullets;
         }
         InitItemPools();
+        InitEffectPools();
+        InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
         {
@@ -71,6 +73,29 @@ public static class PoolManager
             shots.Init(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
             enemybulletpool[id] = shots;
         }
+    }
+
+    /// <summary>The visuals of enemy abilities (pool 12) and of card abilities (pool 13), for each template that exists.</summary>
+    private static void InitEffectPools()
+    {
+        List<string> enemyFx = BaseObjType.enemyEffectFxs;
+        for (int id = 0; id < enemyFx.Count; id++)
+        {
+            int count = enemyFx[id] == "fx_e20_angry" ? 100 : 10;
+            InitTemplatePool(BaseObjType.enemyEffectFx, id, "fx/" + enemyFx[id], count, enemyEfftcFxPool);
+        }
+        List<string> rogueFx = BaseObjType.rogueEffectFxs;
+        for (int id = 0; id < rogueFx.Count; id++)
+            InitTemplatePool(BaseObjType.rogueEffectFx, id, "fx/" + rogueFx[id], 5, rogueEfftcFxPool);
+    }
+
+    private static void InitTemplatePool(int type, int id, string template, int count, Dictionary<int, ObjPool> into)
+    {
+        if (into.ContainsKey(id) || !Templates.Has(template))
+            return;
+        var pool = new ObjPool();
+        pool.Init(type, id, template, count);
+        into[id] = pool;
     }
 
     /// <summary>A health bar from the blood pool, active and in play; null when the pool has no template.</summary>
