@@ -82,6 +82,8 @@ public sealed class ObjPool
                 _ => new EnemyBullet(),
             },
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
+            BaseObjType.enemyEffectFx => InstanceEffectFx(_id),
+            BaseObjType.rogueEffectFx => InstanceRogueEffectFx(_id),
             _ => null,
         };
         if (obj == null)
@@ -94,10 +96,19 @@ public sealed class ObjPool
     private static BaseObj? InstanceRoguePrefab(int id) =>
         id switch
         {
+            0 => new BallObj(),
             1 => new BaseObj(),
             2 or 4 => new CommonBullet(),
             _ => null,
         };
+
+    private static BaseEffectFx InstanceEffectFx(int id) =>
+        SycnEffectIds.Contains(id) ? new SyncEffectFx()
+        : id == 7 ? new AniEffectFx()
+        : new AsyncEffectFx();
+
+    private static BaseEffectFx InstanceRogueEffectFx(int id) =>
+        SycnRogueEffectIds.Contains(id) ? new SyncEffectFx() : new AsyncEffectFx();
 
     /// <summary>Parks the object (when its scene object still exists) and queues it.</summary>
     public void PushObj(BaseObj obj)

@@ -46,6 +46,8 @@ public static class PoolManager
         if (Templates.Has(boomTemplate))
             enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
         InitRoguePrefabPools();
+        InitEffectPools();
+        InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
     }
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
@@ -91,6 +93,29 @@ public static class PoolManager
                 continue;
             roguePrefabPool[id] = Pool(BaseObjType.roguePrefab, id, template, 2);
         }
+    }
+
+    /// <summary>The visuals of enemy abilities (pool 12) and of card abilities (pool 13), for each template that exists.</summary>
+    private static void InitEffectPools()
+    {
+        List<string> enemyFx = BaseObjType.enemyEffectFxs;
+        for (int id = 0; id < enemyFx.Count; id++)
+        {
+            int count = enemyFx[id] == "fx_e20_angry" ? 100 : 10;
+            InitTemplatePool(BaseObjType.enemyEffectFx, id, "fx/" + enemyFx[id], count, enemyEfftcFxPool);
+        }
+        List<string> rogueFx = BaseObjType.rogueEffectFxs;
+        for (int id = 0; id < rogueFx.Count; id++)
+            InitTemplatePool(BaseObjType.rogueEffectFx, id, "fx/" + rogueFx[id], 5, rogueEfftcFxPool);
+    }
+
+    private static void InitTemplatePool(int type, int id, string template, int count, Dictionary<int, ObjPool> into)
+    {
+        if (into.ContainsKey(id) || !Templates.Has(template))
+            return;
+        var pool = new ObjPool();
+        pool.Init(type, id, template, count);
+        into[id] = pool;
     }
 
     /// <summary>A health bar from the blood pool, active and in play; null when the pool has no template.</summary>
