@@ -24,6 +24,7 @@ public sealed class MonoBase : Component
         if (LevelSmoething.IsGamePlay)
         {
             Walk(baseObjs, _count);
+            SkillCore.Update();
             TweenCore.Update();
         }
         SceneCore.Update();

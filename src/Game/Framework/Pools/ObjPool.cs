@@ -75,6 +75,7 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.skillstatus => new SkillStatusFx(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             _ => null,
         };

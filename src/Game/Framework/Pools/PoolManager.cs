@@ -25,6 +25,7 @@ public static class PoolManager
     /// <summary>Start-up step: builds the pools whose object classes the game has.</summary>
     public static void Init()
     {
+        SkillCore.Init();
         BulletFxCore.Init();
         for (int id = 0; id < Config.weaponNum; id++)
         {
@@ -48,6 +49,7 @@ public static class PoolManager
             roguePrefabPool[id] = gadgetBullets;
         }
         InitItemPools();
+        SkillStatusFx.InitPools();
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
         {
