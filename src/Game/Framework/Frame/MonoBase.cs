@@ -26,6 +26,7 @@ public sealed class MonoBase : Component
             Walk(baseObjs, _count);
             EnemyManager.Update();
             BattleUtil.Update();
+            SkillCore.Update();
             JoystickCore.Update();
             TweenCore.Update();
             AutoAim.Instance.Update();

@@ -81,6 +81,7 @@ public sealed class ObjPool
                 2 => new EnemyLaserBullet(),
                 _ => new EnemyBullet(),
             },
+            BaseObjType.skillstatus => new SkillStatusFx(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             BaseObjType.enemyEffectFx => InstanceEffectFx(_id),
             BaseObjType.rogueEffectFx => InstanceRogueEffectFx(_id),

@@ -28,6 +28,7 @@ public static class PoolManager
     /// </summary>
     public static void Init()
     {
+        SkillCore.Init();
         BulletFxCore.Init();
         for (int id = 0; id < Config.weaponNum; id++)
         {
@@ -37,6 +38,7 @@ public static class PoolManager
         }
         InitBossBulletPools();
         InitEnemyPools();
+        SkillStatusFx.InitPools();
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
             bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
