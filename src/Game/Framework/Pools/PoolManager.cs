@@ -50,6 +50,14 @@ public static class PoolManager
         InitItemPools();
         InitEffectPools();
         InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
+        foreach (int id in (ReadOnlySpan<int>)[HellMine.PoolId, HellFireBackPack.PoolId])
+            InitTemplatePool(
+                BaseObjType.roguePrefab,
+                id,
+                "itembox/" + BaseObjType.roguePrefabs[id],
+                2,
+                roguePrefabPool
+            );
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
         {
