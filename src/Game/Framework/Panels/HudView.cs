@@ -25,6 +25,7 @@ public static class HudView
         HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
         HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
+        HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
         HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
         HudCore.Register(nameof(TalentPanel), new TalentPanel());

@@ -100,6 +100,8 @@ public sealed class ObjPool
             0 => new BallObj(),
             1 => new BaseObj(),
             2 or 4 => new CommonBullet(),
+            3 => new HellMine(),
+            5 => new HellFireBackPack(),
             _ => null,
         };
 

@@ -95,6 +95,11 @@ public sealed partial class playcontarl : Component
             data.m_RefeshProperty = false;
             Init();
         }
+        RogueManager.CreateBackPack();
+        RogueManager.CreateHellfire();
+        RogueManager.CreateBulletsBot();
+        RogueManager.CreatBulletsStrafing();
+        RogueManager.CreateHellMine();
     }
 
     protected override void OnDestroy()
