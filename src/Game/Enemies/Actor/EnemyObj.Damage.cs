@@ -154,6 +154,14 @@ public partial class EnemyObj
 
     public void AddHp(int addHp) => life = MathF.Min(maxlife, life + addHp);
 
+    /// <summary>Hands a buff to this enemy's buffs, unless its life is already gone.</summary>
+    public void AddEffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer)
+    {
+        if (life <= 0)
+            return;
+        m_EffectBuffManager.AddEffectBuff(effectCfg, deployer, this);
+    }
+
     public void Poisoning()
     {
         long poison = Profile?.m_PoisoningAtk ?? 0;

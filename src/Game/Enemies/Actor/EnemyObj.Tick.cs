@@ -14,10 +14,15 @@ public partial class EnemyObj
         Locate();
         Poisoning();
         ReduceMove();
+        m_EffectBuffManager.Update();
+        EffectManager? abilities = m_EffectManagers[m_EffectIndex];
+        abilities?.Update();
         if (life <= 0)
         {
             life = 0;
-            Die();
+            // A death ability keeps the enemy standing, hidden, until its end step calls Die.
+            if (abilities?.hasDeathTrigger != true)
+                Die();
             return;
         }
         atktime -= dt;

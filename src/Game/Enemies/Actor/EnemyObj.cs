@@ -67,6 +67,8 @@ public partial class EnemyObj : BaseObj
     public int BossRim;
     public bool isStart;
     public float m_MoveSpeed;
+    public EffectBuffManager m_EffectBuffManager = new();
+    public EffectManager?[] m_EffectManagers = new EffectManager?[2];
     public int m_EffectIndex;
     public float m_AtkAccRatio = 1;
     public float m_DisPlayer;
@@ -98,6 +100,9 @@ public partial class EnemyObj : BaseObj
 
     public bool isalive => life > 0;
 
+    /// <summary>Changes whenever a life begins or ends; what an ability leaves behind belongs to one value of it.</summary>
+    internal int LifeId => lifeId;
+
     private static bool HellRun => Config.curGameDiffiLevel == HellMode;
 
     private float Padding => _id >= 0 && _id < atkpadding.Count ? atkpadding[_id] : 0.5f;
@@ -118,6 +123,9 @@ public partial class EnemyObj : BaseObj
         atktype = enemydata.AtkTaype;
         atkspeed = AttackInterval;
         BossRim = enemydata.BossRim - 1;
+        m_EffectManagers[0] = new EffectManager(this, enemydata.IDSkill);
+        m_EffectManagers[1] = new EffectManager(this, enemydata.IDBossSkill);
+        m_EffectBuffManager = new EffectBuffManager();
     }
 
     /// <summary>A new life: stats rolled for it, registered for ticks, but idle until placed.</summary>
@@ -143,6 +151,8 @@ public partial class EnemyObj : BaseObj
         MoveBar();
         double speedFactor = HellRun ? LevelSmoething.ESpeedIncre() : SetEnemyData.m_CurrentEnmeyData?.SpeedUp ?? 1;
         m_MoveSpeed = (float)((enemydata.MSpeed + Rand.Rules.Range(-1f, 1f)) * speedFactor);
+        m_EffectManagers[0]?.ResetEffect();
+        m_EffectBuffManager.ClearEffectBuff();
         m_ReduceMoveT = false;
         isCasting = false;
         m_AtkAccRatio = 1;
@@ -194,6 +204,7 @@ public partial class EnemyObj : BaseObj
             transform.LocalScale = new Vector3((float)(period?.Size ?? 1));
         }
         maxlife = life;
+        m_EffectManagers[1]?.ResetEffect();
     }
 
     public override void AddUpdate()
@@ -213,6 +224,9 @@ public partial class EnemyObj : BaseObj
             curBlock.HasGameObstacle = false;
             curBlock = null;
         }
+        m_EffectBuffManager.ClearEffectBuff();
+        m_EffectManagers[0]?.effectDeployer?.ExitAlertFx();
+        m_EffectManagers[1]?.effectDeployer?.ExitAlertFx();
         base.Exit();
         ClearStatus();
         bloodValue?.Exit();

@@ -30,6 +30,7 @@ public sealed class MonoBase : Component
             JoystickCore.Update();
             TweenCore.Update();
             AutoAim.Instance.Update();
+            WorldRule.Update();
         }
         SceneCore.Update();
         MusicManager.Update();

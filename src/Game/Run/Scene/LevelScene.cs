@@ -29,6 +29,7 @@ public static class LevelScene
             playobj.LocalRotation = Quaternion.Identity;
         }
         HudCore.Show("MainPanel", HudOpenType.AddOpen);
+        WorldRule.ClearRule();
         if (Preferences.GetInt(FirstLoadKey, 0) < 1)
         {
             Preferences.SetInt(FirstLoadKey, 1);

@@ -1,0 +1,75 @@
+namespace Harrowdeep.Game;
+
+/// <summary>
+/// One timed bundle of changes on one enemy: applied when it arrives, undone when it ends, optionally shown
+/// by a pooled visual on its owner.
+/// </summary>
+public sealed class EffectBuff
+{
+    public const int NoFx = -1;
+    public const float Forever = -1;
+
+    public List<int> propertyModifier;
+    public List<float> modifierValue;
+    public float modifierDur;
+    public int effectBuffFx;
+    public EnemyObj deployer;
+    public EnemyObj owener;
+    public BaseEffectFx? effctBuffFx;
+    public Vector3 effectBuffFxOffset;
+    public int compositionType;
+    public int id;
+
+    public EffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener)
+    {
+        propertyModifier = EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(effectCfg.PropertyModifier));
+        modifierValue = EffectCfgUtil.ConvertStrArrayToFloat(EffectCfgUtil.Split(effectCfg.ModifierValue));
+        modifierDur = (float)effectCfg.ModifierDur;
+        effectBuffFx = effectCfg.EffectBuffFx;
+        this.deployer = deployer;
+        this.owener = owener;
+        effectBuffFxOffset = EffectCfgUtil.GetParticleOffset(effectCfg.EffectBuffFxOffset ?? EffectCfgUtil.NoneCell);
+        compositionType = effectCfg.CompositionType;
+        id = effectCfg.Id;
+    }
+
+    /// <summary>Shows the buff's visual on its owner for the buff's duration (-1: until the buff ends).</summary>
+    public void SetBuffFx()
+    {
+        if (effectBuffFx == NoFx)
+            return;
+        effctBuffFx = EffectFxPool.Take(effectBuffFx);
+        if (effctBuffFx == null)
+            return;
+        effctBuffFx.transform.LocalScale = owener.transform.LocalScale;
+        effctBuffFx.Play(modifierDur, owener.transform, effectBuffFxOffset);
+    }
+
+    public void ModifyEnemyProperty(bool isPositive)
+    {
+        for (int i = 0; i < propertyModifier.Count; i++)
+        {
+            float v = modifierValue[i];
+            PropertyModifier.ModifyEnemyProperty((ModifyType)propertyModifier[i], owener, isPositive ? v : -v);
+        }
+    }
+
+    public void StartBuff()
+    {
+        SetBuffFx();
+        ModifyEnemyProperty(true);
+    }
+
+    public void EndBuff()
+    {
+        effctBuffFx?.Exit();
+        effctBuffFx = null;
+        ModifyEnemyProperty(false);
+    }
+
+    public void ResetBuffLifeTime()
+    {
+        if (effctBuffFx != null)
+            effctBuffFx.liftTime = modifierDur;
+    }
+}
