@@ -53,7 +53,7 @@ public static class EffectCfgUtil
     public static Vector3 GetParticleOffset(string strArray) => strArray == NoneCell ? Vector3.Zero : Triple(strArray);
 
     /// <summary>A list cell split at ";"; a missing cell reads as "None".</summary>
-    internal static string[] Split(string? cell) => (cell ?? NoneCell).Split(';');
+    public static string[] Split(string? cell) => (cell ?? NoneCell).Split(';');
 
     private static Vector3 Triple(string text)
     {
