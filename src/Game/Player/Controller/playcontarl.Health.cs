@@ -107,6 +107,8 @@ public sealed partial class playcontarl
         PlayerCtrl.inAngry = true;
         PlayerCtrl.m_PlayerDie = false;
         RefreshAngry();
+        SkillCore.SkillFire(SkillCore.RageSkill);
+        SkillCore.SkillFire(1);
     }
 
     /// <summary>Adds experience; one level at most per call.</summary>
@@ -119,6 +121,7 @@ public sealed partial class playcontarl
         if (data.m_PlayerExp >= data.m_PlayerExpMax)
         {
             data.m_PlayerLevel++;
+            PlayerBuffFx.PlayLevelUp(Node.Position);
             if (fx_levelup != null)
             {
                 fx_levelup.Node.SetActive(true);
@@ -129,6 +132,7 @@ public sealed partial class playcontarl
             data.m_AddAtk += data.m_LevelAddAtk;
             HudCore.Show("RoguelikePanel", HudOpenType.AddOpen);
             Msger.Broadcast(GMsg.Refreshpinfo);
+            AuroraHulkManager.Instance.PlayerUpgrade();
             RogueManager.PlayerUpgrade();
         }
         Msger.Broadcast(GMsg.InitKillAndExp);

@@ -68,10 +68,11 @@ public static partial class RogueManager
         return sum;
     }
 
+    /// <summary>Adds damage to the card's tally; a tally stops at its maximum instead of wrapping round to a small number.</summary>
     public static void SetAtk(int id, uint atk)
     {
         if (m_AtkDic.TryGetValue(id, out uint old))
-            m_AtkDic[id] = unchecked(old + atk);
+            m_AtkDic[id] = atk > uint.MaxValue - old ? uint.MaxValue : old + atk;
         else
             m_AtkDic[id] = atk;
     }
