@@ -35,6 +35,7 @@ public sealed partial class DeadPanel
         Time.TimeScale = 1;
         (HudView.mainPanel ?? HudCore.Get(HudTag.MainPanel) as MainPanel)?.EndRunTimers();
         LevelScene.QuitGame();
+        AuroraHulkManager.Instance.ClearAuroraHulk();
     }
 
     public void ClickRestart()

@@ -75,8 +75,16 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.enemyBossBullet => _id switch
+            {
+                6 => new EnemyBallLaserBullet(),
+                2 => new EnemyLaserBullet(),
+                _ => new EnemyBullet(),
+            },
             BaseObjType.skillstatus => new SkillStatusFx(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
+            BaseObjType.enemyEffectFx => InstanceEffectFx(_id),
+            BaseObjType.rogueEffectFx => InstanceRogueEffectFx(_id),
             _ => null,
         };
         if (obj == null)
@@ -89,10 +97,21 @@ public sealed class ObjPool
     private static BaseObj? InstanceRoguePrefab(int id) =>
         id switch
         {
+            0 => new BallObj(),
             1 => new BaseObj(),
             2 or 4 => new CommonBullet(),
+            3 => new HellMine(),
+            5 => new HellFireBackPack(),
             _ => null,
         };
+
+    private static BaseEffectFx InstanceEffectFx(int id) =>
+        SycnEffectIds.Contains(id) ? new SyncEffectFx()
+        : id == 7 ? new AniEffectFx()
+        : new AsyncEffectFx();
+
+    private static BaseEffectFx InstanceRogueEffectFx(int id) =>
+        SycnRogueEffectIds.Contains(id) ? new SyncEffectFx() : new AsyncEffectFx();
 
     /// <summary>Parks the object (when its scene object still exists) and queues it.</summary>
     public void PushObj(BaseObj obj)

@@ -42,6 +42,7 @@ public sealed partial class playcontarl
         UpdateMove();
         UpdateFire();
         ItemCore.Update(Node.Position);
+        m_AuroraHulkManager?.Update();
         Msger.Broadcast(GMsg.RefreshChestIndicator);
         Msger.Broadcast(GMsg.RefreshPlayerUIPos);
     }
@@ -206,6 +207,7 @@ public sealed partial class playcontarl
         needfire = true;
         float ratio = data.m_BaseSpeedAtk > 0 ? data.m_CurrentSpeedAtk / data.m_BaseSpeedAtk : 1;
         wfire2 = firewait[id] * ratio;
+        m_AuroraHulkManager?.PlayerAtk();
     }
 
     /// <summary>The deferred weapon step: the wound-up shot, or the shot pose.</summary>

@@ -132,6 +132,7 @@ public sealed partial class playcontarl
             data.m_AddAtk += data.m_LevelAddAtk;
             HudCore.Show("RoguelikePanel", HudOpenType.AddOpen);
             Msger.Broadcast(GMsg.Refreshpinfo);
+            AuroraHulkManager.Instance.PlayerUpgrade();
             RogueManager.PlayerUpgrade();
         }
         Msger.Broadcast(GMsg.InitKillAndExp);

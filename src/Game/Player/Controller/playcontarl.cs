@@ -27,6 +27,9 @@ public sealed partial class playcontarl : Component
     public Node? m_MuzzlePos;
 
     public readonly Node?[] m_AuroraMechanism = new Node?[2];
+
+    /// <summary>The card abilities' owner, kept when the controller is created.</summary>
+    public AuroraHulkManager? m_AuroraHulkManager;
     public Node? tranrote;
     public Animator? fx_checkammo;
     public ParticleSystem? fx_hpup;
@@ -76,6 +79,8 @@ public sealed partial class playcontarl : Component
         WeaponInit();
         SoundCore.PlayLock((int)SoundEnum.voice_player_letsgo, 1);
         PlayerCtrl.Init(this);
+        m_AuroraHulkManager = AuroraHulkManager.Instance;
+        m_AuroraHulkManager.Init();
         m_ZMDic.Clear();
         m_ZMeshDic.Clear();
         m_ParDic.Clear();
@@ -90,6 +95,11 @@ public sealed partial class playcontarl : Component
             data.m_RefeshProperty = false;
             Init();
         }
+        RogueManager.CreateBackPack();
+        RogueManager.CreateHellfire();
+        RogueManager.CreateBulletsBot();
+        RogueManager.CreatBulletsStrafing();
+        RogueManager.CreateHellMine();
     }
 
     protected override void OnDestroy()

@@ -96,6 +96,7 @@ public static partial class PlayerCtrl
         m_NoHarmTime = 0;
         m_PassLevel.Clear();
         RogueManager.ClearRogue();
+        AuroraHulkManager.Instance.Reset();
         UserData.instance?.RefreshPlayerProperty();
         ItemCore.Clear();
     }

@@ -79,6 +79,9 @@ public static partial class RogueManager
                 m_MedKitRogueData = rogue;
                 ResetMedKitDropPr();
                 break;
+            case >= 37 and <= 40:
+                SetAuroraHulk(rogue);
+                break;
             case 41:
                 CardCdReduce(ref m_HellFireCdReduce, rogue, ResetHellFire);
                 break;
@@ -114,6 +117,9 @@ public static partial class RogueManager
                 break;
             case 52:
                 CardAtkMul(ref m_MedKitAddHpMul, rogue, ResetMedKitDropPr);
+                break;
+            case >= 53 and <= 60:
+                ApplyAuroraModifier(rogue, code);
                 break;
         }
     }

@@ -8,6 +8,10 @@ public static partial class RogueManager
 {
     public static readonly List<int> m_RogueIdList = [];
     public static readonly List<int> m_RogueLevelList = [];
+
+    /// <summary>The rows of the owned-cards panel; kept for the whole process, only ever added to.</summary>
+    public static readonly List<UseRoguelikeItem> m_UseRoguelikeItemList = [];
+
     public static bool m_IsShow;
     public static RougueLike? m_LastRougueItem;
     public static readonly Dictionary<int, uint> m_AtkDic = [];
@@ -68,10 +72,11 @@ public static partial class RogueManager
         return sum;
     }
 
+    /// <summary>Adds damage to the card's tally; a tally stops at its maximum instead of wrapping round to a small number.</summary>
     public static void SetAtk(int id, uint atk)
     {
         if (m_AtkDic.TryGetValue(id, out uint old))
-            m_AtkDic[id] = unchecked(old + atk);
+            m_AtkDic[id] = atk > uint.MaxValue - old ? uint.MaxValue : old + atk;
         else
             m_AtkDic[id] = atk;
     }
