@@ -21,6 +21,14 @@ public sealed class FxPulse : Component
     /// <summary>Share of the time at full strength before the fade.</summary>
     public float Hold = 0.3f;
 
+    /// <summary>The flash's mesh and material; its renderer is made when the effect first wakes, so the
+    /// template's resting look holds only what stands.</summary>
+    public Mesh? Mesh;
+
+    public Material? Material;
+
+    public Color Tint = Color.White;
+
     private MeshRenderer? renderer;
     private Color start;
     private float age = float.MaxValue;
@@ -30,6 +38,16 @@ public sealed class FxPulse : Component
     protected override void Awake()
     {
         renderer = Node.GetComponent<MeshRenderer>();
+        if (renderer == null && Mesh != null)
+            renderer = (MeshRenderer)Node.AddComponent(
+                new MeshRenderer
+                {
+                    Mesh = Mesh,
+                    Material = Material,
+                    CastShadow = false,
+                    Tint = Tint,
+                }
+            );
         start = renderer?.Tint ?? Color.White;
         baseScale = Node.LocalScale;
         Apply(1);

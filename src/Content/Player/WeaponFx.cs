@@ -121,18 +121,13 @@ public static class WeaponFx
             holder.Position = new Vector3(0, 0.12f, 0);
             var slash = new Node("slash", holder);
             ParticleSystem ps = SlashSparks(slash, angle, reach, spin ? 1.5f : 0.2f, edge);
-            Node arc = PlayerLook.Part(
-                slash,
-                "arc",
-                Sector("slash " + set + "_" + k, angle, reach, edge, inner),
-                PlayerLook.Additive,
-                Vector3.Zero,
-                false
-            );
+            var arc = new Node("arc", slash);
             arc.AddComponent(
                 new FxPulse
                 {
                     Source = ps,
+                    Mesh = Sector("slash " + set + "_" + k, angle, reach, edge, inner),
+                    Material = PlayerLook.Additive,
                     Seconds = spin ? 1.5f : 0.3f,
                     Grow = spin ? 0.1f : 0.35f,
                     StartScale = spin ? 0.8f : 0.35f,
