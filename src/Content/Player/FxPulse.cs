@@ -39,15 +39,16 @@ public sealed class FxPulse : Component
     {
         renderer = Node.GetComponent<MeshRenderer>();
         if (renderer == null && Mesh != null)
-            renderer = (MeshRenderer)Node.AddComponent(
-                new MeshRenderer
-                {
-                    Mesh = Mesh,
-                    Material = Material,
-                    CastShadow = false,
-                    Tint = Tint,
-                }
-            );
+            renderer = (MeshRenderer)
+                Node.AddComponent(
+                    new MeshRenderer
+                    {
+                        Mesh = Mesh,
+                        Material = Material,
+                        CastShadow = false,
+                        Tint = Tint,
+                    }
+                );
         start = renderer?.Tint ?? Color.White;
         baseScale = Node.LocalScale;
         Apply(1);
