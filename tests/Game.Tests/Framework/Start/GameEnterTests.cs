@@ -26,7 +26,7 @@ public class GameEnterTests
 
             var seen = new List<string>();
             var bar = new List<float>();
-            for (int frame = 1; frame <= 9; frame++)
+            for (int frame = 1; frame <= 10; frame++)
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
@@ -38,6 +38,7 @@ public class GameEnterTests
                         + (PoolManager.bulletpool.Count > 0 ? "pools " : "")
                         + (SettingCore.langetype == SettingCore.English ? "settings " : "")
                         + (EnemyManager.enemydies > 0 ? "bind " : "")
+                        + (PlayerBuffFx.transform != null ? "buff " : "")
                         + (HudCore.Get(HudTag.LoadPanel) is LoadPanel ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
                         + (SoundCore.Get(2)?._clip != null ? "preload " : "")
@@ -48,15 +49,16 @@ public class GameEnterTests
             Assert.Equal(30, Time.TargetFrameRate);
             Assert.NotEmpty(WeaponTable.list!);
             Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
-            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f], bar);
-            string all = "music pools settings bind panels flags ";
+            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f, 1f], bar);
+            string all = "music pools settings bind buff panels flags ";
             Assert.Equal(
                 [
                     "music covered",
                     "music pools covered",
                     "music pools settings covered",
                     "music pools settings bind covered",
-                    "music pools settings bind panels covered",
+                    "music pools settings bind buff covered",
+                    "music pools settings bind buff panels covered",
                     all + "covered",
                     all + "preload covered",
                     all + "preload shown",
@@ -76,7 +78,7 @@ public class GameEnterTests
             var cover = new Node("cover");
             start.AddComponent<GameEnter>().hideobj = cover;
             // No pool templates: the pool step fails.
-            for (int frame = 1; frame <= 8; frame++)
+            for (int frame = 1; frame <= 9; frame++)
                 World.Tick(1 / 30f);
             Assert.True(Log.ErrorCount > 0);
             Assert.False(cover.ActiveSelf);
