@@ -75,6 +75,13 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.enemyBossBullet => _id switch
+            {
+                6 => new EnemyBallLaserBullet(),
+                2 => new EnemyLaserBullet(),
+                _ => new EnemyBullet(),
+            },
+            BaseObjType.skillstatus => new SkillStatusFx(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             BaseObjType.enemyEffectFx => InstanceEffectFx(_id),
             BaseObjType.rogueEffectFx => InstanceRogueEffectFx(_id),
@@ -93,6 +100,8 @@ public sealed class ObjPool
             0 => new BallObj(),
             1 => new BaseObj(),
             2 or 4 => new CommonBullet(),
+            3 => new HellMine(),
+            5 => new HellFireBackPack(),
             _ => null,
         };
 

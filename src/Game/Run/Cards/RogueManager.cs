@@ -8,6 +8,10 @@ public static partial class RogueManager
 {
     public static readonly List<int> m_RogueIdList = [];
     public static readonly List<int> m_RogueLevelList = [];
+
+    /// <summary>The rows of the owned-cards panel; kept for the whole process, only ever added to.</summary>
+    public static readonly List<UseRoguelikeItem> m_UseRoguelikeItemList = [];
+
     public static bool m_IsShow;
     public static RougueLike? m_LastRougueItem;
     public static readonly Dictionary<int, uint> m_AtkDic = [];

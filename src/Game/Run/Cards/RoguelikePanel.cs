@@ -38,6 +38,7 @@ public sealed class RoguelikePanel : HudBase
         m_AdSprite = Find<Image>("AdSprite");
         m_AdRefreshCount = Find<Text>("RefreshCount");
         m_AdBtn?.OnClick.AddListener(AdRefreshAll);
+        m_ShowHaveBtn?.OnClick.AddListener(ShowUseAll);
         MakeSlots();
         RefreshAll();
         if (Find<Text>("AdText") is Text adText)
@@ -101,6 +102,9 @@ public sealed class RoguelikePanel : HudBase
         else if (bought && !talent)
             m_RoguelikeItemList[4].RefreshNoHave(TalentSlotCard);
     }
+
+    /// <summary>The owned-cards button: the list of this run's cards on top of the offer.</summary>
+    public void ShowUseAll() => HudCore.Show(nameof(UseRoguelikePanel), HudOpenType.AddOpen);
 
     /// <summary>The re-roll button: spends a banked re-roll, or offers a video that banks more.</summary>
     public void AdRefreshAll()

@@ -54,7 +54,7 @@ public class BaseShapeChecker
     /// <summary>Reads the sizes from <see cref="selectorData"/>; a list too short leaves them as they were.</summary>
     public virtual void InitShapeData() { }
 
-    /// <summary>A debug outline; the game has no debug line drawer, so no shape draws one.</summary>
+    /// <summary>The shape's debug outline, drawn in debug mode only; nothing in the running game asks for it.</summary>
     public virtual void DrawOutLine() { }
 
     public virtual void Check() { }

@@ -11,5 +11,7 @@ public sealed class CircleChecker : BaseShapeChecker
             distance = selectorData![0];
     }
 
+    public override void DrawOutLine() => RangeOutlineDraw.CircleDraw(centerPos, distance, offset);
+
     public override void Check() => checkOutCome = RangeCheck.CircleCheck(centerPos, target, distance, offset);
 }

@@ -14,6 +14,9 @@ public sealed class FanshapedChecker : BaseShapeChecker
         halfAngle = selectorData[1] * 0.5f;
     }
 
+    public override void DrawOutLine() =>
+        RangeOutlineDraw.FanshapedDraw(centerPos, rotation, halfAngle, distance, offset);
+
     public override void Check() =>
         checkOutCome = RangeCheck.FanshapedCheck(centerPos, rotation, target, halfAngle, distance, offset);
 }

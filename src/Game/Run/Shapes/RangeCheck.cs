@@ -107,9 +107,10 @@ public static class RangeCheck
         return WithinAngle(o, p, rotation, halfAngle);
     }
 
-    /// <summary>Between two radii; the game has no debug line drawer, so the circles are not drawn.</summary>
+    /// <summary>Between two radii; the two circles are drawn as a debug outline in debug mode.</summary>
     public static bool RingCheck(Vector3 centerPos, Node? target, float nearDis, float farDis, Vector3 offset)
     {
+        RangeOutlineDraw.RingDraw(centerPos, nearDis, farDis, offset);
         if (!Project(centerPos, target, offset, out Vector3 o, out Vector3 p))
             return false;
         float d = (p - o).Length();

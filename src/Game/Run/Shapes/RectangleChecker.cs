@@ -14,6 +14,9 @@ public sealed class RectangleChecker : BaseShapeChecker
         halfWidth = selectorData[1] * 0.5f;
     }
 
+    public override void DrawOutLine() =>
+        RangeOutlineDraw.RectangleDraw(centerPos, rotation, halfWidth, distance, offset);
+
     public override void Check() =>
         checkOutCome = RangeCheck.RectangleCheck(centerPos, rotation, target, halfWidth, distance, offset);
 }

@@ -14,6 +14,9 @@ public sealed class TriangleChecker : BaseShapeChecker
         halfWidth = selectorData[1] * 0.5f;
     }
 
+    public override void DrawOutLine() =>
+        RangeOutlineDraw.TriangleDraw(centerPos, rotation, halfWidth, distance, offset);
+
     public override void Check() =>
         checkOutCome = RangeCheck.TriangleCheck(centerPos, rotation, target, halfWidth, distance, offset);
 }
