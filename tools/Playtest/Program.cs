@@ -117,6 +117,7 @@ internal static class Program
         Run(3, button, pressed: true);
         Run(28, button);
         Shot("demo-pulse");
+        EnemyShots.Take(app, Shot);
         GameShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
             failures++;

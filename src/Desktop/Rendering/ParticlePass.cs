@@ -183,6 +183,10 @@ internal sealed unsafe class ParticlePass : IDisposable
         program.Set("uViewProj", view.ViewProjection);
         program.Set("uAdditive", additive ? 1f : 0f);
         program.Set("uColor", m?.Color.ToVector4() ?? Vector4.One);
+        bool masked = IsMasked(m);
+        program.Set("uMasked", masked ? 1f : 0f);
+        if (masked)
+            program.Set("uArea", m!.GetVector(AreaProperty));
         string? tex = m?.GetTexture("_MainTex");
         uint id = tex == null ? 0 : textures.SpriteTexture(tex, 128, 128);
         program.Set("uHasTex", id != 0 ? 1f : 0f);
@@ -203,6 +207,13 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.DisableVertexArray();
         DrawCalls++;
     }
+
+    /// <summary>Masked variants are named after their shader plus this; they clip to <see cref="AreaProperty"/>.</summary>
+    public const string MaskSuffix = " Mask";
+
+    public const string AreaProperty = "_Area";
+
+    private static bool IsMasked(Material? m) => m != null && m.Shader.EndsWith(MaskSuffix, StringComparison.Ordinal);
 
     private static uint Pack(Engine.Color c) =>
         (uint)Math.Clamp((int)(c.R * 255 + 0.5f), 0, 255)

@@ -139,9 +139,11 @@ internal static class Shaders
         uniform mat4 uViewProj;
         out vec2 vUv;
         out vec4 vColor;
+        out vec2 vWorld;
         void main() {
             vUv = aUv;
             vColor = aColor;
+            vWorld = aPos.xy;
             gl_Position = uViewProj * vec4(aPos, 1.0);
         }
         """;
@@ -150,12 +152,18 @@ internal static class Shaders
         #version 330
         in vec2 vUv;
         in vec4 vColor;
+        in vec2 vWorld;
         uniform sampler2D uTex;
         uniform float uHasTex;
         uniform vec4 uColor;
         uniform float uAdditive;
+        uniform float uMasked;
+        uniform vec4 uArea;
         out vec4 outColor;
         void main() {
+            // A masked material shows only inside its world rectangle (min x, min y, max x, max y).
+            if (uMasked > 0.5 && (vWorld.x < uArea.x || vWorld.y < uArea.y || vWorld.x > uArea.z || vWorld.y > uArea.w))
+                discard;
             vec4 t;
             if (uHasTex > 0.5) {
                 t = texture(uTex, vUv);

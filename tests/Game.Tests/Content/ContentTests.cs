@@ -4,20 +4,28 @@ using Xunit;
 
 namespace Harrowdeep.Game.Tests.Content;
 
-/// <summary>Walks the shipped tables and fails on any dangling text id, row reference or broken rule between tables.</summary>
+/// <summary>
+/// Walks the shipped tables and templates and fails on any dangling text id, picture, sprite, row reference
+/// or broken rule between tables.
+/// </summary>
 public class ContentTests
 {
     private const int SceneCount = 11;
     private const int FirstTableText = 1000;
 
+    private static void LoadTables()
+    {
+        // The packaged files sit under Content/ beside the program; the build may still copy them flat.
+        if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
+            TextAssets.Root = AppContext.BaseDirectory;
+        Table.Init();
+    }
+
     [Fact]
     public void The_shipped_tables_load_and_hold_together() =>
         Isolated.Run(static () =>
         {
-            // The packaged files sit under Content/ beside the program; the build may still copy them flat.
-            if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
-                TextAssets.Root = AppContext.BaseDirectory;
-            Table.Init();
+            LoadTables();
             var faults = new List<string>();
             void Check(bool ok, string fault)
             {
@@ -281,6 +289,99 @@ public class ContentTests
                 chest += a.Probability;
             Check(chest <= 1.0000001, "Award1 chances add up past 1");
 
+            // Code asks for texts below the tables' block by number; none may show a fallback in either language.
+            foreach (Language row in LanguageTable.list!)
+                Check(
+                    !string.IsNullOrEmpty(row.English) && !string.IsNullOrEmpty(row.Chinese),
+                    "text " + row.Id + " lacks a language"
+                );
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    [Fact]
+    public void Every_template_and_panel_names_texts_pictures_and_sprites_that_exist() =>
+        Isolated.Run(static () =>
+        {
+            LoadTables();
+            Harrowdeep.Content.Boot.RegisterAll();
+            // Groups the start-up does not register yet; registering twice replaces like for like.
+            Harrowdeep.Content.PlayerContent.RegisterAll();
+            Harrowdeep.Content.RunContent.RegisterAll();
+            Harrowdeep.Content.HudTemplates.RegisterAll();
+            Harrowdeep.Content.EnemyTemplates.RegisterAll();
+            Harrowdeep.Content.ArenaScenes.RegisterAll();
+            var faults = new List<string>();
+            void Picture(int id, string where)
+            {
+                Picture? row = PictureTable.Find(id);
+                if (row == null)
+                {
+                    faults.Add(where + " names picture " + id + ", which has no row");
+                    return;
+                }
+                foreach (string? name in new[] { row.Chinese, row.English })
+                    if (string.IsNullOrEmpty(name) || Sprites.Get(name) == null)
+                        faults.Add("picture " + id + " names sprite \"" + name + "\", which is not registered");
+            }
+
+            // Built under an inactive holder, the copies wake no components: only what the templates set is seen.
+            var holder = new Node("holder");
+            holder.SetActive(false);
+            var nodes = new List<Node>();
+            var paths = new List<string>(Templates.Paths);
+            paths.Sort(StringComparer.Ordinal);
+            Assert.Contains("prefab/LoadPanel", paths);
+            foreach (string path in paths)
+            {
+                Node? copy = Templates.Instantiate(path, holder);
+                if (copy == null)
+                    continue;
+                nodes.Clear();
+                copy.CollectSubtree(nodes);
+                foreach (Node n in nodes)
+                {
+                    string at = path + " node " + n.Name;
+                    if (n.GetComponent<LanguageTextMono>() is { } text)
+                    {
+                        Language? row = LanguageTable.Find(text.langeKey);
+                        if (row == null)
+                            faults.Add(at + " names text " + text.langeKey + ", which has no row");
+                        if (n.GetComponent<Text>() == null)
+                            faults.Add(at + " binds a text but has no label");
+                    }
+                    if (n.GetComponent<LanguageImgMono>() is { } img)
+                        Picture(img.langeKey, at);
+                    if (n.GetComponent<LanguageParticleMono>() != null)
+                        Picture(LanguageParticleMono.PictureKey, at);
+                }
+            }
+            foreach (Picture row in PictureTable.list!)
+                Picture(row.Id, "the picture table");
+            foreach (RougueLike card in RougueLikeTable.list!)
+            foreach (string? name in new[] { card.IconID, card.BGIconID })
+                if (name != "-1" && (string.IsNullOrEmpty(name) || Sprites.Get(name) == null))
+                    faults.Add("RougueLike " + card.Id + " names sprite \"" + name + "\", which is not registered");
+
+            // Panels bind their labels by number when they are built: every panel of the start-up, built once.
+            GameEnter.gamebase = new Node("gamebase");
+            GameEnter.gamebase.AddComponent<UserData>();
+            HudView.InitHud();
+            foreach (HudBase panel in HudManager.Instance.hudpool.Values)
+            {
+                panel.Init();
+                if (panel.NotInit)
+                    faults.Add("panel " + panel.name + " has no template");
+            }
+            // Some labels bind in their own first frame.
+            World.Tick(1 / 30f);
+            Assert.NotEmpty(LocalizeCore.languageTexts);
+            foreach (LanguageText bound in LocalizeCore.languageTexts)
+                if (bound.key != 0 && LanguageTable.Find(bound.key) == null)
+                    faults.Add(bound._Text.Node.Name + " is bound to text " + bound.key + ", which has no row");
+
+            // A template that asks for a sprite that is not registered says so in the log.
+            faults.AddRange(Log.Errors);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 }

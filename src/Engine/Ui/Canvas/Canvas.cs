@@ -57,6 +57,18 @@ public sealed class Canvas : Component
     /// <summary>Without <see cref="FitReference"/>: 0 matches the window's width, 1 its height, between blends.</summary>
     public float MatchWidthOrHeight { get; set; }
 
+    /// <summary>
+    /// The camera the canvas renders with. While it lives, the canvas fits, draws and takes the pointer in
+    /// that camera's rectangle of the window; null, or a camera that is gone, means the whole window.
+    /// </summary>
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>The part of the window in pixels that the canvas fits into.</summary>
+    public RectF PixelRect =>
+        RootCanvas.WorldCamera is { IsDestroyed: false, IsActiveAndEnabled: true } camera
+            ? camera.PixelRect
+            : new RectF(0, 0, Screen.Width, Screen.Height);
+
     /// <summary>Window pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 
@@ -147,8 +159,9 @@ public sealed class Canvas : Component
         Canvas root = RootCanvas;
         if (root == this)
         {
-            ScaleFactor = ScaleFor(Screen.Size);
-            Size = Screen.Size / ScaleFactor;
+            Vector2 pixels = PixelRect.Max - PixelRect.Min;
+            ScaleFactor = ScaleFor(pixels);
+            Size = pixels / ScaleFactor;
             RectTransform rect = Node.Rect!;
             if (rect.RootSize != Size)
                 rect.RootSize = Size;
@@ -171,10 +184,12 @@ public sealed class Canvas : Component
         Node rootNode = root.Node;
         Matrix4x4.Invert(rootNode.WorldMatrix, out Matrix4x4 inv);
         RectF r = rootNode.Rect!.LocalRect;
-        rootToCanvas = inv * Matrix4x4.CreateTranslation(-r.X, -r.Y, 0);
+        // Canvas units are measured from the window's corner, so a camera's rectangle shifts the tree.
+        Vector2 origin = root.PixelRect.Min / root.ScaleFactor;
+        rootToCanvas = inv * Matrix4x4.CreateTranslation(origin.X - r.X, origin.Y - r.Y, 0);
     }
 
-    /// <summary>Maps a world point of this canvas's tree to canvas units (origin at the bottom left).</summary>
+    /// <summary>Maps a world point of this canvas's tree to canvas units (origin at the window's bottom left).</summary>
     internal Matrix4x4 WorldToCanvas
     {
         get
@@ -219,7 +234,8 @@ public sealed class Canvas : Component
     public void Fill(UiDrawList list)
     {
         list.Clear();
-        list.CanvasSize = RootCanvas.Size;
+        // The renderer spans the whole window: a canvas fitted to a camera's rectangle sits inside it.
+        list.CanvasSize = Screen.Size / RootCanvas.ScaleFactor;
         if (!IsActiveAndEnabled)
             return;
         RefreshFrame();

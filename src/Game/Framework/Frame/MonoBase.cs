@@ -24,7 +24,12 @@ public sealed class MonoBase : Component
         if (LevelSmoething.IsGamePlay)
         {
             Walk(baseObjs, _count);
+            EnemyManager.Update();
+            BattleUtil.Update();
+            SkillCore.Update();
+            JoystickCore.Update();
             TweenCore.Update();
+            AutoAim.Instance.Update();
         }
         SceneCore.Update();
         MusicManager.Update();

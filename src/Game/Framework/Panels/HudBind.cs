@@ -17,6 +17,21 @@ public static class HudBind
 
     public static Dictionary<string, Node> nodedic = [];
 
+    /// <summary>Binds a built panel to the scene; the type is not needed for that.</summary>
+    public static void Bind(Node obj, Type type) => BindCamera(obj);
+
+    public static void Bind(Node gobj, object obj) => Bind(gobj, obj.GetType());
+
+    /// <summary>
+    /// A canvas on the object renders with the main camera of this moment. The binding is not renewed: once
+    /// that camera is gone the canvas fills the window again.
+    /// </summary>
+    public static void BindCamera(Node obj)
+    {
+        if (obj.GetComponent<Canvas>() is { } canvas)
+            canvas.WorldCamera = Camera.Main;
+    }
+
     /// <summary>
     /// Every node of the object, itself and inactive ones included, by name in depth-first order; the last
     /// node of a name wins. The map is also kept in <see cref="nodedic"/>.

@@ -10,11 +10,12 @@ public static class HudView
     public static HitTextPanel? hitTextPanel;
 
     /// <summary>
-    /// Creates and registers every panel in the game's fixed order; panels of the lobby's later pages
-    /// join this list in their places as they are built.
+    /// Creates and registers every panel in the game's fixed order, each under its class name; the panels
+    /// that other work still brings join this list in their places.
     /// </summary>
     public static void InitHud()
     {
+        HudCore.Register(nameof(InitPanel), new InitPanel());
         mainPanel = new MainPanel();
         HudCore.Register(nameof(MainPanel), mainPanel);
         HudCore.Register(nameof(DeadPanel), new DeadPanel());
@@ -26,5 +27,7 @@ public static class HudView
         HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
         HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
+        HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
+        HudCore.Register(nameof(TalentPanel), new TalentPanel());
     }
 }

@@ -75,6 +75,13 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.enemyBossBullet => _id switch
+            {
+                6 => new EnemyBallLaserBullet(),
+                2 => new EnemyLaserBullet(),
+                _ => new EnemyBullet(),
+            },
+            BaseObjType.skillstatus => new SkillStatusFx(),
             BaseObjType.roguePrefab => InstanceRoguePrefab(_id),
             BaseObjType.enemyEffectFx => InstanceEffectFx(_id),
             BaseObjType.rogueEffectFx => InstanceRogueEffectFx(_id),

@@ -22,47 +22,56 @@ public static class PoolManager
     public static readonly Dictionary<int, ObjPool> rogueEfftcFxPool = [];
     public static readonly Dictionary<int, ObjPool> roguePrefabPool = [];
 
-    /// <summary>Start-up step: builds the pools whose object classes the game has.</summary>
+    /// <summary>
+    /// Start-up step: the hit-effect rings, then the pools in a fixed order: player bullets, boss bullets,
+    /// each enemy with its attack, health bars, pick-ups, the explosion burst and the card gadgets.
+    /// </summary>
     public static void Init()
     {
+        SkillCore.Init();
         BulletFxCore.Init();
         for (int id = 0; id < Config.weaponNum; id++)
         {
             if (id == 5)
                 continue;
-            var bullets = new ObjPool();
-            bullets.Init(BaseObjType.bullet, id, BaseObjType.bullets + id.ToString(CultureInfo.InvariantCulture), 10);
-            bulletpool[id] = bullets;
+            bulletpool[id] = Pool(BaseObjType.bullet, id, BaseObjType.bullets + Id(id), 10);
         }
+        InitBossBulletPools();
         InitEnemyPools();
-        enemyBoom = new ObjPool();
-        enemyBoom.Init(BaseObjType.enemyboom, 0, "fx/fx_Rogue_dead", 10);
-        const int beacon = 1;
-        var pool = new ObjPool();
-        pool.Init(BaseObjType.roguePrefab, beacon, "itembox/" + BaseObjType.roguePrefabs[beacon], 2);
-        roguePrefabPool[beacon] = pool;
-        foreach (int id in (ReadOnlySpan<int>)[2, 4])
-        {
-            var gadgetBullets = new ObjPool();
-            gadgetBullets.Init(BaseObjType.roguePrefab, id, "itembox/" + BaseObjType.roguePrefabs[id], 2);
-            roguePrefabPool[id] = gadgetBullets;
-        }
-        InitItemPools();
-        InitEffectPools();
-        InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
+        SkillStatusFx.InitPools();
         foreach (int id in (ReadOnlySpan<int>)[HellMine.PoolId, HellFireBackPack.PoolId])
-            InitTemplatePool(
-                BaseObjType.roguePrefab,
-                id,
-                "itembox/" + BaseObjType.roguePrefabs[id],
-                2,
-                roguePrefabPool
-            );
+            InitTemplatePool(BaseObjType.roguePrefab, id, "itembox/" + BaseObjType.roguePrefabs[id], 2, roguePrefabPool);
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
+            bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
+        InitItemPools();
+        // The explosion card's burst and the beacon wait for their templates; their takers skip a missing pool.
+        const string boomTemplate = "fx/fx_Rogue_dead";
+        if (Templates.Has(boomTemplate))
+            enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
+        InitRoguePrefabPools();
+        InitEffectPools();
+        InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
+    }
+
+    private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private static ObjPool Pool(int type, int id, string? template, int count)
+    {
+        var pool = new ObjPool();
+        pool.Init(type, id, template, count);
+        return pool;
+    }
+
+    // The end boss's bullets, by weapon object id (the sword's id has none), once the boss brings its templates.
+    private static void InitBossBulletPools()
+    {
+        for (int id = 0; id < Config.weaponNum; id++)
         {
-            bloodpool = new ObjPool();
-            bloodpool.Init(BaseObjType.blood, 0, bloodTemplate, 10);
+            string template = "enemy/" + BaseObjType.enemyBossBullets + Id(id);
+            if (id == 5 || !Templates.Has(template))
+                continue;
+            enemyBossbulletpool[id] = Pool(BaseObjType.enemyBossBullet, id, template, 10);
         }
     }
 
@@ -72,14 +81,21 @@ public static class PoolManager
         int rows = EnemyTable.list?.Count ?? 0;
         for (int id = 0; id < rows; id++)
         {
-            string suffix = id.ToString(CultureInfo.InvariantCulture);
-            var enemies = new ObjPool();
-            enemies.Init(BaseObjType.enemy, id, "enemy/" + BaseObjType.enemys + suffix, 10);
-            enemypool[id] = enemies;
-            string attack = "enemy/" + BaseObjType.enemybullets + suffix;
-            var shots = new ObjPool();
-            shots.Init(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
-            enemybulletpool[id] = shots;
+            enemypool[id] = Pool(BaseObjType.enemy, id, "enemy/" + BaseObjType.enemys + Id(id), 10);
+            string attack = "enemy/" + BaseObjType.enemybullets + Id(id);
+            enemybulletpool[id] = Pool(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
+        }
+    }
+
+    // The card gadgets whose classes the game has: the beacon and the two gadget bullets, two of each.
+    private static void InitRoguePrefabPools()
+    {
+        foreach (int id in (ReadOnlySpan<int>)[1, 2, 4])
+        {
+            string template = "itembox/" + BaseObjType.roguePrefabs[id];
+            if (id == 1 && !Templates.Has(template))
+                continue;
+            roguePrefabPool[id] = Pool(BaseObjType.roguePrefab, id, template, 2);
         }
     }
 

@@ -95,21 +95,35 @@ public sealed class LoadPanel : HudBase
             SceneCore.asyncOperation.AllowActivation = true;
     }
 
-    /// <summary>Opens the doors over 1.5 s and hides the panel when they are out of sight.</summary>
+    /// <summary>
+    /// The end of a level-mode load: the arena is set up behind the shut doors, which then open over 1.5 s;
+    /// spawning starts and the panel hides when they are out of sight.
+    /// </summary>
     public void CloseBg()
     {
+        LevelScene.InitScene();
         m_TextLoading?.Node.SetActive(false);
         if (m_UpPart == null || m_DowmPart == null)
         {
-            base.Close();
+            StartLevel();
             return;
         }
         m_UpPart.TweenLocalY(DoorOpen, 1.5f);
-        m_DowmPart.TweenLocalY(-DoorOpen, 1.5f).OnComplete(base.Close);
+        m_DowmPart.TweenLocalY(-DoorOpen, 1.5f).OnComplete(StartLevel);
     }
 
-    /// <summary>The end of a plain load.</summary>
-    public void CloseLoad() => base.Close();
+    /// <summary>The end of a plain load: the arena, the level's start and the panel's close at once.</summary>
+    public void CloseLoad()
+    {
+        LevelScene.InitScene();
+        StartLevel();
+    }
+
+    private void StartLevel()
+    {
+        EnemyManager.LevelReset(true, true);
+        base.Close();
+    }
 
     public void RefreshValue(float v)
     {

@@ -37,6 +37,8 @@ public sealed class GameEnter : Component
         actions.Enqueue(MusicManager.Init);
         actions.Enqueue(PoolManager.Init);
         actions.Enqueue(SettingCore.Init);
+        actions.Enqueue(EnemyManager.Bind);
+        actions.Enqueue(PlayerBuffFx.Init);
         actions.Enqueue(HudView.InitHud);
         actions.Enqueue(Config.BindEvent);
         actions.Enqueue(PreLoadMusic);

@@ -228,7 +228,9 @@ public sealed partial class playcontarl
                 Msger.Broadcast(GMsg.Refreshpinfo);
                 break;
             case 3:
+                break;
             case 5:
+                SwordAni();
                 break;
             default:
                 if (horAxis == 0 && veAxis == 0)
@@ -237,6 +239,58 @@ public sealed partial class playcontarl
                     animator?.SetInteger("Atk", 1);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The sword combo: the step after the last unless its window has passed, then the swing; the fourth
+    /// step, only in rage, spins the trooper unhurt for a second and a half.
+    /// </summary>
+    public void SwordAni()
+    {
+        SwordWeapon? sword = PlayerCtrl.m_SwordWeapon;
+        if (sword == null)
+            return;
+        if (m_SwordAtkTime <= 0)
+            sword.AtkCount = 0;
+        sword.Fire();
+        Node? clock = sword.m_Particle1?.Node;
+        if (sword.AtkCount == 3)
+        {
+            m_Mesh?.SetActive(false);
+            m_SwordInvincible = true;
+            m_IsMove = false;
+            sword.gameObject?.SetActive(false);
+            if (clock != null)
+                clock.TweenLocalX(clock.LocalPosition.X, 1.5f).OnComplete(EndSpin);
+            else
+                EndSpin();
+        }
+        else
+        {
+            animator?.SetInteger("Atk", sword.AtkCount + 21);
+            clock?.TweenLocalX(clock.LocalPosition.X, 0.2f).OnComplete(SwordPoseBack);
+        }
+        List<double>? windows = sword.m_Weapon?.AtkMaxTimde;
+        m_SwordAtkTime = windows is { Count: > 0 } ? (float)windows[Math.Min(sword.AtkCount, windows.Count - 1)] : 0;
+        sword.AtkCount++;
+        if (sword.AtkCount >= (PlayerCtrl.inAngry ? 4 : 3))
+            sword.AtkCount = 0;
+    }
+
+    private void EndSpin()
+    {
+        if (IsDestroyed)
+            return;
+        PlayerCtrl.m_SwordWeapon?.gameObject?.SetActive(true);
+        m_Mesh?.SetActive(true);
+        m_SwordInvincible = false;
+        m_IsMove = true;
+    }
+
+    private void SwordPoseBack()
+    {
+        if (!IsDestroyed)
+            animator?.SetInteger("Atk", 20);
     }
 
     /// <summary>Counts the reload perks down and drops them when their time is out.</summary>

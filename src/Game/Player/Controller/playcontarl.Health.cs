@@ -107,6 +107,8 @@ public sealed partial class playcontarl
         PlayerCtrl.inAngry = true;
         PlayerCtrl.m_PlayerDie = false;
         RefreshAngry();
+        SkillCore.SkillFire(SkillCore.RageSkill);
+        SkillCore.SkillFire(1);
     }
 
     /// <summary>Adds experience; one level at most per call.</summary>
@@ -119,6 +121,7 @@ public sealed partial class playcontarl
         if (data.m_PlayerExp >= data.m_PlayerExpMax)
         {
             data.m_PlayerLevel++;
+            PlayerBuffFx.PlayLevelUp(Node.Position);
             if (fx_levelup != null)
             {
                 fx_levelup.Node.SetActive(true);

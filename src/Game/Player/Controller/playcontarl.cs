@@ -107,8 +107,11 @@ public sealed partial class playcontarl : Component
         // Delays begun by this player (death, rage burst) must not reach the next one.
         Tweens.Kill(this);
         Tweens.Kill(Node);
-        if (PlayerCtrl.playcontarl == this)
-            PlayerCtrl.playcontarl = null;
+        if (PlayerCtrl.playcontarl != this)
+            return;
+        PlayerCtrl.playcontarl = null;
+        for (int i = 0; i < PlayerCtrl.weaponObjs.Count; i++)
+            PlayerCtrl.weaponObjs[i].Release();
     }
 
     /// <summary>Finds the model's parts by node name and places the camera behind the player.</summary>
@@ -159,12 +162,20 @@ public sealed partial class playcontarl : Component
             return;
         for (int i = 1; i < weapons.ChildCount; i++)
             weapons.GetChild(i).SetActive(false);
+        for (int i = 0; i < PlayerCtrl.weaponObjs.Count; i++)
+            PlayerCtrl.weaponObjs[i].Release();
         PlayerCtrl.weaponObjs.Clear();
         int tableId = UserData.instance?.PlayerWeapon.UseWeaponList is { Count: > 0 } use ? use[0] : 1;
         Node? model = weapons.Find("W_" + (tableId - 1).ToString(CultureInfo.InvariantCulture));
         if (model == null)
             return;
-        WeaponObj weapon = tableId == 3 ? new LaserWeapon() : new WeaponObj();
+        WeaponObj weapon = tableId switch
+        {
+            SwordWeapon.TableId => new SwordWeapon(),
+            FlamethrowerWeapon.TableId => new FlamethrowerWeapon(),
+            3 => new LaserWeapon(),
+            _ => new WeaponObj(),
+        };
         weapon.Init(model, tableId - 1, Node, bulletpos);
         PlayerCtrl.weaponObjs.Add(weapon);
     }

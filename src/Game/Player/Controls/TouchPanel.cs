@@ -87,11 +87,14 @@ public sealed partial class TouchPanel : HudBase
             btnatk.dragged = e => AtkAction(e);
             btnatk.released = _ => ExitAtk();
         }
+        BindSkills();
         update = Update;
     }
 
     public override void InitListener()
     {
+        Msger.AddListener(GMsg.FireSkiil, FireSkill);
+        Msger.AddListener(GMsg.RefreshSkill, RefreshSkill);
         Msger.AddListener(GMsg.SycnFiringMode, ShowFireMode);
         Msger.AddListener(GMsg.ShowFireTargetSym, OnAtk);
         Msger.AddListener(GMsg.HideFireTargetSym, ExitAtk);
@@ -105,6 +108,7 @@ public sealed partial class TouchPanel : HudBase
         tran_JoyEdge?.SetActive(true);
         if (update != null)
             FrameActionRunner.Instance.AddUpdate(update);
+        ShowSkills();
         m_TextTip?.Node.SetActive(Preferences.GetInt("isopened") <= 0);
         ShowFireMode();
     }

@@ -41,6 +41,9 @@ public static partial class PlayerCtrl
 
     public static int m_UseWeaponId;
 
+    /// <summary>The sword weapon object while the sword is carried.</summary>
+    public static SwordWeapon? m_SwordWeapon;
+
     /// <summary>The right-hand node "weapon2" of the model.</summary>
     public static Node? m_RightHand;
 
@@ -79,6 +82,8 @@ public static partial class PlayerCtrl
         p.StartNoHarmCounter();
         Rendercamera = p._camera;
         kiilModIncrease = KillmodTable.list!.Count > 0 ? (float)KillmodTable.list![0].ModIncrease : 0;
+        // A loaded run save hands its stored power over once its slots exist.
+        SkillCore.ReadLocalInfo();
         ItemCore.Clear();
         _Angry = 0;
     }
@@ -126,6 +131,7 @@ public static partial class PlayerCtrl
                 inAngry = true;
                 playcontarl?.RefreshAngry();
                 Msger.Broadcast(GMsg.ChromaticAberration);
+                SkillCore.SkillFire(SkillCore.RageSkill);
             }
         }
         if (enemy.isboss)

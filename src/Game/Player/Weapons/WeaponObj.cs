@@ -122,6 +122,9 @@ public class WeaponObj
 
     public virtual double GetFSpeed() => realfspeed;
 
+    /// <summary>The weapon is replaced or its player is gone: it stops listening and acting.</summary>
+    public virtual void Release() { }
+
     /// <summary>Stops continuous fire; only the flamethrower's does anything.</summary>
     public virtual void CeaseFire() { }
 

@@ -41,6 +41,33 @@ public class ObjPoolTests
         });
 
     [Fact]
+    public void Start_up_pools_each_enemy_row_with_its_attack_and_the_boss_bullets_by_weapon() =>
+        Isolated.Run(static () =>
+        {
+            EnemyTable.list = [new Enemy { Id = 1 }, new Enemy { Id = 2 }];
+            Templates.Register("enemy/e0", static () => new Node("e0"));
+            Templates.Register("enemy/e1", static () => new Node("e1"));
+            Templates.Register("enemy/atke0", static () => new Node("atke0"));
+            foreach (int id in (int[])[0, 1, 2, 3, 4, 6])
+                Templates.Register("enemy/enemyBossBullets" + id, static () => new Node("boss shot"));
+            Setup();
+
+            Assert.Equal([0, 1], PoolManager.enemypool.Keys.Order());
+            Assert.All(PoolManager.enemypool.Values, p => Assert.Equal(10, p.baseObjs.Count));
+            Assert.Equal(1, Assert.IsType<EnemyObj>(PoolManager.enemypool[1].baseObjs.Peek())._id);
+            Assert.IsType<EnemyBullet>(PoolManager.GetObj(BaseObjType.enemybullet, 0));
+            // A kind without an attack template keeps an empty attack pool that gives nothing.
+            Assert.Null(PoolManager.GetObj(BaseObjType.enemybullet, 1));
+
+            Assert.False(PoolManager.enemyBossbulletpool.ContainsKey(5));
+            Assert.IsType<EnemyBullet>(PoolManager.GetObj(BaseObjType.enemyBossBullet, 0));
+            Assert.IsType<EnemyLaserBullet>(PoolManager.GetObj(BaseObjType.enemyBossBullet, 2));
+            Assert.IsType<EnemyBallLaserBullet>(PoolManager.GetObj(BaseObjType.enemyBossBullet, 6));
+            Assert.IsType<LaserBullet>(PoolManager.GetObj(BaseObjType.bullet, 2));
+            Assert.IsType<CommonBullet>(PoolManager.GetObj(BaseObjType.roguePrefab, 4));
+        });
+
+    [Fact]
     public void Types_without_objects_give_nothing_and_ids_without_a_pool_are_caller_errors() =>
         Isolated.Run(static () =>
         {

@@ -19,7 +19,9 @@ public class SceneCoreTests
         start.AddComponent<UserData>();
         GameEnter.gamebase = new Node("gamebase");
         GameEnter.gamebase.KeepAcrossLoads();
-        Harrowdeep.Content.Boot.RegisterAll();
+        Harrowdeep.Content.Boot.RegisterContent();
+        // A returning player: the first-run help is the lobby's business.
+        Preferences.SetInt(LevelScene.FirstLoadKey, 1);
         SceneLoader.Register("Main_00", static () => new Node("MainScene").AddComponent<SceneSatrt>());
         Templates.Register("prefab/Hud", static () => new Node("hud"));
         HudView.InitHud();
@@ -54,8 +56,11 @@ public class SceneCoreTests
             Assert.True(Loaded);
             Assert.False(panel.isShow);
             Assert.False(SceneCore.isload);
+            // The arena is set up and its spawning started.
+            Assert.NotNull(LevelScene.playobj);
+            Assert.True(EnemyManager.startgame2);
             Assert.Equal(1, panel.loadvalue.FillAmount);
-            Assert.Equal(0, Log.ErrorCount);
+            Assert.Equal("", string.Join("\n", Log.Errors));
         });
 
     [Fact]
@@ -93,6 +98,8 @@ public class SceneCoreTests
                     // Set up behind doors that have only begun to open.
                     Assert.InRange(up.LocalPosition.Y, 0, 100);
                     Assert.False(panel.m_TextLoading.Node.ActiveSelf);
+                    Assert.NotNull(LevelScene.playobj);
+                    Assert.False(EnemyManager.startgame2);
                 }
                 if (closed < 0 && activated > 0 && !panel.isShow)
                     closed = t;
@@ -102,6 +109,7 @@ public class SceneCoreTests
             Assert.InRange(closed - activated, 1.5f - Frame / 2, 1.5f + 2 * Frame);
             Assert.Equal(LoadPanel.DoorOpen, up.LocalPosition.Y, 1);
             Assert.True(hud.isShow);
+            Assert.True(EnemyManager.startgame2);
             Assert.Equal("Main_00", SceneCore.m_SceneName);
 
             // From now on even a plain load ends through the doors.
@@ -114,7 +122,7 @@ public class SceneCoreTests
             for (int i = 0; i < 46; i++)
                 World.Tick(Frame);
             Assert.False(panel.isShow);
-            Assert.Equal(0, Log.ErrorCount);
+            Assert.Equal("", string.Join("\n", Log.Errors));
         });
 
     [Fact]

@@ -7,7 +7,7 @@ public class VideoReelTests
 
     private static DesktopVideoService Service()
     {
-        Harrowdeep.Content.Boot.RegisterAll();
+        Harrowdeep.Content.Boot.RegisterContent();
         var ads = new DesktopVideoService();
         ads.OnAdLoad += e => Events.Add("load");
         ads.OnAdVideoStart += e => Events.Add("start");

@@ -9,7 +9,7 @@ public class GameEnterTests
     {
         Shipped.UseTables();
         Shipped.PoolTemplates();
-        Harrowdeep.Content.Boot.RegisterAll();
+        Harrowdeep.Content.Boot.RegisterContent();
         AudioClips.Register("sound/system_fight1", new AudioClip("system_fight1", 1, static () => new float[8]));
         SceneLoader.Load(StartScene.Name);
         World.Tick(1 / 30f);
@@ -30,12 +30,14 @@ public class GameEnterTests
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
+                Msger.Broadcast(GMsg.KillEnemy);
                 GameEnter enter = Enter();
                 bar.Add(MathF.Round(enter.loadvalue!.FillAmount, 3));
                 seen.Add(
                     (MusicManager.Music != null ? "music " : "")
-                        + (PoolManager.enemyBoom != null ? "pools " : "")
+                        + (PoolManager.bulletpool.Count > 0 ? "pools " : "")
                         + (SettingCore.langetype == SettingCore.English ? "settings " : "")
+                        + (EnemyManager.enemydies > 0 ? "bind " : "")
                         + (HudCore.Get(HudTag.LoadPanel) is LoadPanel ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
                         + (SoundCore.Get(2)?._clip != null ? "preload " : "")
@@ -47,16 +49,16 @@ public class GameEnterTests
             Assert.NotEmpty(WeaponTable.list!);
             Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
             Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f], bar);
-            string all = "music pools settings panels flags ";
+            string all = "music pools settings bind panels flags ";
             Assert.Equal(
                 [
                     "music covered",
                     "music pools covered",
                     "music pools settings covered",
-                    "music pools settings panels covered",
+                    "music pools settings bind covered",
+                    "music pools settings bind panels covered",
                     all + "covered",
                     all + "preload covered",
-                    all + "preload shown",
                     all + "preload shown",
                     all + "preload shown",
                 ],
