@@ -40,7 +40,13 @@ public static class PoolManager
         InitEnemyPools();
         SkillStatusFx.InitPools();
         foreach (int id in (ReadOnlySpan<int>)[HellMine.PoolId, HellFireBackPack.PoolId])
-            InitTemplatePool(BaseObjType.roguePrefab, id, "itembox/" + BaseObjType.roguePrefabs[id], 2, roguePrefabPool);
+            InitTemplatePool(
+                BaseObjType.roguePrefab,
+                id,
+                "itembox/" + BaseObjType.roguePrefabs[id],
+                2,
+                roguePrefabPool
+            );
         const string bloodTemplate = "enemy/" + BaseObjType.bloods;
         if (Templates.Has(bloodTemplate))
             bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
