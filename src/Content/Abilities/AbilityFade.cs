@@ -37,7 +37,8 @@ public sealed class AbilityFade : Component
     protected override void Awake()
     {
         renderer = Node.GetComponent<MeshRenderer>();
-        start = renderer?.Tint ?? Color.White;
+        Color tint = renderer?.Tint ?? Color.White;
+        start = new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, 1);
         baseScale = Node.LocalScale;
     }
 
@@ -68,7 +69,8 @@ public sealed class AbilityFade : Component
         Node.LocalScale = Flat ? new Vector3(baseScale.X * s, baseScale.Y, baseScale.Z * s) : baseScale * s;
         if (Spin != 0)
             Node.LocalEuler = new Vector3(Node.LocalEuler.X, age * Spin, Node.LocalEuler.Z);
+        // Glow adds light and ignores alpha, so the fade scales the colour itself.
         if (renderer != null)
-            renderer.Tint = start.WithAlpha(start.A * a);
+            renderer.Tint = new Color(start.R * a, start.G * a, start.B * a, a);
     }
 }

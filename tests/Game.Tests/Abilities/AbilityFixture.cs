@@ -18,6 +18,7 @@ internal static class AbilityFixture
     {
         Templates.Register("fx/fx_Rogue_dead", static () => new Node("boom"));
         GameEnter.gamebase = new Node("gamebase");
+        _ = new Node("host").AddComponent<TimeUtil>();
         PlayerContent.RegisterAll();
         AbilityContent.RegisterAll();
         PoolManager.Init();

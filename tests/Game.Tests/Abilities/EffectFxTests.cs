@@ -5,6 +5,7 @@ public class EffectFxTests
     private static void Pools()
     {
         GameEnter.gamebase = new Node("gamebase");
+        _ = new Node("host").AddComponent<TimeUtil>();
         _ = new Node("frame").AddComponent<MonoBase>();
         LevelSmoething.IsGamePlay = true;
         Templates.Register("fx/fx_RL_Arc", static () => Fx("arc"));
