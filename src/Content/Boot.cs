@@ -30,6 +30,7 @@ public static class Boot
         ArenaScenes.RegisterAll();
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
+        AbilityContent.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }
