@@ -1,3 +1,5 @@
+using Harrowdeep.Engine;
+
 namespace Harrowdeep.Content;
 
 /// <summary>Registers the lobby's sprites and templates: the tab bar and the fight page with its level list.</summary>
@@ -10,5 +12,7 @@ public static class LobbyTemplates
         LevelPictures.RegisterAll();
         TopUIPanelTemplate.RegisterAll();
         InitPanelTemplate.RegisterAll();
+        // The talent panel is registered but holds nothing: the talent page lives in the shop.
+        Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));
     }
 }
