@@ -31,6 +31,8 @@ public static class Boot
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
         AbilityContent.RegisterAll();
+        GadgetContent.RegisterAll();
+        LobbyTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

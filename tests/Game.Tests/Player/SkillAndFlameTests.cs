@@ -35,13 +35,18 @@ public class SkillAndFlameTests
         int count,
         float fill
     ) =>
-        Isolated.Run(() =>
-        {
-            Skills();
-            SkillCore.skillDatas[0].pneed = power;
-            Assert.Equal(count, SkillCore.GetSkillCount(0));
-            Assert.Equal(fill, SkillCore.GetSkillSlider(0), 3);
-        });
+        Isolated.Run(
+            static (double power, int count, float fill) =>
+            {
+                Skills();
+                SkillCore.skillDatas[0].pneed = power;
+                Assert.Equal(count, SkillCore.GetSkillCount(0));
+                Assert.Equal(fill, SkillCore.GetSkillSlider(0), 3);
+            },
+            power,
+            count,
+            fill
+        );
 
     [Fact]
     public void Firing_spends_a_charge_without_checking_stands_for_its_time_and_a_new_player_resets_it() =>
