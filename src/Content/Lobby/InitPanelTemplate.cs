@@ -29,7 +29,18 @@ public static class InitPanelTemplate
         Picture(page);
         Toggles(page);
 
-        Button start = Ui.Button(page, "btnStart", "", Anchor.Bottom, 0, TopUIPanelTemplate.BarHeight + Theme.Space(4), 520, 112, ButtonStyle.Main, textSize: Theme.Heading);
+        Button start = Ui.Button(
+            page,
+            "btnStart",
+            "",
+            Anchor.Bottom,
+            0,
+            TopUIPanelTemplate.BarHeight + Theme.Space(4),
+            520,
+            112,
+            ButtonStyle.Main,
+            textSize: Theme.Heading
+        );
         start.Node.Find("Text")!.Name = "txtStart";
 
         DetailBubble(page);
@@ -47,7 +58,16 @@ public static class InitPanelTemplate
         {
             Node lane = Ui.Rect(page, names[i], Anchor.Bottom, 0, 250, 0, 0);
             bool runs = i > 0;
-            Image figure = Ui.Image(lane, "figure", runs ? LobbyArt.Runner : LobbyArt.Lookout, Anchor.Center, runs ? 1600 : -720, 0, 96, 128);
+            Image figure = Ui.Image(
+                lane,
+                "figure",
+                runs ? LobbyArt.Runner : LobbyArt.Lookout,
+                Anchor.Center,
+                runs ? 1600 : -720,
+                0,
+                96,
+                128
+            );
             figure.RaycastTarget = false;
             lane.SetActive(i == 0);
         }
@@ -56,7 +76,16 @@ public static class InitPanelTemplate
     private static void Picture(Node page)
     {
         Node card = Ui.Rect(page, "levelCard", Anchor.Center, 0, 24, PictureW + 2 * Rim, PictureH + 2 * Rim);
-        Image picture = Ui.Image(card, "imgLevelIcon", LevelPictures.PictureOf(1), Anchor.Center, 0, 0, PictureW, PictureH);
+        Image picture = Ui.Image(
+            card,
+            "imgLevelIcon",
+            LevelPictures.PictureOf(1),
+            Anchor.Center,
+            0,
+            0,
+            PictureW,
+            PictureH
+        );
         picture.RaycastTarget = false;
         Image wash = Ui.Image(card, "Colormask", LobbyArt.HardOverlay, Anchor.Center, 0, 0, PictureW, PictureH);
         wash.RaycastTarget = false;
@@ -68,8 +97,29 @@ public static class InitPanelTemplate
         lockIcon.Node.SetActive(false);
         Image plate = Ui.Image(card, "titlePlate", LobbyArt.Pill, Anchor.Bottom, 0, Theme.Space(3), 360, 72);
         plate.RaycastTarget = false;
-        Ui.Label(plate.Node, "txtDiffiLevel", "", Anchor.Fill, 0, 0, 0, 0, Theme.Heading, Theme.Text, weight: FontWeight.Heavy);
-        Image badge = Ui.Image(card, "LevelTpye2", LobbyArt.HardBadge, Anchor.TopLeft, Theme.Space(4), -Theme.Space(4), 240, 72);
+        Ui.Label(
+            plate.Node,
+            "txtDiffiLevel",
+            "",
+            Anchor.Fill,
+            0,
+            0,
+            0,
+            0,
+            Theme.Heading,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        );
+        Image badge = Ui.Image(
+            card,
+            "LevelTpye2",
+            LobbyArt.HardBadge,
+            Anchor.TopLeft,
+            Theme.Space(4),
+            -Theme.Space(4),
+            240,
+            72
+        );
         badge.RaycastTarget = false;
         badge.Node.SetActive(false);
     }
@@ -81,10 +131,31 @@ public static class InitPanelTemplate
         int[] names = [519, 520, 521];
         for (int i = 0; i < names.Length; i++)
         {
-            Image off = Ui.Image(group, "tglLevel" + i, LobbyArt.ToggleOff, Anchor.Left, i * (272 + Theme.Space(2)), 0, 272, 80);
+            Image off = Ui.Image(
+                group,
+                "tglLevel" + i,
+                LobbyArt.ToggleOff,
+                Anchor.Left,
+                i * (272 + Theme.Space(2)),
+                0,
+                272,
+                80
+            );
             Image on = Ui.Image(off.Node, "imgOn", LobbyArt.ToggleOn, Anchor.Fill, 0, 0, 0, 0);
             on.RaycastTarget = false;
-            Text label = Ui.Label(off.Node, "txtName", "", Anchor.Fill, 0, 0, 0, 0, Theme.Label, Theme.Text, weight: FontWeight.Heavy);
+            Text label = Ui.Label(
+                off.Node,
+                "txtName",
+                "",
+                Anchor.Fill,
+                0,
+                0,
+                0,
+                0,
+                Theme.Label,
+                Theme.Text,
+                weight: FontWeight.Heavy
+            );
             LobbyText.Bind(label, names[i]);
             Toggle toggle = off.Node.AddComponent<Toggle>();
             toggle.TargetGraphic = off;
@@ -95,7 +166,16 @@ public static class InitPanelTemplate
             toggle.Group = tg;
             if (i < 2)
             {
-                Image mark = Ui.Image(off.Node, "NewLevel" + (i + 1), LobbyArt.NewMark, Anchor.TopRight, Theme.Space(2), Theme.Space(2), 84, 36);
+                Image mark = Ui.Image(
+                    off.Node,
+                    "NewLevel" + (i + 1),
+                    LobbyArt.NewMark,
+                    Anchor.TopRight,
+                    Theme.Space(2),
+                    Theme.Space(2),
+                    84,
+                    36
+                );
                 mark.RaycastTarget = false;
                 mark.Node.SetActive(false);
             }
@@ -119,7 +199,15 @@ public static class InitPanelTemplate
     /// <summary>Three boosts, each: icon, name, video mark, caption, detail button; then the column's title.</summary>
     private static void Boosts(Node page)
     {
-        Node column = Ui.Rect(page, "leftBtns", Anchor.Left, Theme.Space(5), 24, 264, 3 * 128 + 2 * Theme.Space(2) + 56);
+        Node column = Ui.Rect(
+            page,
+            "leftBtns",
+            Anchor.Left,
+            Theme.Space(5),
+            24,
+            264,
+            3 * 128 + 2 * Theme.Space(2) + 56
+        );
         (string icon, int name)[] boosts =
         [
             (LobbyIcons.Sword, LobbyText.Attack),
@@ -128,24 +216,91 @@ public static class InitPanelTemplate
         ];
         for (int i = 0; i < boosts.Length; i++)
         {
-            Image plate = Ui.Image(column, "btnAd" + i, UiSprites.ButtonPlain, Anchor.TopLeft, 0, -56 - i * (128 + Theme.Space(2)), 264, 128);
+            Image plate = Ui.Image(
+                column,
+                "btnAd" + i,
+                UiSprites.ButtonPlain,
+                Anchor.TopLeft,
+                0,
+                -56 - i * (128 + Theme.Space(2)),
+                264,
+                128
+            );
             Button b = plate.Node.AddComponent<Button>();
             b.Transition = SelectableTransition.Scale;
-            Ui.Image(plate.Node, "imgIcon", boosts[i].icon, Anchor.Left, Theme.Space(2), 0, 88, 88).RaycastTarget = false;
+            Ui.Image(plate.Node, "imgIcon", boosts[i].icon, Anchor.Left, Theme.Space(2), 0, 88, 88).RaycastTarget =
+                false;
             LobbyText.Bind(
-                Ui.Label(plate.Node, "txtName", "", Anchor.TopLeft, 112, -Theme.Space(2), 136, 48, Theme.Label, Theme.Text, Alignment.MiddleLeft, FontWeight.Heavy),
+                Ui.Label(
+                    plate.Node,
+                    "txtName",
+                    "",
+                    Anchor.TopLeft,
+                    112,
+                    -Theme.Space(2),
+                    136,
+                    48,
+                    Theme.Label,
+                    Theme.Text,
+                    Alignment.MiddleLeft,
+                    FontWeight.Heavy
+                ),
                 boosts[i].name
             );
-            Ui.Image(plate.Node, "imgVideo", HudIcons.Video, Anchor.BottomLeft, 112, Theme.Space(2), 48, 48).RaycastTarget = false;
+            Ui.Image(
+                plate.Node,
+                "imgVideo",
+                HudIcons.Video,
+                Anchor.BottomLeft,
+                112,
+                Theme.Space(2),
+                48,
+                48
+            ).RaycastTarget = false;
             LobbyText.Bind(
-                Ui.Label(plate.Node, "txtWatch", "", Anchor.BottomLeft, 164, Theme.Space(2), 96, 48, Theme.Small, Theme.Gold, Alignment.MiddleLeft, FontWeight.Bold),
+                Ui.Label(
+                    plate.Node,
+                    "txtWatch",
+                    "",
+                    Anchor.BottomLeft,
+                    164,
+                    Theme.Space(2),
+                    96,
+                    48,
+                    Theme.Small,
+                    Theme.Gold,
+                    Alignment.MiddleLeft,
+                    FontWeight.Bold
+                ),
                 LobbyText.Watch
             );
-            Image info = Ui.Image(plate.Node, "btnDetail", LobbyIcons.Info, Anchor.TopRight, Theme.Space(1), Theme.Space(1), 56, 56);
+            Image info = Ui.Image(
+                plate.Node,
+                "btnDetail",
+                LobbyIcons.Info,
+                Anchor.TopRight,
+                Theme.Space(1),
+                Theme.Space(1),
+                56,
+                56
+            );
             info.Node.AddComponent<Button>().Transition = SelectableTransition.Scale;
         }
         LobbyText.Bind(
-            Ui.Label(column, "txtBoosts", "", Anchor.Top, 0, 0, 264, 48, Theme.Label, Theme.TextQuiet, Alignment.MiddleLeft, FontWeight.Heavy),
+            Ui.Label(
+                column,
+                "txtBoosts",
+                "",
+                Anchor.Top,
+                0,
+                0,
+                264,
+                48,
+                Theme.Label,
+                Theme.TextQuiet,
+                Alignment.MiddleLeft,
+                FontWeight.Heavy
+            ),
             LobbyText.DailyBoosts
         );
     }
@@ -154,12 +309,35 @@ public static class InitPanelTemplate
     {
         Image plate = Ui.Image(page, "btnSignIn", UiSprites.ButtonPlain, Anchor.Right, -Theme.Space(5), 160, 168, 168);
         plate.Node.AddComponent<Button>().Transition = SelectableTransition.Scale;
-        Image dot = Ui.Image(plate.Node, "imgRedDot", UiSprites.Dot, Anchor.TopRight, Theme.Space(1), Theme.Space(1), 36, 36, Theme.Danger);
+        Image dot = Ui.Image(
+            plate.Node,
+            "imgRedDot",
+            UiSprites.Dot,
+            Anchor.TopRight,
+            Theme.Space(1),
+            Theme.Space(1),
+            36,
+            36,
+            Theme.Danger
+        );
         dot.RaycastTarget = false;
         dot.Node.SetActive(false);
-        Ui.Image(plate.Node, "imgIcon", LobbyIcons.Calendar, Anchor.Top, 0, -Theme.Space(2), 96, 96).RaycastTarget = false;
+        Ui.Image(plate.Node, "imgIcon", LobbyIcons.Calendar, Anchor.Top, 0, -Theme.Space(2), 96, 96).RaycastTarget =
+            false;
         LobbyText.Bind(
-            Ui.Label(plate.Node, "txtSignIn", "", Anchor.Bottom, 0, Theme.Space(1), 152, 48, Theme.Body, Theme.Text, weight: FontWeight.Heavy),
+            Ui.Label(
+                plate.Node,
+                "txtSignIn",
+                "",
+                Anchor.Bottom,
+                0,
+                Theme.Space(1),
+                152,
+                48,
+                Theme.Body,
+                Theme.Text,
+                weight: FontWeight.Heavy
+            ),
             LobbyText.SignIn
         );
     }
@@ -170,8 +348,29 @@ public static class InitPanelTemplate
         Image cover = Ui.Image(page, "LevelContent", LobbyArt.Backdrops[0], Anchor.Fill, 0, 0, 0, 0);
         Node list = cover.Node;
         Ui.Box(list, "scrim", Theme.Scrim, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = false;
-        Text title = Ui.Label(list, "txtTitle", "", Anchor.Top, 0, -Theme.Space(16), 800, 72, Theme.Title, Theme.Text, weight: FontWeight.Heavy);
-        Image close = Ui.Image(list, "btnClose", PanelArt.Close, Anchor.TopRight, -Theme.Space(6), -Theme.Space(15), 88, 88);
+        Text title = Ui.Label(
+            list,
+            "txtTitle",
+            "",
+            Anchor.Top,
+            0,
+            -Theme.Space(16),
+            800,
+            72,
+            Theme.Title,
+            Theme.Text,
+            weight: FontWeight.Heavy
+        );
+        Image close = Ui.Image(
+            list,
+            "btnClose",
+            PanelArt.Close,
+            Anchor.TopRight,
+            -Theme.Space(6),
+            -Theme.Space(15),
+            88,
+            88
+        );
         Button closeButton = close.Node.AddComponent<Button>();
         closeButton.Transition = SelectableTransition.Scale;
 
@@ -207,16 +406,90 @@ public static class InitPanelTemplate
         item.m_NewIcon = Ui.Image(n, "imgNew", LobbyArt.NewMark, Anchor.TopLeft, Theme.Step, -Theme.Step, 96, 40);
         item.m_NewIcon.RaycastTarget = false;
         float x = 288 + Theme.Space(5);
-        item.m_LevelName = Ui.Label(n, "txtName", "", Anchor.TopLeft, x, -Theme.Space(2), 520, 56, Theme.Heading, Theme.Text, Alignment.MiddleLeft, FontWeight.Heavy);
-        item.m_Describe = Ui.Label(n, "txtSector", "", Anchor.TopLeft, x + 540, -Theme.Space(2), 160, 56, Theme.Small, Theme.TextQuiet, Alignment.MiddleRight, FontWeight.Bold);
-        item.m_Describe1 = Ui.Label(n, "txtDescribe1", "", Anchor.TopLeft, x, -80, 700, 36, Theme.Body, Theme.Text, Alignment.MiddleLeft);
-        item.m_Describe2 = Ui.Label(n, "txtDescribe2", "", Anchor.TopLeft, x, -116, 700, 36, Theme.Body, Theme.Gold, Alignment.MiddleLeft);
-        item.m_Describe3 = Ui.Label(n, "txtDescribe3", "", Anchor.TopLeft, x, -152, 700, 36, Theme.Body, Theme.TextQuiet, Alignment.MiddleLeft);
+        item.m_LevelName = Ui.Label(
+            n,
+            "txtName",
+            "",
+            Anchor.TopLeft,
+            x,
+            -Theme.Space(2),
+            520,
+            56,
+            Theme.Heading,
+            Theme.Text,
+            Alignment.MiddleLeft,
+            FontWeight.Heavy
+        );
+        item.m_Describe = Ui.Label(
+            n,
+            "txtSector",
+            "",
+            Anchor.TopLeft,
+            x + 540,
+            -Theme.Space(2),
+            160,
+            56,
+            Theme.Small,
+            Theme.TextQuiet,
+            Alignment.MiddleRight,
+            FontWeight.Bold
+        );
+        item.m_Describe1 = Ui.Label(
+            n,
+            "txtDescribe1",
+            "",
+            Anchor.TopLeft,
+            x,
+            -80,
+            700,
+            36,
+            Theme.Body,
+            Theme.Text,
+            Alignment.MiddleLeft
+        );
+        item.m_Describe2 = Ui.Label(
+            n,
+            "txtDescribe2",
+            "",
+            Anchor.TopLeft,
+            x,
+            -116,
+            700,
+            36,
+            Theme.Body,
+            Theme.Gold,
+            Alignment.MiddleLeft
+        );
+        item.m_Describe3 = Ui.Label(
+            n,
+            "txtDescribe3",
+            "",
+            Anchor.TopLeft,
+            x,
+            -152,
+            700,
+            36,
+            Theme.Body,
+            Theme.TextQuiet,
+            Alignment.MiddleLeft
+        );
         Image go = Ui.Image(n, "btnGo", LobbyArt.GoOpen, Anchor.Right, -Theme.Space(3), 0, 200, 96);
         Button goButton = go.Node.AddComponent<Button>();
         goButton.Transition = SelectableTransition.Scale;
         LobbyText.Bind(
-            Ui.Label(go.Node, "txtGo", "", Anchor.Fill, 0, 0, 0, 0, Theme.Heading, Theme.Backdrop, weight: FontWeight.Heavy),
+            Ui.Label(
+                go.Node,
+                "txtGo",
+                "",
+                Anchor.Fill,
+                0,
+                0,
+                0,
+                0,
+                Theme.Heading,
+                Theme.Backdrop,
+                weight: FontWeight.Heavy
+            ),
             LobbyText.Go
         );
         item.m_StartButton = goButton;

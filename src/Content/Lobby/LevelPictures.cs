@@ -1,6 +1,6 @@
 using System.Text;
-using Harrowdeep.Game;
 using Harrowdeep.Engine;
+using Harrowdeep.Game;
 
 namespace Harrowdeep.Content;
 
@@ -11,7 +11,15 @@ namespace Harrowdeep.Content;
 public static class LevelPictures
 {
     /// <summary>An arena's look: back wall and floor colours, the floor's seams, its accent light and landmark.</summary>
-    private sealed record Arena(string Wall, string WallLow, string Far, string Near, string Seam, string Accent, Func<string> Landmark);
+    private sealed record Arena(
+        string Wall,
+        string WallLow,
+        string Far,
+        string Near,
+        string Seam,
+        string Accent,
+        Func<string> Landmark
+    );
 
     /// <summary>Arenas by map index (the level rows' scene numbers); 0 is the hive where hell mode starts.</summary>
     private static readonly Arena[] Arenas =
@@ -69,16 +77,24 @@ public static class LevelPictures
         sb.Append("<defs>")
             .Append(Grad("wall", a.Wall, a.WallLow))
             .Append(Grad("floor", a.Far, a.Near))
-            .Append($"<radialGradient id=\"lit\" cx=\"0.5\" cy=\"0.55\" r=\"0.6\"><stop offset=\"0\" stop-color=\"{a.Accent}\" stop-opacity=\"0.22\"/><stop offset=\"1\" stop-color=\"{a.Accent}\" stop-opacity=\"0\"/></radialGradient>")
-            .Append("<radialGradient id=\"vig\" cx=\"0.5\" cy=\"0.5\" r=\"0.75\"><stop offset=\"0.6\" stop-color=\"#05070F\" stop-opacity=\"0\"/><stop offset=\"1\" stop-color=\"#05070F\" stop-opacity=\"0.7\"/></radialGradient>")
+            .Append(
+                $"<radialGradient id=\"lit\" cx=\"0.5\" cy=\"0.55\" r=\"0.6\"><stop offset=\"0\" stop-color=\"{a.Accent}\" stop-opacity=\"0.22\"/><stop offset=\"1\" stop-color=\"{a.Accent}\" stop-opacity=\"0\"/></radialGradient>"
+            )
+            .Append(
+                "<radialGradient id=\"vig\" cx=\"0.5\" cy=\"0.5\" r=\"0.75\"><stop offset=\"0.6\" stop-color=\"#05070F\" stop-opacity=\"0\"/><stop offset=\"1\" stop-color=\"#05070F\" stop-opacity=\"0.7\"/></radialGradient>"
+            )
             .Append("</defs>")
             .Append("<rect width=\"640\" height=\"360\" fill=\"url(#wall)\"/>")
             .Append("<path d=\"M0 130 L640 130 L640 360 L0 360 Z\" fill=\"url(#floor)\"/>");
         // Seams converge on a point above the wall, so the floor reads as running away.
         for (int i = -6; i <= 6; i++)
-            sb.Append($"<path d=\"M{N(320 + i * 30)} 130 L{N(320 + i * 130)} 360\" stroke=\"{a.Seam}\" stroke-width=\"2\" stroke-opacity=\"0.7\"/>");
+            sb.Append(
+                $"<path d=\"M{N(320 + i * 30)} 130 L{N(320 + i * 130)} 360\" stroke=\"{a.Seam}\" stroke-width=\"2\" stroke-opacity=\"0.7\"/>"
+            );
         foreach (float y in new[] { 150f, 176f, 212f, 262f, 330f })
-            sb.Append($"<path d=\"M0 {N(y)} L640 {N(y)}\" stroke=\"{a.Seam}\" stroke-width=\"2\" stroke-opacity=\"0.6\"/>");
+            sb.Append(
+                $"<path d=\"M0 {N(y)} L640 {N(y)}\" stroke=\"{a.Seam}\" stroke-width=\"2\" stroke-opacity=\"0.6\"/>"
+            );
         sb.Append("<rect width=\"640\" height=\"360\" fill=\"url(#lit)\"/>")
             .Append(a.Landmark())
             .Append(Threats())
@@ -95,8 +111,12 @@ public static class LevelPictures
     {
         var sb = new StringBuilder();
         foreach ((float x, float y) in new[] { (120f, 150f), (178f, 142f), (470f, 146f), (530f, 156f), (560f, 140f) })
-            sb.Append($"<ellipse cx=\"{N(x)}\" cy=\"{N(y + 6)}\" rx=\"16\" ry=\"10\" fill=\"#05070F\" fill-opacity=\"0.8\"/>")
-                .Append($"<circle cx=\"{N(x - 5)}\" cy=\"{N(y + 4)}\" r=\"2.5\" fill=\"#FF4757\"/><circle cx=\"{N(x + 5)}\" cy=\"{N(y + 4)}\" r=\"2.5\" fill=\"#FF4757\"/>");
+            sb.Append(
+                    $"<ellipse cx=\"{N(x)}\" cy=\"{N(y + 6)}\" rx=\"16\" ry=\"10\" fill=\"#05070F\" fill-opacity=\"0.8\"/>"
+                )
+                .Append(
+                    $"<circle cx=\"{N(x - 5)}\" cy=\"{N(y + 4)}\" r=\"2.5\" fill=\"#FF4757\"/><circle cx=\"{N(x + 5)}\" cy=\"{N(y + 4)}\" r=\"2.5\" fill=\"#FF4757\"/>"
+                );
         return sb.ToString();
     }
 
@@ -119,7 +139,9 @@ public static class LevelPictures
     {
         var sb = new StringBuilder();
         foreach ((float x, float y) in at)
-            sb.Append($"<circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"9\" fill=\"{color}\" fill-opacity=\"0.25\"/><circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"3.5\" fill=\"{color}\"/>");
+            sb.Append(
+                $"<circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"9\" fill=\"{color}\" fill-opacity=\"0.25\"/><circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"3.5\" fill=\"{color}\"/>"
+            );
         return sb.ToString();
     }
 
@@ -168,8 +190,14 @@ public static class LevelPictures
 
     private static string Mushroom(float x, float y, float r) =>
         $"<circle cx=\"{N(x)}\" cy=\"{N(y - r * 0.6f)}\" r=\"{N(r * 1.6f)}\" fill=\"#52E07A\" fill-opacity=\"0.14\"/>"
-        + Poly($"M{N(x - r * 0.25f)} {N(y)} L{N(x - r * 0.18f)} {N(y - r * 0.7f)} L{N(x + r * 0.18f)} {N(y - r * 0.7f)} L{N(x + r * 0.25f)} {N(y)} Z", "#C8C0E0")
-        + Poly($"M{N(x - r)} {N(y - r * 0.6f)} C{N(x - r)} {N(y - r * 1.6f)} {N(x + r)} {N(y - r * 1.6f)} {N(x + r)} {N(y - r * 0.6f)} Z", "#2FC86A")
+        + Poly(
+            $"M{N(x - r * 0.25f)} {N(y)} L{N(x - r * 0.18f)} {N(y - r * 0.7f)} L{N(x + r * 0.18f)} {N(y - r * 0.7f)} L{N(x + r * 0.25f)} {N(y)} Z",
+            "#C8C0E0"
+        )
+        + Poly(
+            $"M{N(x - r)} {N(y - r * 0.6f)} C{N(x - r)} {N(y - r * 1.6f)} {N(x + r)} {N(y - r * 1.6f)} {N(x + r)} {N(y - r * 0.6f)} Z",
+            "#2FC86A"
+        )
         + $"<circle cx=\"{N(x - r * 0.4f)}\" cy=\"{N(y - r * 1.0f)}\" r=\"{N(r * 0.14f)}\" fill=\"#C8FFD8\"/><circle cx=\"{N(x + r * 0.35f)}\" cy=\"{N(y - r * 0.9f)}\" r=\"{N(r * 0.1f)}\" fill=\"#C8FFD8\"/>";
 
     private static string CrystalSeam() =>
@@ -182,7 +210,10 @@ public static class LevelPictures
 
     private static string Crystal(float x, float y, float h, string color) =>
         $"<circle cx=\"{N(x)}\" cy=\"{N(y - h * 0.5f)}\" r=\"{N(h * 0.7f)}\" fill=\"{color}\" fill-opacity=\"0.15\"/>"
-        + Poly($"M{N(x - h * 0.22f)} {N(y)} L{N(x - h * 0.16f)} {N(y - h * 0.75f)} L{N(x)} {N(y - h)} L{N(x + h * 0.16f)} {N(y - h * 0.75f)} L{N(x + h * 0.22f)} {N(y)} Z", color)
+        + Poly(
+            $"M{N(x - h * 0.22f)} {N(y)} L{N(x - h * 0.16f)} {N(y - h * 0.75f)} L{N(x)} {N(y - h)} L{N(x + h * 0.16f)} {N(y - h * 0.75f)} L{N(x + h * 0.22f)} {N(y)} Z",
+            color
+        )
         + $"<path d=\"M{N(x)} {N(y - h)} L{N(x)} {N(y)}\" stroke=\"#FFFFFF\" stroke-opacity=\"0.5\" stroke-width=\"2\"/>";
 
     private static string IceShaft()
@@ -196,9 +227,13 @@ public static class LevelPictures
         }
         sb.Append(Poly("M60 240 L100 190 L150 240 Z", "#DCEEFF", "#7A9AB8"))
             .Append(Poly("M480 250 L540 180 L600 250 Z", "#DCEEFF", "#7A9AB8"))
-            .Append("<ellipse cx=\"320\" cy=\"240\" rx=\"120\" ry=\"30\" fill=\"#A8D8F0\" fill-opacity=\"0.5\" stroke=\"#E8F6FF\" stroke-width=\"2\"/>");
+            .Append(
+                "<ellipse cx=\"320\" cy=\"240\" rx=\"120\" ry=\"30\" fill=\"#A8D8F0\" fill-opacity=\"0.5\" stroke=\"#E8F6FF\" stroke-width=\"2\"/>"
+            );
         for (int i = 0; i < 30; i++)
-            sb.Append($"<circle cx=\"{N(i * 97 % 640)}\" cy=\"{N(i * 53 % 300 + 20)}\" r=\"2\" fill=\"#FFFFFF\" fill-opacity=\"0.7\"/>");
+            sb.Append(
+                $"<circle cx=\"{N(i * 97 % 640)}\" cy=\"{N(i * 53 % 300 + 20)}\" r=\"2\" fill=\"#FFFFFF\" fill-opacity=\"0.7\"/>"
+            );
         return sb.ToString();
     }
 
@@ -239,7 +274,9 @@ public static class LevelPictures
     private static string OpenRing()
     {
         var sb = new StringBuilder();
-        sb.Append("<ellipse cx=\"320\" cy=\"250\" rx=\"260\" ry=\"84\" fill=\"#2A141C\" stroke=\"#FF4757\" stroke-width=\"4\"/>")
+        sb.Append(
+                "<ellipse cx=\"320\" cy=\"250\" rx=\"260\" ry=\"84\" fill=\"#2A141C\" stroke=\"#FF4757\" stroke-width=\"4\"/>"
+            )
             .Append("<ellipse cx=\"320\" cy=\"250\" rx=\"90\" ry=\"28\" fill=\"#FF4757\" fill-opacity=\"0.35\"/>");
         for (int i = 0; i < 8; i++)
         {
@@ -255,21 +292,33 @@ public static class LevelPictures
     {
         var sb = new StringBuilder();
         for (int row = 0; row < 3; row++)
-            for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 9; i++)
+        {
+            float x = 40 + i * 72 + (row % 2) * 36,
+                y = 30 + row * 36;
+            sb.Append(
+                Poly(
+                    $"M{N(x - 18)} {N(y)} L{N(x - 9)} {N(y - 16)} L{N(x + 9)} {N(y - 16)} L{N(x + 18)} {N(y)} L{N(x + 9)} {N(y + 16)} L{N(x - 9)} {N(y + 16)} Z",
+                    "#4A1430",
+                    "#FF3AC8"
+                )
+            );
+        }
+        foreach (
+            (float x, float y, float r) in new[]
             {
-                float x = 40 + i * 72 + (row % 2) * 36,
-                    y = 30 + row * 36;
-                sb.Append(
-                    Poly(
-                        $"M{N(x - 18)} {N(y)} L{N(x - 9)} {N(y - 16)} L{N(x + 9)} {N(y - 16)} L{N(x + 18)} {N(y)} L{N(x + 9)} {N(y + 16)} L{N(x - 9)} {N(y + 16)} Z",
-                        "#4A1430",
-                        "#FF3AC8"
-                    )
-                );
+                (120f, 240f, 26f),
+                (180f, 280f, 18f),
+                (500f, 230f, 30f),
+                (450f, 290f, 20f),
             }
-        foreach ((float x, float y, float r) in new[] { (120f, 240f, 26f), (180f, 280f, 18f), (500f, 230f, 30f), (450f, 290f, 20f) })
-            sb.Append($"<ellipse cx=\"{N(x)}\" cy=\"{N(y)}\" rx=\"{N(r)}\" ry=\"{N(r * 1.3f)}\" fill=\"#7A1A50\" stroke=\"#FF3AC8\" stroke-width=\"3\"/>")
-                .Append($"<ellipse cx=\"{N(x)}\" cy=\"{N(y)}\" rx=\"{N(r * 0.4f)}\" ry=\"{N(r * 0.6f)}\" fill=\"#FF3AC8\" fill-opacity=\"0.7\"/>");
+        )
+            sb.Append(
+                    $"<ellipse cx=\"{N(x)}\" cy=\"{N(y)}\" rx=\"{N(r)}\" ry=\"{N(r * 1.3f)}\" fill=\"#7A1A50\" stroke=\"#FF3AC8\" stroke-width=\"3\"/>"
+                )
+                .Append(
+                    $"<ellipse cx=\"{N(x)}\" cy=\"{N(y)}\" rx=\"{N(r * 0.4f)}\" ry=\"{N(r * 0.6f)}\" fill=\"#FF3AC8\" fill-opacity=\"0.7\"/>"
+                );
         return sb.ToString();
     }
 }

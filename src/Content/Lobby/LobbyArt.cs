@@ -50,7 +50,12 @@ public static class LobbyArt
         }
         Sprites.Register(new Sprite(HardOverlay, 320, 180) { Svg = () => Overlay("#FF6A2A") });
         Sprites.Register(new Sprite(HellOverlay, 320, 180) { Svg = () => Overlay("#D0249A") });
-        Sprites.Register(new Sprite(GoOpen, 96, 96, new Vector4(30)) { Svg = () => UiSprites.PanelDrawing(Theme.Gold, Color.FromHex("#FFE08A")) });
+        Sprites.Register(
+            new Sprite(GoOpen, 96, 96, new Vector4(30))
+            {
+                Svg = () => UiSprites.PanelDrawing(Theme.Gold, Color.FromHex("#FFE08A")),
+            }
+        );
         Sprites.Register(new Sprite(GoLocked, 200, 96) { Svg = LockedGo });
         Sprites.Register(new Sprite(HardBadge, 240, 72) { Svg = () => Badge("#FF8A3A", "#8A2A08", 2) });
         Sprites.Register(new Sprite(HellBadge, 240, 72) { Svg = () => Badge("#FF4FD0", "#6A0A4E", 3) });
@@ -91,8 +96,12 @@ public static class LobbyArt
         sb.Append("<defs>")
             .Append(Grad("sky", top, low))
             .Append(Grad("ground", "#141C30", "#06080F"))
-            .Append($"<radialGradient id=\"pit\" cx=\"0.5\" cy=\"0.72\" r=\"0.42\"><stop offset=\"0\" stop-color=\"{glow}\" stop-opacity=\"0.75\"/><stop offset=\"1\" stop-color=\"{glow}\" stop-opacity=\"0\"/></radialGradient>")
-            .Append("<radialGradient id=\"planet\" cx=\"0.35\" cy=\"0.3\" r=\"0.8\"><stop offset=\"0\" stop-color=\"#B9C3DA\"/><stop offset=\"1\" stop-color=\"#2A3350\"/></radialGradient>")
+            .Append(
+                $"<radialGradient id=\"pit\" cx=\"0.5\" cy=\"0.72\" r=\"0.42\"><stop offset=\"0\" stop-color=\"{glow}\" stop-opacity=\"0.75\"/><stop offset=\"1\" stop-color=\"{glow}\" stop-opacity=\"0\"/></radialGradient>"
+            )
+            .Append(
+                "<radialGradient id=\"planet\" cx=\"0.35\" cy=\"0.3\" r=\"0.8\"><stop offset=\"0\" stop-color=\"#B9C3DA\"/><stop offset=\"1\" stop-color=\"#2A3350\"/></radialGradient>"
+            )
             .Append("</defs>")
             .Append("<rect width=\"1920\" height=\"1080\" fill=\"url(#sky)\"/>");
         for (int i = 0; i < 90; i++)
@@ -101,7 +110,9 @@ public static class LobbyArt
             );
         // The ringed giant, low over the left ridge.
         sb.Append("<circle cx=\"430\" cy=\"300\" r=\"150\" fill=\"url(#planet)\" fill-opacity=\"0.85\"/>")
-            .Append("<ellipse cx=\"430\" cy=\"300\" rx=\"270\" ry=\"46\" fill=\"none\" stroke=\"#93A4C8\" stroke-opacity=\"0.55\" stroke-width=\"10\" transform=\"rotate(-14 430 300)\"/>");
+            .Append(
+                "<ellipse cx=\"430\" cy=\"300\" rx=\"270\" ry=\"46\" fill=\"none\" stroke=\"#93A4C8\" stroke-opacity=\"0.55\" stroke-width=\"10\" transform=\"rotate(-14 430 300)\"/>"
+            );
         // Three ridges, far to near, each a little darker.
         sb.Append(Ridge(560, 90, "#24304E", rng))
             .Append(Ridge(640, 70, "#1A2440", rng))
@@ -121,14 +132,22 @@ public static class LobbyArt
         foreach ((float x, float h) in new[] { (640f, 300f), (1290f, 360f) })
         {
             float t = 700 - h;
-            sb.Append($"<path d=\"M{Svg.Num(x - 60)} 700 L{Svg.Num(x - 18)} {Svg.Num(t)} L{Svg.Num(x + 18)} {Svg.Num(t)} L{Svg.Num(x + 60)} 700\" fill=\"none\" stroke=\"#2E3C66\" stroke-width=\"12\"/>")
-                .Append($"<circle cx=\"{Svg.Num(x)}\" cy=\"{Svg.Num(t)}\" r=\"30\" fill=\"none\" stroke=\"#2E3C66\" stroke-width=\"10\"/>")
+            sb.Append(
+                    $"<path d=\"M{Svg.Num(x - 60)} 700 L{Svg.Num(x - 18)} {Svg.Num(t)} L{Svg.Num(x + 18)} {Svg.Num(t)} L{Svg.Num(x + 60)} 700\" fill=\"none\" stroke=\"#2E3C66\" stroke-width=\"12\"/>"
+                )
+                .Append(
+                    $"<circle cx=\"{Svg.Num(x)}\" cy=\"{Svg.Num(t)}\" r=\"30\" fill=\"none\" stroke=\"#2E3C66\" stroke-width=\"10\"/>"
+                )
                 .Append($"<circle cx=\"{Svg.Num(x)}\" cy=\"{Svg.Num(t + 40)}\" r=\"8\" fill=\"#FF4757\"/>");
             for (float y = t + 50; y < 690; y += 60)
-                sb.Append($"<path d=\"M{Svg.Num(x - 36)} {Svg.Num(y)} L{Svg.Num(x + 36)} {Svg.Num(y + 44)}\" stroke=\"#2E3C66\" stroke-width=\"6\"/>");
+                sb.Append(
+                    $"<path d=\"M{Svg.Num(x - 36)} {Svg.Num(y)} L{Svg.Num(x + 36)} {Svg.Num(y + 44)}\" stroke=\"#2E3C66\" stroke-width=\"6\"/>"
+                );
         }
         // The pit and the tendrils that climbed out of it.
-        sb.Append($"<ellipse cx=\"960\" cy=\"760\" rx=\"300\" ry=\"56\" fill=\"#05070F\" stroke=\"{glow}\" stroke-opacity=\"0.9\" stroke-width=\"6\"/>");
+        sb.Append(
+            $"<ellipse cx=\"960\" cy=\"760\" rx=\"300\" ry=\"56\" fill=\"#05070F\" stroke=\"{glow}\" stroke-opacity=\"0.9\" stroke-width=\"6\"/>"
+        );
         for (int i = 0; i < 7; i++)
         {
             float x = 720 + i * 80 + rng.Next(30);
@@ -147,8 +166,12 @@ public static class LobbyArt
             float y = 800 + k * k * 260;
             float spread = 70 + k * 220;
             float r = 4 + k * 8;
-            sb.Append($"<circle cx=\"{Svg.Num(960 - spread)}\" cy=\"{Svg.Num(y)}\" r=\"{Svg.Num(r)}\" fill=\"#FFB020\"/>")
-                .Append($"<circle cx=\"{Svg.Num(960 + spread)}\" cy=\"{Svg.Num(y)}\" r=\"{Svg.Num(r)}\" fill=\"#FFB020\"/>");
+            sb.Append(
+                    $"<circle cx=\"{Svg.Num(960 - spread)}\" cy=\"{Svg.Num(y)}\" r=\"{Svg.Num(r)}\" fill=\"#FFB020\"/>"
+                )
+                .Append(
+                    $"<circle cx=\"{Svg.Num(960 + spread)}\" cy=\"{Svg.Num(y)}\" r=\"{Svg.Num(r)}\" fill=\"#FFB020\"/>"
+                );
         }
         // Darker foreground rocks framing the bottom corners.
         sb.Append("<path d=\"M0 820 L220 860 L360 1080 L0 1080 Z\" fill=\"#06080F\"/>")
@@ -209,12 +232,18 @@ public static class LobbyArt
         sb.Append("<defs>")
             .Append(Grad("b", light, dark))
             .Append("</defs>")
-            .Append("<path d=\"M20 4 L236 4 L220 68 L4 68 Z\" fill=\"url(#b)\" stroke=\"#05070F\" stroke-width=\"4\" stroke-linejoin=\"round\"/>");
+            .Append(
+                "<path d=\"M20 4 L236 4 L220 68 L4 68 Z\" fill=\"url(#b)\" stroke=\"#05070F\" stroke-width=\"4\" stroke-linejoin=\"round\"/>"
+            );
         for (int i = 0; i < pips; i++)
         {
             float x = 120 - (pips - 1) * 30 + i * 60;
-            sb.Append($"<path d=\"M{Svg.Num(x - 16)} 30 C{Svg.Num(x - 16)} 18 {Svg.Num(x + 16)} 18 {Svg.Num(x + 16)} 30 C{Svg.Num(x + 16)} 40 {Svg.Num(x + 10)} 42 {Svg.Num(x + 10)} 52 L{Svg.Num(x - 10)} 52 C{Svg.Num(x - 10)} 42 {Svg.Num(x - 16)} 40 {Svg.Num(x - 16)} 30 Z\" fill=\"#F2F6FF\" stroke=\"#05070F\" stroke-width=\"3\"/>")
-                .Append($"<circle cx=\"{Svg.Num(x - 6)}\" cy=\"32\" r=\"4\" fill=\"#05070F\"/><circle cx=\"{Svg.Num(x + 6)}\" cy=\"32\" r=\"4\" fill=\"#05070F\"/>");
+            sb.Append(
+                    $"<path d=\"M{Svg.Num(x - 16)} 30 C{Svg.Num(x - 16)} 18 {Svg.Num(x + 16)} 18 {Svg.Num(x + 16)} 30 C{Svg.Num(x + 16)} 40 {Svg.Num(x + 10)} 42 {Svg.Num(x + 10)} 52 L{Svg.Num(x - 10)} 52 C{Svg.Num(x - 10)} 42 {Svg.Num(x - 16)} 40 {Svg.Num(x - 16)} 30 Z\" fill=\"#F2F6FF\" stroke=\"#05070F\" stroke-width=\"3\"/>"
+                )
+                .Append(
+                    $"<circle cx=\"{Svg.Num(x - 6)}\" cy=\"32\" r=\"4\" fill=\"#05070F\"/><circle cx=\"{Svg.Num(x + 6)}\" cy=\"32\" r=\"4\" fill=\"#05070F\"/>"
+                );
         }
         return Svg.Doc(240, 72, sb.ToString());
     }
@@ -223,7 +252,9 @@ public static class LobbyArt
         Svg.Doc(
             96,
             96,
-            "<defs>" + Grad("t", "#1A2644", "#0B1020") + "</defs>"
+            "<defs>"
+                + Grad("t", "#1A2644", "#0B1020")
+                + "</defs>"
                 + "<rect x=\"0\" y=\"0\" width=\"96\" height=\"96\" fill=\"url(#t)\"/>"
                 + "<rect x=\"0\" y=\"0\" width=\"96\" height=\"3\" fill=\"#3A4F86\"/>"
                 + "<rect x=\"94\" y=\"16\" width=\"2\" height=\"64\" fill=\"#3A4F86\" fill-opacity=\"0.6\"/>"
@@ -233,7 +264,9 @@ public static class LobbyArt
         Svg.Doc(
             96,
             96,
-            "<defs>" + Grad("c", "#2A4A7A", "#16203A") + "</defs>"
+            "<defs>"
+                + Grad("c", "#2A4A7A", "#16203A")
+                + "</defs>"
                 + $"<path d=\"M12 0 L84 0 L96 12 L96 96 L0 96 L0 12 Z\" fill=\"url(#c)\"/>"
                 + "<path d=\"M12 2 L84 2 L94 12\" fill=\"none\" stroke=\"#35D6FF\" stroke-width=\"4\"/>"
                 + "<path d=\"M2 12 L12 2\" fill=\"none\" stroke=\"#35D6FF\" stroke-width=\"4\"/>"
@@ -252,12 +285,8 @@ public static class LobbyArt
     private static string Colonist(bool running)
     {
         string ink = "#05070F";
-        string legs = running
-            ? "M44 80 L30 100 L18 118 M52 80 L64 98 L80 106"
-            : "M42 80 L38 122 M54 80 L58 122";
-        string arms = running
-            ? "M40 52 L22 66 L14 58 M56 52 L72 60 L82 48"
-            : "M40 52 L32 80 M56 52 L70 40 L72 26";
+        string legs = running ? "M44 80 L30 100 L18 118 M52 80 L64 98 L80 106" : "M42 80 L38 122 M54 80 L58 122";
+        string arms = running ? "M40 52 L22 66 L14 58 M56 52 L72 60 L82 48" : "M40 52 L32 80 M56 52 L70 40 L72 26";
         return Svg.Doc(
             96,
             128,

@@ -116,7 +116,12 @@ public static class LobbyIcons
         + Line("M30 44 L30 30 C30 18 38 12 48 12 C58 12 66 18 66 30 L66 44", Ink, 14)
         + Line("M30 44 L30 30 C30 18 38 12 48 12 C58 12 66 18 66 30 L66 44", "#B9C3DA", 7)
         + Shape("rect", "x=\"18\" y=\"42\" width=\"60\" height=\"44\" rx=\"8\"", "url(#l)")
-        + Shape("path", "d=\"M48 56 C52 56 54 58 54 62 C54 65 52 66 51 67 L52 76 L44 76 L45 67 C44 66 42 65 42 62 C42 58 44 56 48 56 Z\"", "#22305A", 3)
+        + Shape(
+            "path",
+            "d=\"M48 56 C52 56 54 58 54 62 C54 65 52 66 51 67 L52 76 L44 76 L45 67 C44 66 42 65 42 62 C42 58 44 56 48 56 Z\"",
+            "#22305A",
+            3
+        )
         + Shine("M24 48 L56 48 L52 54 L24 54 Z");
 
     // A round flying at the mark, trailing fire: more damage.
