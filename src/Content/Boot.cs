@@ -26,6 +26,8 @@ public static class Boot
         LogoScene.Register();
         StartScene.Register();
         RunContent.RegisterAll();
+        AbilityContent.RegisterAll();
+        GadgetContent.RegisterAll();
         HudTemplates.RegisterAll();
         ArenaScenes.RegisterAll();
         PlayerContent.RegisterAll();

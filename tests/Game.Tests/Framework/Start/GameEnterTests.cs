@@ -70,6 +70,40 @@ public class GameEnterTests
         });
 
     [Fact]
+    public void The_panel_step_registers_in_the_fixed_order_and_ends_on_the_lobby_fight_page() =>
+        Isolated.Run(static () =>
+        {
+            Boot();
+            for (int frame = 1; frame <= 10; frame++)
+                World.Tick(1 / 30f);
+            List<HudBase> panels = HudManager.Instance.hudlist;
+            Assert.Equal(
+                [
+                    HudTag.InitPanel,
+                    HudTag.MainPanel,
+                    HudTag.DeadPanel,
+                    HudTag.HitTextPanel,
+                    TouchPanel.hudname,
+                    HudTag.LoadPanel,
+                    HudTag.WaitPanel,
+                    HudTag.RoguelikePanel,
+                    HudTag.UseRoguelikePanel,
+                    HudTag.ChooseFiringModePanel,
+                    HudTag.TopUIPanel,
+                    HudTag.TalentPanel,
+                ],
+                panels.Select(p => p.name)
+            );
+            Assert.Same(HudView.mainPanel, HudCore.Get(HudTag.MainPanel));
+            Assert.Same(HudView.hitTextPanel, HudCore.Get(HudTag.HitTextPanel));
+            // Only the tab bar and the fight page are built, and both are shown.
+            Assert.Equal([HudTag.InitPanel, HudTag.TopUIPanel], panels.Where(p => !p.NotInit).Select(p => p.name));
+            Assert.All(panels.Where(p => !p.NotInit), p => Assert.True(p.isShow));
+            Assert.Equal(2, Config.topUIType);
+            Assert.Equal("", string.Join("\n", Log.Errors));
+        });
+
+    [Fact]
     public void A_failing_step_is_not_run_again_and_the_rest_still_follow() =>
         Isolated.Run(static () =>
         {
