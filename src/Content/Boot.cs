@@ -32,8 +32,6 @@ public static class Boot
         ArenaScenes.RegisterAll();
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
-        AbilityContent.RegisterAll();
-        GadgetContent.RegisterAll();
         LobbyTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
