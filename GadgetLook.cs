@@ -21,7 +21,11 @@ public static class GadgetLook
     public static readonly Material Glow = PlayerLook.Glow;
 
     /// <summary>Additive light for fire, sparks and area markings.</summary>
-    public static readonly Material Light = new("unlit", BlendMode.Additive) { Name = "gadget light", DoubleSided = true };
+    public static readonly Material Light = new("unlit", BlendMode.Additive)
+    {
+        Name = "gadget light",
+        DoubleSided = true,
+    };
 
     public static Node Part(Node parent, string name, Mesh mesh, Material material, Vector3 at, bool shadow = true) =>
         PlayerLook.Part(parent, name, mesh, material, at, shadow);
@@ -57,24 +61,26 @@ public static class GadgetLook
         float gravity = -0.2f
     )
     {
-        ParticleSystem p = node.AddComponent(
-            new ParticleSystem
-            {
-                Looping = true,
-                EmissionRate = rate,
-                StartLifetime = new MinMax(life * 0.6f, life),
-                StartSpeed = new MinMax(speed * 0.5f, speed),
-                StartSize = new MinMax(size * 0.6f, size),
-                StartColor = color,
-                GravityModifier = gravity,
-                Shape = ParticleShape.Circle,
-                ShapeRadius = radius,
-                SimulationSpace = ParticleSpace.World,
-                Material = Light,
-                MaxParticles = 400,
-                SizeOverLifetime = ParticleCurve.Linear(1, 0),
-            }
-        ) as ParticleSystem ?? throw new InvalidOperationException();
+        ParticleSystem p =
+            node.AddComponent(
+                new ParticleSystem
+                {
+                    Looping = true,
+                    EmissionRate = rate,
+                    StartLifetime = new MinMax(life * 0.6f, life),
+                    StartSpeed = new MinMax(speed * 0.5f, speed),
+                    StartSize = new MinMax(size * 0.6f, size),
+                    StartColor = color,
+                    GravityModifier = gravity,
+                    Shape = ParticleShape.Circle,
+                    ShapeRadius = radius,
+                    SimulationSpace = ParticleSpace.World,
+                    Material = Light,
+                    MaxParticles = 400,
+                    SizeOverLifetime = ParticleCurve.Linear(1, 0),
+                }
+            ) as ParticleSystem
+            ?? throw new InvalidOperationException();
         return p;
     }
 }

@@ -26,10 +26,13 @@ public static class Boot
         LogoScene.Register();
         StartScene.Register();
         RunContent.RegisterAll();
+        AbilityContent.RegisterAll();
+        GadgetContent.RegisterAll();
         HudTemplates.RegisterAll();
         ArenaScenes.RegisterAll();
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
+        LobbyTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

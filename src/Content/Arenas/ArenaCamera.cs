@@ -1,3 +1,5 @@
+using Harrowdeep.Game;
+
 namespace Harrowdeep.Content;
 
 /// <summary>
@@ -42,6 +44,9 @@ public static class ArenaCamera
                 ClearColor = clear,
             }
         );
+        // The battle camera carries the shake and the in-view test the player and enemies ask of it.
+        node.AddComponent<ShakeCamera>();
+        node.AddComponent<CameraTaget>();
         return node;
     }
 }

@@ -74,7 +74,7 @@ internal static class Brute
             .Euler(rig.Path("head"), Rig.Swing(new Vector3(0, 15, 0), 1.8f, 1));
         const float step = 0.9f;
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.08f, 0), step / 2, 0, rig.Offset("hips")))
+            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.08f, 0), step, 0, rig.Offset("hips"), 2))
             .Euler(rig.Path("torso"), Rig.Swing(new Vector3(4, 10, 6), step))
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(26, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(26, 0, 0), step, MathF.PI))

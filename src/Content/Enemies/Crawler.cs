@@ -83,7 +83,7 @@ internal static class Crawler
             .Euler(rig.Path("abdomen"), Rig.Swing(new Vector3(5, 0, 0), 1.2f, 1.5f));
         const float step = 0.42f;
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.04f, 0), step / 2, 0, rig.Offset("body")))
+            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.04f, 0), step, 0, rig.Offset("body"), 2))
             .Euler(rig.Path("abdomen"), Rig.Swing(new Vector3(0, 10, 0), step));
         for (int i = 0; i < 6; i++)
         {
@@ -104,6 +104,12 @@ internal static class Crawler
                 )
             )
             .Euler(rig.Path("head"), Rig.Blow(Vector3.Zero, new Vector3(-20, 0, 0), new Vector3(25, 0, 0), windup));
+        // The front pair rises like drawn claws as it rears, and stabs down with the lunge.
+        foreach ((string leg, float side) in new[] { ("l1", -1f), ("r1", 1f) })
+            atk.Euler(
+                rig.Path(leg),
+                Rig.Blow(Vector3.Zero, new Vector3(-30, 0, 45 * side), new Vector3(20, 0, -10 * side), windup)
+            );
         return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.42f, 0.9f, 1.3f);
     }
 }

@@ -63,12 +63,12 @@ internal static class Machine
         Mesh mesh = rig.Kit.Build(name);
         Vector3 cabRest = rig.Offset("cab");
         var wait = new AnimationClip("Wait", 1.2f, true)
-            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.02f, 0), 0.3f, 0, cabRest))
+            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.02f, 0), 1.2f, 0, cabRest, 4))
             .Euler(rig.Path("bit"), (0, Vector3.Zero), (0.6f, new Vector3(0, 0, 180)), (1.2f, new Vector3(0, 0, 360)))
             .Euler(rig.Path("cab"), Rig.Swing(new Vector3(0, 10, 0), 1.2f));
         const float step = 0.6f;
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.06f, 0), step / 2, 0, cabRest))
+            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, cabRest, 2))
             .Euler(rig.Path("cab"), Rig.Swing(new Vector3(0, 0, 5), step))
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(28, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(28, 0, 0), step, MathF.PI))

@@ -57,15 +57,24 @@ internal sealed class Rig
 
     public Vector3 Offset(string name) => bones[name].LocalPosition;
 
-    /// <summary>Keys of a smooth swing around a rest value: rest + amp x sin(2 pi (t / length) + phase).</summary>
-    public static (float, Vector3)[] Swing(Vector3 amp, float length, float phase = 0, Vector3 rest = default)
+    /// <summary>
+    /// Keys of a smooth swing around a rest value over a clip's length, repeated a whole number of times in it
+    /// so that a looping clip joins without a jump: rest + amp x sin(2 pi cycles (t / length) + phase).
+    /// </summary>
+    public static (float, Vector3)[] Swing(
+        Vector3 amp,
+        float length,
+        float phase = 0,
+        Vector3 rest = default,
+        int cycles = 1
+    )
     {
-        const int keys = 8;
+        int keys = 8 * cycles;
         var k = new (float, Vector3)[keys + 1];
         for (int i = 0; i <= keys; i++)
         {
             float t = length * i / keys;
-            k[i] = (t, rest + amp * MathF.Sin(MathF.Tau * i / keys + phase));
+            k[i] = (t, rest + amp * MathF.Sin(MathF.Tau * i / 8 + phase));
         }
         return k;
     }

@@ -72,7 +72,7 @@ internal static class Shambler
         const float step = 0.8f;
         Vector3 hips = rig.Offset("hips");
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0.05f, 0.05f, 0), step / 2, 0, hips))
+            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, hips, 2))
             .Euler(rig.Path("torso"), Rig.Swing(new Vector3(0, 8, 6), step))
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(32, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(32, 0, 0), step, MathF.PI))

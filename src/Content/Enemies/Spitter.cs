@@ -1,6 +1,9 @@
 namespace Harrowdeep.Content;
 
-/// <summary>A squat four-legged thing carrying a swollen glowing sac, with a long spout that it aims and spits from.</summary>
+/// <summary>
+/// A four-legged strider carrying a swollen glowing sac on its back, with a long neck ending in a flared
+/// spout that it draws back, swelling the sac, before it spits.
+/// </summary>
 internal static class Spitter
 {
     private static readonly string[] Legs = ["fl", "fr", "bl", "br"];
@@ -8,67 +11,92 @@ internal static class Spitter
     public static EnemyModel Build(string name, EnemyStyle s, float windup)
     {
         var rig = new Rig(name)
-            .Bone("body", "", new Vector3(0, 0.62f, 0))
-            .Bone("sac", "body", new Vector3(0, 0.3f, -0.18f))
-            .Bone("neck", "body", new Vector3(0, 0.2f, 0.34f))
-            .Bone("spout", "neck", new Vector3(0, 0.22f, 0.2f));
+            .Bone("body", "", new Vector3(0, 0.8f, 0))
+            .Bone("sac", "body", new Vector3(0, 0.3f, -0.3f))
+            .Bone("neck", "body", new Vector3(0, 0.16f, 0.46f))
+            .Bone("head", "neck", new Vector3(0, 0.62f, 0.3f));
         for (int i = 0; i < 4; i++)
-            rig.Bone(Legs[i], "body", new Vector3(i % 2 == 0 ? -0.3f : 0.3f, -0.1f, i < 2 ? 0.25f : -0.25f));
+            rig.Bone(Legs[i], "body", new Vector3(i % 2 == 0 ? -0.32f : 0.32f, -0.08f, i < 2 ? 0.26f : -0.28f));
+        float b = s.Bulk;
         Vector3 body = rig.At("body");
-        rig.On("body").Ball(body, new Vector3(0.42f * s.Bulk, 0.3f, 0.46f), 7, 4, s.Dark, s.Main);
+        rig.On("body").Ball(body, new Vector3(0.46f * b, 0.3f, 0.58f), 8, 5, s.Dark, s.Main);
         Vector3 sac = rig.At("sac");
-        rig.On("sac")
-            .Ball(
-                sac,
-                new Vector3(0.36f * s.Bulk, 0.4f * s.Bulk, 0.36f * s.Bulk),
-                7,
-                5,
-                MeshKit.Shade(s.Glow, 0.75f),
-                s.Glow
+        rig.On("sac").Ball(sac, new Vector3(0.38f, 0.4f, 0.42f) * b, 8, 5, MeshKit.Shade(s.Glow, 0.7f), s.Glow);
+        // Dark ribs across the sac, so it reads as a swollen organ and not a second head.
+        for (int i = -1; i <= 1; i += 2)
+            rig.Kit.Limb(
+                sac + new Vector3(-0.4f * b, 0.1f, i * 0.16f),
+                sac + new Vector3(0.4f * b, 0.1f, i * 0.16f),
+                0.05f,
+                4,
+                s.Dark
             );
         if (s.Spikes)
             for (int i = 0; i < 4; i++)
             {
                 float a = MathF.Tau * i / 4 + 0.4f;
                 rig.Kit.Spike(
-                    sac + new Vector3(MathF.Sin(a) * 0.28f, 0.22f, MathF.Cos(a) * 0.28f),
+                    sac + new Vector3(MathF.Sin(a) * 0.3f, 0.26f, MathF.Cos(a) * 0.3f),
                     0.05f,
-                    0.22f,
+                    0.24f,
                     4,
                     s.Dark
                 );
             }
-        Vector3 neck = rig.At("neck");
-        Vector3 spout = rig.At("spout");
-        rig.On("neck").Limb(neck, spout, 0.12f, 6, s.Main, 0.8f);
-        rig.Kit.Box(neck + new Vector3(-0.12f, 0.12f, 0.08f), new Vector3(0.07f), s.Glow);
-        rig.Kit.Box(neck + new Vector3(0.12f, 0.12f, 0.08f), new Vector3(0.07f), s.Glow);
-        rig.On("spout").Limb(spout, spout + new Vector3(0, 0.12f, 0.3f), 0.1f, 6, s.Dark, 1.4f);
-        rig.Kit.Ring(spout + new Vector3(0, 0.12f, 0.3f), 0.05f, 0.14f, 6, s.Glow);
+        Vector3 neck = rig.At("neck"),
+            head = rig.At("head");
+        rig.On("neck").Limb(neck, head, 0.14f, 6, s.Main, 0.75f);
+        rig.On("head").Ball(head, new Vector3(0.24f, 0.21f, 0.28f), 6, 4, s.Dark, s.Main);
+        rig.Kit.Box(head + new Vector3(-0.17f, 0.1f, 0.08f), new Vector3(0.09f), s.Glow);
+        rig.Kit.Box(head + new Vector3(0.17f, 0.1f, 0.08f), new Vector3(0.09f), s.Glow);
+        // The spout: a flared funnel pointing ahead, lit inside.
+        Vector3 mouth = head + new Vector3(0, -0.02f, 0.24f);
+        rig.Kit.At(mouth, new Vector3(80, 0, 0));
+        rig.Kit.Prism(Vector3.Zero, 0.12f, 0.3f, 6, s.Dark, 1.8f, caps: false);
+        rig.Kit.Reset();
+        rig.Kit.Ball(mouth + new Vector3(0, 0.01f, 0.2f), new Vector3(0.13f), 5, 3, s.Glow, s.Glow);
         foreach (string leg in Legs)
         {
             Vector3 hip = rig.At(leg);
-            Vector3 foot = new(hip.X * 1.6f, 0.02f, hip.Z * 1.5f);
-            rig.On(leg).Limb(hip, foot, 0.08f, 5, s.Dark, 0.6f);
-            rig.Kit.Box(foot, new Vector3(0.14f, 0.06f, 0.16f), MeshKit.Shade(s.Main, 0.6f));
+            float side = MathF.Sign(hip.X);
+            Vector3 knee = hip + new Vector3(side * 0.34f, 0.14f, hip.Z * 0.4f);
+            Vector3 foot = new(hip.X * 2.1f, 0.02f, hip.Z * 1.7f);
+            rig.On(leg).Limb(hip, knee, 0.08f, 4, s.Dark, 0.8f);
+            rig.Kit.Limb(knee, foot, 0.065f, 4, s.Main, 0.3f);
         }
         Mesh mesh = rig.Kit.Build(name);
+
         Vector3 one = Vector3.One;
+        Vector3 bodyRest = rig.Offset("body");
         var wait = new AnimationClip("Wait", 1.4f, true)
-            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.08f), 1.4f, 0, one))
-            .Euler(rig.Path("neck"), Rig.Swing(new Vector3(8, 20, 0), 1.4f));
+            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.08f), 1.4f, 0, one, 2))
+            .Euler(rig.Path("neck"), Rig.Swing(new Vector3(8, 20, 0), 1.4f))
+            .Euler(rig.Path("head"), Rig.Swing(new Vector3(10, 0, 8), 1.4f, 1));
         const float step = 0.6f;
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.05f, 0), step / 2, 0, rig.Offset("body")))
-            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.05f, -0.05f, 0.05f), step / 2, 0, one))
-            .Euler(rig.Path("fl"), Rig.Swing(new Vector3(30, 0, 0), step))
-            .Euler(rig.Path("br"), Rig.Swing(new Vector3(30, 0, 0), step))
-            .Euler(rig.Path("fr"), Rig.Swing(new Vector3(30, 0, 0), step, MathF.PI))
-            .Euler(rig.Path("bl"), Rig.Swing(new Vector3(30, 0, 0), step, MathF.PI));
+            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, bodyRest, 2))
+            .Euler(rig.Path("body"), Rig.Swing(new Vector3(0, 0, 5), step))
+            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.06f, -0.06f, 0.06f), step, 0, one, 2))
+            .Euler(rig.Path("neck"), Rig.Swing(new Vector3(6, 0, 0), step, 0, new Vector3(15, 0, 0), 2))
+            .Euler(rig.Path("fl"), Rig.Swing(new Vector3(34, 0, 0), step))
+            .Euler(rig.Path("br"), Rig.Swing(new Vector3(34, 0, 0), step))
+            .Euler(rig.Path("fr"), Rig.Swing(new Vector3(34, 0, 0), step, MathF.PI))
+            .Euler(rig.Path("bl"), Rig.Swing(new Vector3(34, 0, 0), step, MathF.PI));
+        // Crouch and rear the neck back while the sac swells; then the neck snaps forward and the sac empties.
         var atk = new AnimationClip("Atk", windup + 0.3f)
-            .Scale(rig.Path("sac"), Rig.Blow(one, one * 1.3f, one * 0.8f, windup))
-            .Euler(rig.Path("neck"), Rig.Blow(Vector3.Zero, new Vector3(-35, 0, 0), new Vector3(20, 0, 0), windup))
-            .Euler(rig.Path("body"), Rig.Blow(Vector3.Zero, new Vector3(10, 0, 0), new Vector3(-8, 0, 0), windup));
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.45f, 1.4f, 1.8f);
+            .Scale(rig.Path("sac"), Rig.Blow(one, one * 1.45f, one * 0.75f, windup))
+            .Position(
+                rig.Path("body"),
+                Rig.Blow(
+                    bodyRest,
+                    bodyRest + new Vector3(0, -0.14f, -0.1f),
+                    bodyRest + new Vector3(0, 0, 0.12f),
+                    windup
+                )
+            )
+            .Euler(rig.Path("body"), Rig.Blow(Vector3.Zero, new Vector3(-10, 0, 0), new Vector3(8, 0, 0), windup))
+            .Euler(rig.Path("neck"), Rig.Blow(Vector3.Zero, new Vector3(-50, 0, 0), new Vector3(35, 0, 0), windup))
+            .Euler(rig.Path("head"), Rig.Blow(Vector3.Zero, new Vector3(-20, 0, 0), new Vector3(15, 0, 0), windup));
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.5f, 1.6f, 2.1f);
     }
 }

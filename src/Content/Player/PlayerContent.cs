@@ -6,6 +6,9 @@ public static class PlayerContent
     public static void RegisterAll()
     {
         TouchSprites.RegisterAll();
+        ArsenalSprites.RegisterAll();
+        SkillTemplates.Register();
+        BuffTextTemplate.Register();
         PlayerTemplate.Register();
         ProjectileTemplates.Register();
         TouchPanelTemplate.Register();

@@ -87,7 +87,8 @@ public static class PlayerTemplate
         );
         m1.SetActive(false);
         m2.SetActive(false);
-        _ = new Node("weapon2", body) { LocalPosition = new Vector3(0.12f, 0.3f, 0.52f) };
+        var hand = new Node("weapon2", body) { LocalPosition = new Vector3(0.12f, 0.3f, 0.52f) };
+        WeaponFx.Slashes(hand);
         _ = new Node("tranrote", body);
         _ = new Node("muzzlePos", body) { LocalPosition = WeaponAt + new Vector3(0, 0, 0.5f) };
 
@@ -113,6 +114,11 @@ public static class PlayerTemplate
                 flash,
                 id == 1 || id == 4 ? 1.4f : 1
             );
+            if (id == 3)
+            {
+                var nozzle = new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[id]);
+                WeaponFx.Flames(w, nozzle, w.Position.Y + nozzle.Y);
+            }
             w.SetActive(id == 0);
         }
         Node bulletpos = new("bulletpos", body) { LocalPosition = WeaponAt + new Vector3(0, 0.04f, 0) };
@@ -182,6 +188,8 @@ public static class PlayerTemplate
             angle: 20
         );
 
+        // The rage pulse works the whole screen; it lives with the trooper.
+        new Node("postprocess", root).AddComponent<PostProcess>();
         root.AddComponent(new playcontarl { m_Pos = back });
         return root;
     }

@@ -132,6 +132,23 @@ public static class TouchPanelTemplate
         return root;
     }
 
+    private static AnimatorController? cooldownPulse;
+
+    /// <summary>The mask's "fire": a quick pop as the cooldown starts; the game stretches it to the cooldown.</summary>
+    private static AnimatorController CooldownPulse()
+    {
+        if (cooldownPulse != null)
+            return cooldownPulse;
+        var c = new AnimatorController("skill cooldown");
+        c.Layer("Base")
+            .State("idle", null)
+            .State(
+                "fire",
+                new AnimationClip("fire", 1).Scale("", (0, new Vector3(1.12f)), (0.06f, Vector3.One), (1, Vector3.One))
+            );
+        return cooldownPulse = c;
+    }
+
     /// <summary>A skill button with its charge ring, count, cooldown mask, ready glow and its key.</summary>
     private static void Skill(Node area, int i)
     {
@@ -163,6 +180,7 @@ public static class TouchPanelTemplate
         mask.FillMethod = FillMethod.Radial360;
         mask.FillAmount = 0;
         mask.RaycastTarget = false;
+        mask.Node.AddComponent(new Animator { Controller = CooldownPulse() });
         Node ready = Ui.Rect(body, "skillFXLoadPoint" + i, Anchor.Center, 0, 0, 136, 136);
         Image glow = Ui.Image(
             ready,

@@ -144,6 +144,10 @@ public static class RoguelikePanelTemplate
 
     private static void BuildRerollButton(Node root)
     {
+        // The owned-cards button beside it: the card family's icon on a plain plate.
+        Button show = Ui.Button(root, "ShowBtn", "", Anchor.Bottom, -336, 72, 112, 96);
+        show.Node.Find("Text")?.SetActive(false);
+        Ui.Image(show.Node, "ShowIcon", HudIcons.Card, Anchor.Center, 0, 0, 72, 72).RaycastTarget = false;
         Button button = Ui.Button(root, "AdBtn", "", Anchor.Bottom, 0, 72, 480, 96, ButtonStyle.Main);
         button.Node.Find("Text")?.SetActive(false);
         Node group = Ui.Rect(button.Node, "AdGroup", Anchor.Center, 40, 0, 400, 80);

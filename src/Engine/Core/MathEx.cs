@@ -48,10 +48,12 @@ public static class MathEx
         Vector3 z = Vector3.Normalize(forward);
         Vector3 x = Vector3.Cross(up, z);
         if (x.LengthSquared() < 1e-10f)
-            x =
-                Vector3.Cross(Vector3.UnitX, z).LengthSquared() > 1e-10f
-                    ? Vector3.Cross(Vector3.UnitY, z)
-                    : Vector3.UnitX;
+        {
+            // Looking along the up axis: any right will do, so take the one from the world's +z.
+            x = Vector3.Cross(Vector3.UnitZ, z);
+            if (x.LengthSquared() < 1e-10f)
+                x = Vector3.UnitX;
+        }
         x = Vector3.Normalize(x);
         Vector3 y = Vector3.Cross(z, x);
         var m = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);

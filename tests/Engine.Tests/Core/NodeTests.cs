@@ -60,4 +60,18 @@ public class NodeTests
         child.SetParent(null);
         Assert.Equal(3, child.LocalPosition.X, 4);
     }
+
+    [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0.3f, -0.9f, 0.1f)]
+    public void A_look_rotation_points_forward_even_straight_along_the_up_axis(float x, float y, float z)
+    {
+        Vector3 dir = Vector3.Normalize(new Vector3(x, y, z));
+        Quaternion q = MathEx.LookRotation(dir, Vector3.UnitY);
+        Vector3 f = Vector3.Transform(Vector3.UnitZ, q);
+        Assert.False(float.IsNaN(q.X) || float.IsNaN(q.W));
+        Assert.True(Vector3.Distance(dir, f) < 1e-4f, f.ToString());
+    }
 }

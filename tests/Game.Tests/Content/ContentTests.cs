@@ -311,6 +311,7 @@ public class ContentTests
             Harrowdeep.Content.HudTemplates.RegisterAll();
             Harrowdeep.Content.EnemyTemplates.RegisterAll();
             Harrowdeep.Content.ArenaScenes.RegisterAll();
+            Harrowdeep.Content.LobbyTemplates.RegisterAll();
             var faults = new List<string>();
             void Picture(int id, string where)
             {

@@ -31,6 +31,26 @@ public class EnemyTemplateTests
         });
 
     [Fact]
+    public void Every_track_of_a_looping_clip_runs_to_the_clip_end_so_no_part_freezes_halfway_through_a_stride() =>
+        Isolated.Run(static () =>
+        {
+            for (int id = 0; id < EnemyTemplates.KindCount; id++)
+            {
+                EnemyModel model;
+                using (World.Hold())
+                    model = EnemyKinds.Build(id);
+                foreach (AnimationClip clip in model.Clips)
+                    if (clip.Loop)
+                        foreach (AnimationTrack track in clip.Tracks)
+                            Assert.True(
+                                MathF.Abs(track.Length - clip.Length) < 1e-4f,
+                                "kind " + id + " " + clip.Name + " " + track.Path + " ends at " + track.Length
+                            );
+                model.Rig.Root.Destroy();
+            }
+        });
+
+    [Fact]
     public void Copies_of_a_kind_share_one_bake_and_a_clip_change_writes_the_playback_properties() =>
         Isolated.Run(static () =>
         {

@@ -20,14 +20,22 @@ public class ShapeCheckTests
     [InlineData(ShapeType.Triangle, 6f, 4f, 1.9f, 5f, false)]
     [InlineData(ShapeType.Triangle, 6f, 0f, 0f, 3f, false)]
     public void Shapes_on_the_ground_plane(ShapeType shape, float size0, float size1, float x, float z, bool inside) =>
-        Isolated.Run(() =>
-        {
-            BaseShapeChecker checker = Make(shape);
-            checker.Init(new Vector3(0, 7, 0), Quaternion.Identity, null, [size0, size1], Vector3.Zero);
-            // The target's height never matters.
-            checker.target = new Node("target") { Position = new Vector3(x, 12, z) };
-            Assert.Equal(inside, checker.ShapeRangeCheck());
-        });
+        Isolated.Run(
+            static (ShapeType shape, float size0, float size1, float x, float z, bool inside) =>
+            {
+                BaseShapeChecker checker = Make(shape);
+                checker.Init(new Vector3(0, 7, 0), Quaternion.Identity, null, [size0, size1], Vector3.Zero);
+                // The target's height never matters.
+                checker.target = new Node("target") { Position = new Vector3(x, 12, z) };
+                Assert.Equal(inside, checker.ShapeRangeCheck());
+            },
+            shape,
+            size0,
+            size1,
+            x,
+            z,
+            inside
+        );
 
     [Fact]
     public void Short_size_lists_keep_the_sizes_and_missing_targets_are_outside() =>

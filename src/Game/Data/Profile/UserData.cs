@@ -81,6 +81,7 @@ public sealed partial class UserData : Component
         {
             m_Gold = value;
             SaveData();
+            Msger.Broadcast(GMsg.RefreshCurrency);
         }
     }
 
@@ -91,6 +92,7 @@ public sealed partial class UserData : Component
         {
             m_Diamond = value;
             SaveData();
+            Msger.Broadcast(GMsg.RefreshCurrency);
         }
     }
 

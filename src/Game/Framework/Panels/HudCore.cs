@@ -56,6 +56,23 @@ public static class HudCore
             float x = page.LocalPosition.X;
             page.TweenLocalX(type ? x - shift : x + shift, 0.2f);
         }
+        // The tab lock: no tab answers until the slide's 0.3 s timer has run out.
+        TopUIPanel? bar = TopUIPanel.instance;
+        if (bar == null)
+            return;
+        SetTabsClickable(bar, false);
+        Tween timer = pages.Count > 0 ? pages[0].TweenScale(pages[0].LocalScale, 0.3f) : Tweens.Interval(0.3f);
+        timer.OnComplete(() =>
+        {
+            SetTabsClickable(bar, true);
+            bar.SetFinalPanelDis();
+        });
+    }
+
+    private static void SetTabsClickable(TopUIPanel bar, bool clickable)
+    {
+        for (int i = 0; i < bar.listBotBtns.Count; i++)
+            bar.listBotBtns[i].Interactable = clickable;
     }
 
     public static void Refresh() => Msger.Broadcast(HudRefreshMsg);

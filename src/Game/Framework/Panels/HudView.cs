@@ -28,6 +28,9 @@ public static class HudView
         HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
         HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
+        HudCore.Show(nameof(TopUIPanel), HudOpenType.AddOpen);
         HudCore.Register(nameof(TalentPanel), new TalentPanel());
+        // The lobby opens on its fight page, without the click sound.
+        TopUIPanel.instance!.OnClickFight(false);
     }
 }

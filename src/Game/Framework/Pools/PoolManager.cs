@@ -23,8 +23,9 @@ public static class PoolManager
     public static readonly Dictionary<int, ObjPool> roguePrefabPool = [];
 
     /// <summary>
-    /// Start-up step: the hit-effect rings, then the pools in a fixed order: player bullets, boss bullets,
-    /// each enemy with its attack, health bars, pick-ups, the explosion burst and the card gadgets.
+    /// Start-up step: the player's skills and hit-effect rings, then the pools in a fixed order: player
+    /// bullets, boss bullets, each enemy with its attack, health bars, pick-ups, skill status looks, the
+    /// explosion burst, enemy and card ability visuals, and the card gadgets.
     /// </summary>
     public static void Init()
     {
@@ -38,8 +39,17 @@ public static class PoolManager
         }
         InitBossBulletPools();
         InitEnemyPools();
+        const string bloodTemplate = "enemy/" + BaseObjType.bloods;
+        if (Templates.Has(bloodTemplate))
+            bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
+        InitItemPools();
         SkillStatusFx.InitPools();
-        foreach (int id in (ReadOnlySpan<int>)[HellMine.PoolId, HellFireBackPack.PoolId])
+        // The explosion card's burst waits for its template; the enemy's death skips a missing pool.
+        const string boomTemplate = "fx/fx_Rogue_dead";
+        if (Templates.Has(boomTemplate))
+            enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
+        InitEffectPools();
+        for (int id = 0; id < BaseObjType.roguePrefabs.Count; id++)
             InitTemplatePool(
                 BaseObjType.roguePrefab,
                 id,
@@ -47,17 +57,6 @@ public static class PoolManager
                 2,
                 roguePrefabPool
             );
-        const string bloodTemplate = "enemy/" + BaseObjType.bloods;
-        if (Templates.Has(bloodTemplate))
-            bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
-        InitItemPools();
-        // The explosion card's burst and the beacon wait for their templates; their takers skip a missing pool.
-        const string boomTemplate = "fx/fx_Rogue_dead";
-        if (Templates.Has(boomTemplate))
-            enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
-        InitRoguePrefabPools();
-        InitEffectPools();
-        InitTemplatePool(BaseObjType.roguePrefab, 0, "itembox/" + BaseObjType.roguePrefabs[0], 2, roguePrefabPool);
     }
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
@@ -90,18 +89,6 @@ public static class PoolManager
             enemypool[id] = Pool(BaseObjType.enemy, id, "enemy/" + BaseObjType.enemys + Id(id), 10);
             string attack = "enemy/" + BaseObjType.enemybullets + Id(id);
             enemybulletpool[id] = Pool(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
-        }
-    }
-
-    // The card gadgets whose classes the game has: the beacon and the two gadget bullets, two of each.
-    private static void InitRoguePrefabPools()
-    {
-        foreach (int id in (ReadOnlySpan<int>)[1, 2, 4])
-        {
-            string template = "itembox/" + BaseObjType.roguePrefabs[id];
-            if (id == 1 && !Templates.Has(template))
-                continue;
-            roguePrefabPool[id] = Pool(BaseObjType.roguePrefab, id, template, 2);
         }
     }
 

@@ -78,6 +78,8 @@ public sealed class BulletsFireControl : GadgetControl
             AxisLookAt(m_Down, m_EnemyObj.transform.Position);
             return;
         }
+        // Turns still under way toward a lost target would turn the turret back and let it fire.
+        Tweens.Kill(m_Down);
         m_CanFire = false;
         m_Down.Euler = new Vector3(0, 180, 0);
     }

@@ -34,7 +34,6 @@ public static class LevelScene
         {
             Preferences.SetInt(FirstLoadKey, 1);
             HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
-            HudCore.Show(HudTag.HelpPanel, HudOpenType.AddOpen);
         }
         else
         {

@@ -158,7 +158,7 @@ public class PanelTests
                     return root;
                 }
             );
-            HudView.InitHud();
+            HudCore.Register(HudTag.WaitPanel, new WaitPanel());
             HudCore.Show(HudTag.WaitPanel, HudOpenType.AddOpen);
             var panel = (WaitPanel)HudCore.Get(HudTag.WaitPanel)!;
             World.Tick(0.1f);

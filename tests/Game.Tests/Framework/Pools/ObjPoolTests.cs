@@ -9,6 +9,8 @@ public class ObjPoolTests
         Templates.Register(Boom, static () => new Node("boom"));
         Templates.Register("itembox/roguebeacon", static () => new Node("beacon"));
         GameEnter.gamebase = new Node("gamebase");
+        // The large pools fill over frames on the routine host.
+        new Node("timer").AddComponent<TimeUtil>();
         Harrowdeep.Content.PlayerContent.RegisterAll();
         PoolManager.Init();
     }

@@ -26,7 +26,7 @@ public class GameEnterTests
 
             var seen = new List<string>();
             var bar = new List<float>();
-            for (int frame = 1; frame <= 9; frame++)
+            for (int frame = 1; frame <= 10; frame++)
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
@@ -38,6 +38,7 @@ public class GameEnterTests
                         + (PoolManager.bulletpool.Count > 0 ? "pools " : "")
                         + (SettingCore.langetype == SettingCore.English ? "settings " : "")
                         + (EnemyManager.enemydies > 0 ? "bind " : "")
+                        + (PlayerBuffFx.transform != null ? "buff " : "")
                         + (HudCore.Get(HudTag.LoadPanel) is LoadPanel ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
                         + (SoundCore.Get(2)?._clip != null ? "preload " : "")
@@ -48,15 +49,16 @@ public class GameEnterTests
             Assert.Equal(30, Time.TargetFrameRate);
             Assert.NotEmpty(WeaponTable.list!);
             Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
-            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f], bar);
-            string all = "music pools settings bind panels flags ";
+            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f, 1f], bar);
+            string all = "music pools settings bind buff panels flags ";
             Assert.Equal(
                 [
                     "music covered",
                     "music pools covered",
                     "music pools settings covered",
                     "music pools settings bind covered",
-                    "music pools settings bind panels covered",
+                    "music pools settings bind buff covered",
+                    "music pools settings bind buff panels covered",
                     all + "covered",
                     all + "preload covered",
                     all + "preload shown",
@@ -68,6 +70,40 @@ public class GameEnterTests
         });
 
     [Fact]
+    public void The_panel_step_registers_in_the_fixed_order_and_ends_on_the_lobby_fight_page() =>
+        Isolated.Run(static () =>
+        {
+            Boot();
+            for (int frame = 1; frame <= 10; frame++)
+                World.Tick(1 / 30f);
+            List<HudBase> panels = HudManager.Instance.hudlist;
+            Assert.Equal(
+                [
+                    HudTag.InitPanel,
+                    HudTag.MainPanel,
+                    HudTag.DeadPanel,
+                    HudTag.HitTextPanel,
+                    TouchPanel.hudname,
+                    HudTag.LoadPanel,
+                    HudTag.WaitPanel,
+                    HudTag.RoguelikePanel,
+                    HudTag.UseRoguelikePanel,
+                    HudTag.ChooseFiringModePanel,
+                    HudTag.TopUIPanel,
+                    HudTag.TalentPanel,
+                ],
+                panels.Select(p => p.name)
+            );
+            Assert.Same(HudView.mainPanel, HudCore.Get(HudTag.MainPanel));
+            Assert.Same(HudView.hitTextPanel, HudCore.Get(HudTag.HitTextPanel));
+            // Only the tab bar and the fight page are built, and both are shown.
+            Assert.Equal([HudTag.InitPanel, HudTag.TopUIPanel], panels.Where(p => !p.NotInit).Select(p => p.name));
+            Assert.All(panels.Where(p => !p.NotInit), p => Assert.True(p.isShow));
+            Assert.Equal(2, Config.topUIType);
+            Assert.Equal("", string.Join("\n", Log.Errors));
+        });
+
+    [Fact]
     public void A_failing_step_is_not_run_again_and_the_rest_still_follow() =>
         Isolated.Run(static () =>
         {
@@ -76,7 +112,7 @@ public class GameEnterTests
             var cover = new Node("cover");
             start.AddComponent<GameEnter>().hideobj = cover;
             // No pool templates: the pool step fails.
-            for (int frame = 1; frame <= 8; frame++)
+            for (int frame = 1; frame <= 9; frame++)
                 World.Tick(1 / 30f);
             Assert.True(Log.ErrorCount > 0);
             Assert.False(cover.ActiveSelf);
