@@ -266,7 +266,7 @@ public static class EnemyAbilityTemplates
         r.Material = Glow();
         r.CastShadow = false;
         r.Tint = Fury;
-        rune.AddComponent<Spin>();
+        rune.AddComponent<Spin>().DegreesPerSecond = 120;
         return root;
     }
 }
