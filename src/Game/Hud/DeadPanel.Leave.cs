@@ -54,6 +54,7 @@ public sealed partial class DeadPanel
         GameSound.SystemButton();
         ResetGame();
         ToLobby(FightPage);
+        TopUIPanel.instance?.OnClickFight(false);
     }
 
     public void OnClickCheckUpGene()
