@@ -45,6 +45,7 @@ public class HudBase
         Msger.AddListener(HudCore.HudRefreshMsg, OnRefresh);
         Msger.AddListener(HudCore.HudRoteMsg, HudRote);
         transform = copy;
+        HudBind.Bind(copy, GetType());
         nodedic = HudBind.Search(copy);
         BindElement();
         InitListener();
