@@ -32,7 +32,7 @@ public sealed class AreaGlow : Component
         float k = Seconds > 0 ? MathEx.Clamp01(age / Seconds) : 1;
         float fade = k < 0.75f ? 1 : 1 - (k - 0.75f) / 0.25f;
         float breath = 1 - Breath + Breath * MathF.Sin(age * 5);
-        renderer.Tint = Colour.WithAlpha(Colour.A * fade * breath);
+        renderer.Tint = WarningPulse.Lit(Colour, Colour.A * fade * breath);
         if (Grow > 0)
         {
             float s = 1 - Grow + Grow * MathEx.Clamp01(k * 4);

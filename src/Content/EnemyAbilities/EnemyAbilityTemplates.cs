@@ -121,7 +121,7 @@ public static class EnemyAbilityTemplates
         ring.SizeOverLifetime = new ParticleCurve((0, 0.2f), (0.5f, 1), (1, 1));
         AreaGlow flash = Flat(root, "flash", AreaMeshes.Fill(area, Color.White, name + "_flash"), Hurt)
             .Node.AddComponent<AreaGlow>();
-        flash.Colour = Hurt.WithAlpha(0.7f);
+        flash.Colour = Danger.WithAlpha(0.45f);
         flash.Seconds = 0.35f;
         flash.Breath = 0;
         return root;
@@ -149,7 +149,7 @@ public static class EnemyAbilityTemplates
         seamGlow.Seconds = area.Seconds;
         AreaGlow scorch = Flat(root, "scorch", AreaMeshes.Fill(area, Color.White, name + "_scorch"), Danger)
             .Node.AddComponent<AreaGlow>();
-        scorch.Colour = Danger.WithAlpha(0.45f);
+        scorch.Colour = Danger.WithAlpha(0.3f);
         scorch.Seconds = 0.5f;
         scorch.Breath = 0;
         return root;
@@ -192,11 +192,11 @@ public static class EnemyAbilityTemplates
         motes.GravityModifier = -0.2f;
         AreaGlow fill = Flat(root, "pool", AreaMeshes.Fill(area, Color.White, name + "_pool"), Mend)
             .Node.AddComponent<AreaGlow>();
-        fill.Colour = Mend.WithAlpha(0.22f);
+        fill.Colour = Mend.WithAlpha(0.14f);
         fill.Seconds = area.Seconds;
         AreaGlow rim = Flat(root, "rim", AreaMeshes.Rim(area, 0.2f, Color.White, name + "_rim"), Mend)
             .Node.AddComponent<AreaGlow>();
-        rim.Colour = Mend;
+        rim.Colour = Mend.WithAlpha(0.7f);
         rim.Seconds = area.Seconds;
         rim.Grow = 0.3f;
         return root;

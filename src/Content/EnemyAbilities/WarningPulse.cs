@@ -35,13 +35,16 @@ public sealed class WarningPulse : Component
         {
             float grow = 0.05f + 0.95f * k;
             Fill.Node.LocalScale = new Vector3(grow, 1, grow);
-            Fill.Tint = Colour.WithAlpha(0.25f + 0.35f * k);
+            Fill.Tint = Lit(Colour, 0.12f + 0.2f * k);
         }
         float beat = 0.6f + 0.4f * MathF.Sin(age * (8 + 16 * k));
         float flare = k > 0.85f ? (k - 0.85f) / 0.15f : 0;
         if (Rim != null)
-            Rim.Tint = Color.Lerp(Colour, Color.White, 0.5f * flare).WithAlpha(MathF.Min(1, beat + flare));
+            Rim.Tint = Lit(Color.Lerp(Colour, Color.White, 0.4f * flare), MathF.Min(1, 0.5f * beat + flare));
         if (Zone != null)
-            Zone.Tint = Colour.WithAlpha(0.12f + 0.3f * flare);
+            Zone.Tint = Lit(Colour, 0.08f + 0.25f * flare);
     }
+
+    /// <summary>The glow materials add their light, so brightness rides on the colour itself rather than its alpha.</summary>
+    internal static Color Lit(Color c, float k) => new(c.R * k, c.G * k, c.B * k, 1);
 }

@@ -129,7 +129,8 @@ public class ShippedAbilityTests
     {
         Node warning = Templates.Instantiate("fx/" + BaseObjType.enemyEffectFxs[id])!;
         MeshRenderer zone = warning.Find("zone")!.GetComponent<MeshRenderer>()!;
-        Assert.True(zone.Tint.R > 0.9f && zone.Tint.G < 0.4f, "warning " + id + " is not red or magenta");
+        Color colour = warning.GetComponent<WarningPulse>()!.Colour;
+        Assert.True(colour.R > 0.9f && colour.G < 0.4f, "warning " + id + " is not red or magenta");
         var effect = new Effect(row, new EnemyObj { transform = new Node(), gameObject = new Node() });
         BaseShapeChecker checker = effect.selector!;
         checker.SetPosAndRot(Vector3.Zero, Quaternion.Identity);
