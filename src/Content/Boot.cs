@@ -32,6 +32,7 @@ public static class Boot
         ArenaScenes.RegisterAll();
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
+        EnemyAbilityTemplates.RegisterAll();
         LobbyTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
