@@ -94,6 +94,9 @@ internal sealed class PlayBot(PlayOptions options)
             return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
         if (Panel(nameof(RoguelikePanel)) != null)
             return Card();
+        // The first rage bar's explanation pauses play until it is tapped away.
+        if (Named("maskpower") is { } help)
+            return help;
         if (Named("UI_huoqu") is { } award)
             return award;
         if (Panel(nameof(DeadPanel)) is { } dead)

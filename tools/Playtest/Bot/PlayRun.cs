@@ -60,6 +60,8 @@ internal sealed class PlayRun(PlayOptions options)
         }
         if (outcome == RunResult.Stuck && StuckReason.Length == 0)
             StuckReason = "the budget of " + FrameBudget / 30 / 60 + " game-minutes ran out";
+        if (outcome == RunResult.Stuck)
+            StuckReason += "; " + Scene();
         Vector3 pos = PlayerCtrl.playcontarl != null ? PlayerCtrl.GetRealPos() : Vector3.Zero;
         UserData? data = UserData.instance;
         return new RunResult(
@@ -102,6 +104,30 @@ internal sealed class PlayRun(PlayOptions options)
             signature = now;
             sameFor = 0;
         }
+    }
+
+    /// <summary>What the screen held when a run stopped: the scene, the play switch, the shown panels and the clickables.</summary>
+    private static string Scene()
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append("scene ").Append(SceneLoader.ActiveScene.Name);
+        text.Append(", play ").Append(LevelSmoething.IsGamePlay ? "on" : "off");
+        text.Append(", trooper ")
+            .Append(
+                PlayerCtrl.playcontarl == null ? "absent"
+                : PlayerCtrl.m_PlayerDie ? "dead"
+                : "alive"
+            );
+        text.Append(", panels shown:");
+        foreach (HudBase hud in HudManager.Instance.hudlist)
+            if (!hud.NotInit && hud.isShow)
+                text.Append(' ').Append(hud.name);
+        var clickables = new List<Clickable>();
+        UiInput.CollectClickables(clickables);
+        text.Append(", clickable:");
+        foreach (Clickable c in clickables)
+            text.Append(' ').Append(c.Target.Root.Name).Append('/').Append(c.Target.Name);
+        return text.ToString();
     }
 
     private static int OpenPanels()
