@@ -4,16 +4,23 @@ using Harrowdeep.Game;
 namespace Harrowdeep.Content;
 
 /// <summary>
-/// The card offer: a dimmed battle behind a title, three cards in the first row and two in the second, each a
-/// cut-corner plate with a lit edge and a large icon, and below them the one re-roll button.
+/// The card offer: a dimmed battle behind a title, one row of up to five cards, each a cut-corner plate with a
+/// lit edge and a large icon, and below them the hint, the owned-cards button and the re-roll button.
 /// </summary>
 public static class RoguelikePanelTemplate
 {
     /// <summary>Above the HUD and the touch controls.</summary>
     public const int SortOrder = 40;
 
-    private const float CardW = 400;
-    private const float CardH = 392;
+    private const float CardW = 336;
+    private const float CardH = 448;
+
+    // One centred column: title, the row of cards, the hint, the buttons, 32 and 24 apart. It is 736 units tall,
+    // so it fits the 1080 units that every window shape keeps; other shapes only add margin around it.
+    private const float TitleY = 332;
+    private const float CardsY = 40;
+    private const float HintY = -228;
+    private const float ButtonsY = -320;
 
     public static void RegisterAll() => Templates.Register("prefab/RoguelikePanel", Build);
 
@@ -25,9 +32,9 @@ public static class RoguelikePanelTemplate
             root,
             "TitleGlow",
             UiSprites.Glow,
-            Anchor.Top,
+            Anchor.Center,
             0,
-            -72,
+            TitleY,
             900,
             160,
             Theme.Selection.WithAlpha(0.35f)
@@ -36,30 +43,36 @@ public static class RoguelikePanelTemplate
             root,
             "TitleDescribe",
             "",
-            Anchor.Top,
+            Anchor.Center,
             0,
-            -72,
+            TitleY,
             1200,
-            88,
+            72,
             Theme.Title,
             Theme.Text,
             Alignment.MiddleCenter,
             FontWeight.Heavy
         );
-        Node first = Row(root, "firstRowContent", 208);
-        Node second = Row(root, "secondRowContent", -200);
+        // The panel fills three slots into the first row and two into the second; both rows sit side by side
+        // in one centred line, so three, four or five shown cards always make one row without gaps.
+        Node cards = Ui.Rect(root, "Cards", Anchor.Center, 0, CardsY, 5 * CardW + 4 * Theme.Space(3), CardH);
+        HorizontalLayoutGroup line = cards.AddComponent<HorizontalLayoutGroup>();
+        line.Spacing = Theme.Space(3);
+        line.ChildAlignment = Alignment.MiddleCenter;
+        Node first = Row(cards, "firstRowContent");
+        Row(cards, "secondRowContent");
         BuildSlot(first);
         BuildRerollButton(root);
-        _ = second;
         return root;
     }
 
-    private static Node Row(Node root, string name, float y)
+    private static Node Row(Node cards, string name)
     {
-        Node row = Ui.Rect(root, name, Anchor.Center, 0, y, 3 * CardW + 2 * Theme.Space(5), CardH);
+        Node row = Ui.Rect(cards, name, Anchor.Left, 0, 0, 0, CardH);
         HorizontalLayoutGroup layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = Theme.Space(5);
+        layout.Spacing = Theme.Space(3);
         layout.ChildAlignment = Alignment.MiddleCenter;
+        row.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         return row;
     }
 
@@ -78,13 +91,13 @@ public static class RoguelikePanelTemplate
             UiSprites.Glow,
             Anchor.Top,
             0,
-            -24,
-            280,
-            200,
+            -Theme.Space(2),
+            256,
+            216,
             Theme.Selection.WithAlpha(0.3f)
         );
         glow.RaycastTarget = false;
-        Image icon = Ui.Image(card, "Icon", null, Anchor.Top, 0, -24, 184, 184);
+        Image icon = Ui.Image(card, "Icon", null, Anchor.Top, 0, -Theme.Space(4), 176, 176);
         icon.RaycastTarget = false;
         Text title = Ui.Label(
             card,
@@ -92,24 +105,25 @@ public static class RoguelikePanelTemplate
             "",
             Anchor.Top,
             0,
-            -216,
-            CardW - Theme.Space(6),
+            -Theme.Space(28),
+            CardW - Theme.Space(4),
             56,
             Theme.Heading,
             Theme.Gold,
             Alignment.MiddleCenter,
             FontWeight.Heavy
         );
-        Ui.Box(card, "Rule", Theme.Edge, Anchor.Top, 0, -276, CardW - Theme.Space(12), 3).RaycastTarget = false;
+        Ui.Box(card, "Rule", Theme.Edge, Anchor.Top, 0, -Theme.Space(36), CardW - Theme.Space(10), 3).RaycastTarget =
+            false;
         Text describe = Ui.Label(
             card,
             "Describe",
             "",
             Anchor.Top,
             0,
-            -288,
-            CardW - Theme.Space(6),
-            88,
+            -Theme.Space(38),
+            CardW - Theme.Space(5),
+            CardH - Theme.Space(41),
             Theme.Body,
             Theme.Text,
             Alignment.UpperCenter
@@ -130,7 +144,8 @@ public static class RoguelikePanelTemplate
         Node part = Ui.Rect(card, "Part", Anchor.Fill, 0, 0, 0, 0);
         Ui.Image(part, "PartFrame", UiSprites.PanelRaised, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = false;
         Ui.Image(part, "PartEdge", UiSprites.Frame, Anchor.Fill, 0, 0, 0, 0, Theme.Selection).RaycastTarget = false;
-        Ui.Image(part, "PartIcon", CardIcons.VideoSlot, Anchor.Top, 0, -24, 184, 184).RaycastTarget = false;
+        Ui.Image(part, "PartIcon", CardIcons.VideoSlot, Anchor.Top, 0, -Theme.Space(4), 176, 176).RaycastTarget =
+            false;
         part.SetAsFirstSibling();
 
         RoguelikeItem item = card.AddComponent<RoguelikeItem>();
@@ -145,36 +160,40 @@ public static class RoguelikePanelTemplate
     private static void BuildRerollButton(Node root)
     {
         // The owned-cards button beside it: the card family's icon on a plain plate.
-        Button show = Ui.Button(root, "ShowBtn", "", Anchor.Bottom, -336, 72, 112, 96);
+        Button show = Ui.Button(root, "ShowBtn", "", Anchor.Center, -Theme.Space(38), ButtonsY, 112, 96);
         show.Node.Find("Text")?.SetActive(false);
         Ui.Image(show.Node, "ShowIcon", HudIcons.Card, Anchor.Center, 0, 0, 72, 72).RaycastTarget = false;
-        Button button = Ui.Button(root, "AdBtn", "", Anchor.Bottom, 0, 72, 480, 96, ButtonStyle.Main);
+        // Choosing a card is this screen's main action, so the re-roll is a secondary (blue) button.
+        Button button = Ui.Button(root, "AdBtn", "", Anchor.Center, 0, ButtonsY, 480, 96, ButtonStyle.Blue);
         button.Node.Find("Text")?.SetActive(false);
-        Node group = Ui.Rect(button.Node, "AdGroup", Anchor.Center, 40, 0, 400, 80);
-        Ui.Image(group, "AdSprite", HudIcons.Video, Anchor.Left, -24, 0, 64, 64).RaycastTarget = false;
+        Node group = Ui.Rect(button.Node, "AdGroup", Anchor.Center, 0, 0, 448, 80);
+        // The label fits its text and carries the video mark on its left edge; while the mark shows, the panel
+        // moves the label right by half the mark's room, so mark and text stay centred together.
         Text label = Ui.Label(
             group,
             "RefreshCount",
             "",
-            Anchor.Fill,
+            Anchor.Center,
             0,
             0,
             0,
-            0,
+            80,
             Theme.Label,
-            Theme.Backdrop,
+            Theme.Text,
             Alignment.MiddleCenter,
             FontWeight.Heavy
         );
-        label.OutlineWidth = 0;
+        label.Node.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        Ui.Image(label.Node, "AdSprite", HudIcons.Video, Anchor.Left, -Theme.Space(10), 0, 64, 64).RaycastTarget =
+            false;
         Ui.Label(
             root,
             "AdText",
             "",
-            Anchor.Bottom,
+            Anchor.Center,
             0,
-            180,
-            900,
+            HintY,
+            1200,
             40,
             Theme.Small,
             Theme.TextQuiet,
