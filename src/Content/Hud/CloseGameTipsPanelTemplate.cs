@@ -12,7 +12,7 @@ public static class CloseGameTipsPanelTemplate
     /// <summary>Above the pause menu and the owned cards.</summary>
     public const int SortOrder = 50;
 
-    public const int TitleKey = 1804;
+    public const int TitleKey = 1803;
 
     private const float PanelW = 880;
     private const float PanelH = 448;

@@ -14,7 +14,6 @@ public static class MunePanelTemplate
 
     public const int TitleKey = 1800;
     public const int BuildKey = 1801;
-    public const int CardsKey = 1802;
 
     private const float PanelW = 1536;
     private const float PanelH = 720;
@@ -39,9 +38,9 @@ public static class MunePanelTemplate
         Button(column, "btnresume", 0, ColumnW, 104, ButtonStyle.Main, null);
         Button(column, "btnrestart", -120, ColumnW, 88, ButtonStyle.Plain, HudIcons.Reload);
         Button cards = Button(column, "RoguePanel", -224, ColumnW, 88, ButtonStyle.Plain, HudIcons.Card);
-        cards.Node.Find("Text")!.AddComponent(new LanguageTextMono { langeKey = CardsKey });
+        cards.Node.Find("Text")!.AddComponent(new LanguageTextMono { langeKey = UseRoguelikePanelTemplate.TitleKey });
         float half = (ColumnW - CellGap) / 2;
-        Button(column, "btnset", -328, half, 88, ButtonStyle.Plain, LobbyIcons.Gear);
+        Button(column, "btnset", -328, half, 88, ButtonStyle.Plain, null);
         Button(column, "btnsave", -328, half, 88, ButtonStyle.Plain, null).Node.Rect!.AnchoredPosition = new Vector2(
             half + CellGap,
             -328

@@ -13,7 +13,7 @@ public static class RevivalPanelTemplate
     /// <summary>Above the HUD and the card offer.</summary>
     public const int SortOrder = 44;
 
-    public const int TitleKey = 1803;
+    public const int TitleKey = 1802;
 
     private const float PanelW = 880;
     private const float PanelH = 640;
