@@ -33,6 +33,8 @@ public static class Boot
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
         LobbyTemplates.RegisterAll();
+        ChestContent.RegisterAll();
+        BossRingTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

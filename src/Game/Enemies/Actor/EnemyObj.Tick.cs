@@ -17,6 +17,8 @@ public partial class EnemyObj
         if (life <= 0)
         {
             life = 0;
+            if (IsWaveBoss)
+                BossEnemyCore.SetBossInfo(this);
             Die();
             return;
         }
