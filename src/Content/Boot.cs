@@ -34,6 +34,8 @@ public static class Boot
         EnemyTemplates.RegisterAll();
         EnemyAbilityTemplates.RegisterAll();
         LobbyTemplates.RegisterAll();
+        ChestContent.RegisterAll();
+        BossRingTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

@@ -27,6 +27,7 @@ public static class HudView
         HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
         HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
+        HudCore.Register(nameof(ChestPanel), new ChestPanel());
         HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
         HudCore.Show(nameof(TopUIPanel), HudOpenType.AddOpen);
         HudCore.Register(nameof(TalentPanel), new TalentPanel());
