@@ -144,8 +144,7 @@ public static class RoguelikePanelTemplate
         Node part = Ui.Rect(card, "Part", Anchor.Fill, 0, 0, 0, 0);
         Ui.Image(part, "PartFrame", UiSprites.PanelRaised, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = false;
         Ui.Image(part, "PartEdge", UiSprites.Frame, Anchor.Fill, 0, 0, 0, 0, Theme.Selection).RaycastTarget = false;
-        Ui.Image(part, "PartIcon", CardIcons.VideoSlot, Anchor.Top, 0, -Theme.Space(4), 176, 176).RaycastTarget =
-            false;
+        Ui.Image(part, "PartIcon", CardIcons.VideoSlot, Anchor.Top, 0, -Theme.Space(4), 176, 176).RaycastTarget = false;
         part.SetAsFirstSibling();
 
         RoguelikeItem item = card.AddComponent<RoguelikeItem>();
