@@ -140,8 +140,19 @@ public static class EnemyManager
         startgame = start;
     }
 
-    // The end boss of hell mode is a later addition; its level holds the wave spawner off.
-    private static void BossLevel() => startgame = false;
+    /// <summary>The end-boss level: the wave spawner stays off and the end boss arrives in the arena.</summary>
+    private static void BossLevel()
+    {
+        startgame = false;
+        if (PoolManager.enemyBoss == null || PoolManager.GetObj(BaseObjType.enemyBoss, 0) is not PlayerBossControl boss)
+            return;
+        if (LevelScene.sceneObj is { IsDestroyed: false } scene)
+            boss.transform.SetParent(scene, false);
+        boss.gameObject.SetActive(true);
+        boss.transform.Position = PlayerBossControl.ArrivalPoint;
+        AddEnemy(boss);
+        boss.Init();
+    }
 
     /// <summary>Every frame of play: both spawners, when spawning is allowed.</summary>
     public static void Update()
