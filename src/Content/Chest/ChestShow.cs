@@ -119,7 +119,7 @@ public static class ChestShow
         var lit = new Material("lit") { Name = "chest show body" };
         lit.SetFloat("_Emission", 0.3f);
         Node chest = new("chest", show) { LocalScale = new Vector3(Scale) };
-        Node tilt = new("tilt", chest) { LocalEuler = new Vector3(18, -28, 0) };
+        Node tilt = new("tilt", chest) { LocalEuler = new Vector3(-22, -28, 0) };
         Node shake = new("shake", tilt);
         Node bodyNode = new("body", shake);
         bodyNode.AddComponent(new MeshRenderer { Mesh = body ??= BodyMesh(), Material = lit });
@@ -173,10 +173,10 @@ public static class ChestShow
                 Lid,
                 (0, Vector3.Zero),
                 (OpenAt, Vector3.Zero),
-                (OpenAt + 0.15f, new Vector3(-122, 0, 0)),
-                (OpenAt + 0.35f, new Vector3(-100, 0, 0)),
-                (OpenAt + 0.55f, new Vector3(-112, 0, 0)),
-                (Length, new Vector3(-110, 0, 0))
+                (OpenAt + 0.15f, new Vector3(122, 0, 0)),
+                (OpenAt + 0.35f, new Vector3(100, 0, 0)),
+                (OpenAt + 0.55f, new Vector3(112, 0, 0)),
+                (Length, new Vector3(110, 0, 0))
             )
             .Scale(
                 "flare",
@@ -362,7 +362,7 @@ public static class ChestShow
         {
             float a = MathF.Tau * i / count;
             float w = 0.07f;
-            Color c = (i % 2 == 0 ? Color.FromHex("#FFD45A") : Color.FromHex("#FFF1B8")).WithAlpha(0.32f);
+            Color c = (i % 2 == 0 ? Color.FromHex("#FFD45A") : Color.FromHex("#FFF1B8")).WithAlpha(0.2f);
             k.Triangle(
                 Vector3.Zero,
                 new Vector3(MathF.Sin(a - w), 0, MathF.Cos(a - w)) * 560,
@@ -377,9 +377,9 @@ public static class ChestShow
     private static Mesh FlareMesh()
     {
         var k = new MeshKit();
-        var warm = Color.FromHex("#FFD45A");
-        for (int r = 0; r < 4; r++)
-            k.Disc(new Vector3(0, r, 0), 180 - r * 40, 28, warm.WithAlpha(0.14f + r * 0.08f));
+        var warm = Color.FromHex("#FFC440");
+        for (int r = 0; r < 5; r++)
+            k.Disc(new Vector3(0, r, 0), 170 - r * 30, 28, warm.WithAlpha(0.05f + r * 0.035f));
         return k.Build("chest flare");
     }
 }
