@@ -10,6 +10,7 @@ public static class HudTemplates
         MainPanelTemplate.RegisterAll();
         HitTextTemplate.RegisterAll();
         DeadPanelTemplate.RegisterAll();
+        PauseTemplates.RegisterAll();
         BloodTemplate.RegisterAll();
     }
 }

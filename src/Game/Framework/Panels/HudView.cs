@@ -16,6 +16,7 @@ public static class HudView
     public static void InitHud()
     {
         HudCore.Register(nameof(InitPanel), new InitPanel());
+        HudCore.Register(nameof(MunePanel), new MunePanel());
         mainPanel = new MainPanel();
         HudCore.Register(nameof(MainPanel), mainPanel);
         HudCore.Register(nameof(DeadPanel), new DeadPanel());
@@ -24,9 +25,11 @@ public static class HudView
         HudCore.Register(TouchPanel.hudname, new TouchPanel());
         HudCore.Register(nameof(LoadPanel), new LoadPanel());
         HudCore.Register(nameof(WaitPanel), new WaitPanel());
+        HudCore.Register(nameof(RevivalPanel), new RevivalPanel());
         HudCore.Register(nameof(RoguelikePanel), new RoguelikePanel());
         HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
+        HudCore.Register(nameof(CloseGameTipsPanel), new CloseGameTipsPanel());
         HudCore.Register(nameof(ChestPanel), new ChestPanel());
         HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
         HudCore.Show(nameof(TopUIPanel), HudOpenType.AddOpen);
