@@ -82,15 +82,18 @@ public class GameEnterTests
             Assert.Equal(
                 [
                     HudTag.InitPanel,
+                    HudTag.MunePanel,
                     HudTag.MainPanel,
                     HudTag.DeadPanel,
                     HudTag.HitTextPanel,
                     TouchPanel.hudname,
                     HudTag.LoadPanel,
                     HudTag.WaitPanel,
+                    HudTag.RevivalPanel,
                     HudTag.RoguelikePanel,
                     HudTag.UseRoguelikePanel,
                     HudTag.ChooseFiringModePanel,
+                    HudTag.CloseGameTipsPanel,
                     HudTag.ChestPanel,
                     HudTag.TopUIPanel,
                     HudTag.TalentPanel,
