@@ -93,6 +93,9 @@ internal sealed class PlayBot(PlayOptions options)
             return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
         if (Panel(nameof(RoguelikePanel)) != null)
             return Card();
+        // A boss chest shows its opening, which a tap skips, and then its claim.
+        if (Panel(nameof(ChestPanel)) != null)
+            return Named("btnGetReward") ?? Named("btnSkipAni");
         // The first rage bar's explanation pauses play until it is tapped away.
         if (Named("maskpower") is { } help)
             return help;
