@@ -119,6 +119,7 @@ internal static class Program
         Shot("demo-pulse");
         EnemyShots.Take(app, Shot);
         GameShots.Take(app, Shot);
+        EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
             failures++;
         return failures == 0 ? 0 : 1;
