@@ -33,6 +33,7 @@ public static class Boot
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
         EnemyAbilityTemplates.RegisterAll();
+        EndBossContent.RegisterAll();
         LobbyTemplates.RegisterAll();
         ChestContent.RegisterAll();
         BossRingTemplates.RegisterAll();

@@ -13,9 +13,9 @@ public static class BossLook
     public static readonly Color Magenta = Color.FromHex("#FF2E9A");
     public static readonly Color MagentaDeep = Color.FromHex("#B0106A");
     public static readonly Color Ember = Color.FromHex("#FF5A2E");
-    public static readonly Color Plate = Color.FromHex("#2C2430");
-    public static readonly Color PlateDark = Color.FromHex("#1A151C");
-    public static readonly Color Flesh = Color.FromHex("#9A1428");
+    public static readonly Color Plate = Color.FromHex("#3E3548");
+    public static readonly Color PlateDark = Color.FromHex("#2A2231");
+    public static readonly Color Flesh = Color.FromHex("#B8182E");
     public static readonly Color FleshDark = Color.FromHex("#520A16");
     public static readonly Color Bone = Color.FromHex("#D8C8C0");
 
@@ -57,7 +57,7 @@ public static class BossLook
     private static Material MakeBody()
     {
         var m = new Material("lit") { Name = "boss armour" };
-        m.SetFloat("_Emission", 0.12f);
+        m.SetFloat("_Emission", 0.2f);
         return m;
     }
 

@@ -103,7 +103,7 @@ public static class BossModel
         shadowRing.AddComponent(
             new MeshRenderer
             {
-                Mesh = aura ??= BossMeshes.Disc("boss aura", 1.05f, BossLook.Hurt.WithAlpha(0.5f), 0.8f),
+                Mesh = aura ??= BossMeshes.Disc("boss aura", 1.2f, BossLook.Hurt.WithAlpha(0.6f), 0.9f),
                 Material = BossLook.Additive,
                 CastShadow = false,
             }
