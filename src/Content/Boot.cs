@@ -33,7 +33,10 @@ public static class Boot
         PlayerContent.RegisterAll();
         EnemyTemplates.RegisterAll();
         EnemyAbilityTemplates.RegisterAll();
+        EndBossContent.RegisterAll();
         LobbyTemplates.RegisterAll();
+        ChestContent.RegisterAll();
+        BossRingTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

@@ -119,6 +119,8 @@ internal static class Program
         Shot("demo-pulse");
         EnemyShots.Take(app, Shot);
         GameShots.Take(app, Shot);
+        ActionShots.Take(app, Shot);
+        EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
             failures++;
         return failures == 0 ? 0 : 1;

@@ -109,7 +109,7 @@ public static class DeadPanelTemplate
 
         Node right = Ui.Rect(root, "rightBtns", Anchor.Right, -Theme.Space(4), 0, 360, 560);
         LeaveButton(right, "btnrestart", "textrestart", 0, ButtonStyle.Plain, null);
-        LeaveButton(right, "btnhome", "texthome", -112, ButtonStyle.Main, null);
+        LeaveButton(right, "btnhome", "texthome", -112, ButtonStyle.Plain, null);
         LeaveButton(right, "btnUpgradeGene", "txtUpGene", -264, ButtonStyle.Green, HudIcons.Talent);
         LeaveButton(right, "btnUpgradeWeapon", "txtUpWeapon", -376, ButtonStyle.Blue, HudIcons.Weapon);
         Ui.Label(

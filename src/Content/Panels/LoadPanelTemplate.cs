@@ -25,32 +25,9 @@ public static class LoadPanelTemplate
         Node plain = Ui.Fill(root, "Image_bg");
         Ui.Image(plain, "backdrop", PanelArt.LoadBackdrop, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = true;
         Ui.Box(plain, "shade", Theme.Backdrop with { A = 0.55f }, Anchor.BottomStretch, 0, 0, 0, Theme.Space(40));
-        Ui.Box(
-            plain,
-            "leftbg2",
-            Theme.Selection with
-            {
-                A = 0.6f,
-            },
-            Anchor.LeftStretch,
-            Theme.Space(8),
-            0,
-            Theme.Step,
-            Theme.Space(40)
-        );
-        Ui.Box(
-            plain,
-            "rightbg2",
-            Theme.Selection with
-            {
-                A = 0.6f,
-            },
-            Anchor.RightStretch,
-            -Theme.Space(8),
-            0,
-            Theme.Step,
-            Theme.Space(40)
-        );
+        // The side pieces that the panel looks up; the backdrop's rock walls already frame the view.
+        Ui.Rect(plain, "leftbg2", Anchor.LeftStretch, 0, 0, 0, 0);
+        Ui.Rect(plain, "rightbg2", Anchor.RightStretch, 0, 0, 0, 0);
         Node title = Ui.Rect(
             plain,
             "lefttitle",
@@ -89,15 +66,16 @@ public static class LoadPanelTemplate
             Theme.Space(4),
             Theme.Backdrop
         );
+        // A flat fill inset in the track: a filled image draws its sprite unsliced, which would taper the ends.
         Image bar = Ui.Image(
             plain,
             "loadvalue",
-            UiSprites.Bar,
+            null,
             Anchor.Bottom,
             0,
-            Theme.Space(17),
-            Theme.Space(176),
-            Theme.Space(4),
+            Theme.Space(18),
+            Theme.Space(174),
+            Theme.Space(2),
             Theme.Selection
         );
         bar.Type = ImageType.Filled;

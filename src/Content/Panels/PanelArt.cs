@@ -31,6 +31,8 @@ public static class PanelArt
         Sprites.Register(new Sprite(Close, 64, 64) { Svg = CloseDrawing });
     }
 
+    private const string Seam = "M0 770 L360 756 L760 774 L1160 754 L1560 772 L1920 758";
+
     private static string C(Color c) => Svg.Hex(c);
 
     /// <summary>The wordmark over a pick-and-drill emblem, with a warm lit edge.</summary>
@@ -92,12 +94,9 @@ public static class PanelArt
         sb.Append($"<path d=\"M0 0 L260 0 L200 300 L300 620 L180 1080 L0 1080 Z\" fill=\"{rock}\"/>")
             .Append($"<path d=\"M1920 0 L1700 0 L1760 340 L1640 700 L1760 1080 L1920 1080 Z\" fill=\"{rock}\"/>")
             .Append($"<path d=\"M0 760 L1920 760 L1920 1080 L0 1080 Z\" fill=\"{back}\"/>")
-            .Append(
-                $"<path d=\"M120 900 L520 850 L760 910 L1080 860 L1380 920 L1800 870\" fill=\"none\" stroke=\"{g}\" stroke-opacity=\"0.8\" stroke-width=\"6\"/>"
-            )
-            .Append(
-                $"<path d=\"M120 900 L520 850 L760 910 L1080 860 L1380 920 L1800 870\" fill=\"none\" stroke=\"{g}\" stroke-opacity=\"0.2\" stroke-width=\"24\"/>"
-            );
+            // The seam runs along the foot of the headframes, above the band where screens put their text.
+            .Append($"<path d=\"{Seam}\" fill=\"none\" stroke=\"{g}\" stroke-opacity=\"0.2\" stroke-width=\"24\"/>")
+            .Append($"<path d=\"{Seam}\" fill=\"none\" stroke=\"{g}\" stroke-opacity=\"0.8\" stroke-width=\"6\"/>");
         return Svg.Doc(1920, 1080, sb.ToString());
     }
 

@@ -54,12 +54,13 @@ public static class PlayerFx
     {
         var bfx = new Node("bfx", parent) { LocalPosition = at };
         var core = new Node("flash", bfx);
+        // Three frames at least, so that most pictures of a firing gun catch it.
         Burst(
             core,
-            3,
-            new(0.05f, 0.08f),
+            4,
+            new(0.09f, 0.12f),
             new(0.2f, 0.6f),
-            new(0.5f * scale, 0.8f * scale),
+            new(0.9f * scale, 1.3f * scale),
             Color.White,
             color,
             angle: 20

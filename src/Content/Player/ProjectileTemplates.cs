@@ -12,8 +12,9 @@ public static class ProjectileTemplates
 {
     public static void Register()
     {
-        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 1.1f, 0.09f));
-        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 0.5f, 0.08f));
+        // Long and bright enough to be followed from the battle camera, a few in the air at once.
+        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 1.8f, 0.15f));
+        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 0.9f, 0.14f));
         Templates.Register("bullet2", LaserBeam);
         Templates.Register("bullet3", Flame);
         Templates.Register("bullet4", GrenadeShell);

@@ -5,8 +5,9 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The touch panel's template: the move zone and floating stick bottom left; the aim stick or the
-/// auto-fire mark bottom right with the mode toggle beside it; three skill buttons with their keys above
-/// them; and a tip line. The top edge stays free for the HUD.
+/// auto-fire mark bottom right with the mode toggle above it and three skill buttons in an arc around it,
+/// keys above them; and a tip line over the stick. Everything hangs from the bottom corners, so the
+/// controls stay under the thumbs at every window shape and the top edge stays free for the HUD.
 /// </summary>
 public static class TouchPanelTemplate
 {
@@ -20,6 +21,17 @@ public static class TouchPanelTemplate
         TouchSprites.SkillBlast,
     ];
     public static readonly string[] SkillKeys = ["Z", "X", "C"];
+
+    /// <summary>The fire button's centre, from the bottom-right corner.</summary>
+    private static readonly Vector2 Fire = new(-280, 256);
+
+    /// <summary>The stick's resting centre, from the bottom-left corner.</summary>
+    private static readonly Vector2 StickRest = new(320, 288);
+
+    /// <summary>The skills sit on an arc this far from the fire button's centre, from its left to its top.</summary>
+    private const float SkillArc = 256;
+
+    private const int AutoKey = 1890;
 
     public static void Register()
     {
@@ -35,7 +47,7 @@ public static class TouchPanelTemplate
         Node edge = Ui.Rect(area, "JoyEdge", Anchor.BottomLeft, 0, 0, 880, 720);
         edge.Tag = "Respawn";
         Node interact = Ui.Rect(area, "joy_interact", Anchor.Fill, 0, 0, 0, 0);
-        Node stick = Ui.Rect(interact, "JoyStick", Anchor.Center, -640, -250, 320, 320);
+        Node stick = Corner(interact, "JoyStick", Anchor.BottomLeft, StickRest, 320);
         // The stick's position is read in the touch area's space: keep it a direct child of it.
         stick.SetParent(area, false);
         interact.SetParent(area, false);
@@ -67,7 +79,8 @@ public static class TouchPanelTemplate
         );
         knob.RaycastTarget = false;
 
-        Image atk = Ui.Image(area, "btnatk", TouchSprites.AimRing, Anchor.Center, 620, -250, 300, 300);
+        Image atk = Ui.Image(area, "btnatk", TouchSprites.AimRing, Anchor.BottomRight, 0, 0, 300, 300);
+        Centre(atk.Rect, Fire);
         atk.Node.AddComponent<PointerHandler>();
         Image atkBg = Ui.Image(
             atk.Node,
@@ -88,18 +101,19 @@ public static class TouchPanelTemplate
             area,
             "btnAutoFireAtk",
             TouchSprites.AutoFire,
-            Anchor.Center,
-            620,
-            -250,
+            Anchor.BottomRight,
+            0,
+            0,
             240,
             240,
             new Color(1, 1, 1, 0.85f)
         );
+        Centre(auto.Rect, Fire);
         auto.RaycastTarget = false;
         Text autoLabel = Ui.Label(
             auto.Node,
             "autoLabel",
-            "AUTO",
+            "",
             Anchor.Bottom,
             0,
             -Theme.Space(5),
@@ -110,26 +124,44 @@ public static class TouchPanelTemplate
             weight: FontWeight.Heavy
         );
         autoLabel.RaycastTarget = false;
+        autoLabel.Node.AddComponent(new LanguageTextMono { langeKey = AutoKey });
 
         Button swap = Ui.Button(
             area,
             "btnAlternateFire",
             "",
-            Anchor.Center,
-            820,
-            -60,
+            Anchor.BottomRight,
+            0,
+            0,
             96,
             96,
             icon: TouchSprites.ModeSwap
         );
+        Centre(swap.Node.Rect!, Fire + new Vector2(168, 208));
         swap.Node.Find("Icon")!.Rect!.Stretch(14, 14, 14, 14);
 
         for (int i = 0; i < 3; i++)
             Skill(area, i);
 
-        Text tip = Ui.Label(area, "txtTip", "", Anchor.Center, 620, -440, 520, 40, Theme.Small, Theme.TextQuiet);
+        // The tip tells how to use the stick, so it sits over the stick's resting place.
+        Text tip = Ui.Label(area, "txtTip", "", Anchor.BottomLeft, 0, 0, 560, 40, Theme.Small, Theme.TextQuiet);
+        Centre(tip.Rect, StickRest + new Vector2(40, 200));
         tip.Node.AddComponent(new LanguageTextMono { langeKey = 1704 });
         return root;
+    }
+
+    /// <summary>A square node hung from a corner with its pivot in its middle, so moving it moves its centre.</summary>
+    private static Node Corner(Node parent, string name, Anchor corner, Vector2 centre, float size)
+    {
+        Node n = Ui.Rect(parent, name, corner, 0, 0, size, size);
+        Centre(n.Rect!, centre);
+        return n;
+    }
+
+    private static void Centre(RectTransform r, Vector2 centre)
+    {
+        r.Pivot = new Vector2(0.5f, 0.5f);
+        r.AnchoredPosition = centre;
     }
 
     private static AnimatorController? cooldownPulse;
@@ -152,9 +184,15 @@ public static class TouchPanelTemplate
     /// <summary>A skill button with its charge ring, count, cooldown mask, ready glow and its key.</summary>
     private static void Skill(Node area, int i)
     {
-        float x = 330 + i * 150;
-        float y = -20 - (i == 1 ? 40 : 0);
-        Node body = Ui.Rect(area, "skillpower" + i, Anchor.Center, x, y, 136, 136);
+        // Z on the fire button's left, C above it, X between: one thumb reaches all four.
+        float a = MathF.PI * (1 - 0.25f * i);
+        Node body = Corner(
+            area,
+            "skillpower" + i,
+            Anchor.BottomRight,
+            Fire + SkillArc * new Vector2(MathF.Cos(a), MathF.Sin(a)),
+            136
+        );
         Image value = Ui.Image(body, "skillvalue", TouchSprites.SkillRing, Anchor.Center, 0, 0, 136, 136);
         value.Type = ImageType.Filled;
         value.FillMethod = FillMethod.Radial360;

@@ -63,7 +63,8 @@ public static class WeaponFx
                 EmissionRate = 200,
                 StartLifetime = 0.35f,
                 StartSpeed = new(FlameSpeed * 0.85f, FlameSpeed),
-                StartSize = new(0.25f, 0.4f),
+                // The soft sprite lights about a third of its size; these fill the cone that burns.
+                StartSize = new(0.55f, 0.85f),
                 StartRotation = new(0, 360),
                 StartColor = core,
                 Shape = ParticleShape.Cone,
@@ -76,7 +77,7 @@ public static class WeaponFx
                     (0.7f, tail.WithAlpha(0.8f)),
                     (1, tail.WithAlpha(0))
                 ),
-                SizeOverLifetime = new ParticleCurve((0, 0.4f), (0.5f, size * 0.7f), (1, size)),
+                SizeOverLifetime = new ParticleCurve((0, 0.5f), (0.4f, size * 0.9f), (1, size * 2)),
                 MaxParticles = 300,
             }
         );

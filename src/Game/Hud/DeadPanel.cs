@@ -136,6 +136,7 @@ public sealed partial class DeadPanel : HudBase
         opening++;
         SoundCore.PlayMusic(SoundEnum.system_settle_bgm);
         m_AdGoldBtn?.Node.SetActive(true);
+        ChestCore.Instance.StopRewardChest();
         UserData.instance?.ClearTryWeapon(PlayerCtrl.m_TryUseList);
         if (m_KillContent != null)
             for (int i = 0; i < m_KillContent.ChildCount; i++)

@@ -140,7 +140,7 @@ public class PreferencesFileTests
                     try
                     {
                         using JsonDocument doc = JsonDocument.Parse(File.ReadAllBytes(main));
-                        reads++;
+                        Interlocked.Increment(ref reads);
                     }
                     catch (FileNotFoundException) { }
                     catch (JsonException)
@@ -156,6 +156,8 @@ public class PreferencesFileTests
                 World.Tick(0.001f);
             }
             PreferencesFile.Flush();
+            // The file is whole on disk now; let the reader see it at least once before it stops.
+            SpinWait.SpinUntil(() => Volatile.Read(ref reads) > 0, 5000);
             stop.Cancel();
             reader.Wait();
             Assert.Equal(0, torn);

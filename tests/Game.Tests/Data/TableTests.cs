@@ -36,6 +36,12 @@ public class TableTests
             Assert.Same(LevelMGTable.list![0], LevelMGTable.Find(5));
             Assert.Empty(ItemTable.list!);
             Assert.Null(ItemTable.Find(1));
+
+            // A second load in the same process (a second start) replaces the rows instead of failing.
+            TestTables.Write(dir, "Weapon", "{\"Id\": 1, \"Atk\": 9}");
+            WeaponTable.Init();
+            Assert.Equal(9, WeaponTable.Find(1)!.Atk);
+            Assert.Null(WeaponTable.Find(2));
         });
 
     [Fact]

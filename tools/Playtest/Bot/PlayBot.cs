@@ -28,7 +28,6 @@ internal sealed class PlayBot(PlayOptions options)
     private static readonly Key[] Skills = [Key.Z, Key.X, Key.C];
 
     private readonly List<Clickable> clickables = [];
-    private readonly List<Clickable> entries = [];
     private bool releasePending;
     private int framesToClick = ClickGap;
     private int framesToSkill = SkillGap;
@@ -94,6 +93,9 @@ internal sealed class PlayBot(PlayOptions options)
             return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
         if (Panel(nameof(RoguelikePanel)) != null)
             return Card();
+        // A boss chest shows its opening, which a tap skips, and then its claim.
+        if (Panel(nameof(ChestPanel)) != null)
+            return Named("btnGetReward") ?? Named("btnSkipAni");
         // The first rage bar's explanation pauses play until it is tapped away.
         if (Named("maskpower") is { } help)
             return help;
@@ -143,13 +145,11 @@ internal sealed class PlayBot(PlayOptions options)
         Node? list = FindShown("LevelContent");
         if (list != null)
         {
-            // Open entries of the mode, top to bottom; the chosen one may need the list scrolled to.
-            Node? entry = EntryOnList(list, options.Level - 1, out int shown);
-            if (entry != null)
-                return entry;
-            if (shown > 0)
+            // The chosen level's start button, scrolled to when the list hides it.
+            Node? entry = Entry(list);
+            if (entry == null)
                 Input.AddWheel(-2);
-            return null;
+            return entry;
         }
         Node? group = FindShown("tglLevelGroup");
         if (group != null && options.Mode < group.ChildCount)
@@ -161,15 +161,29 @@ internal sealed class PlayBot(PlayOptions options)
         return Named("btnStart");
     }
 
-    private Node? EntryOnList(Node list, int index, out int shown)
+    /// <summary>The start button of the chosen level's entry when it can be clicked.</summary>
+    private Node? Entry(Node list)
     {
-        entries.Clear();
+        int wanted = TableIndex();
         for (int i = 0; i < clickables.Count; i++)
-            if (clickables[i].Target.IsChildOf(list) && clickables[i].Target.Name != "btnClose")
-                entries.Add(clickables[i]);
-        entries.Sort(static (a, b) => b.ScreenPoint.Y.CompareTo(a.ScreenPoint.Y));
-        shown = entries.Count;
-        return index < entries.Count ? entries[index].Target : null;
+            if (
+                clickables[i].Target.IsChildOf(list)
+                && Above<InitPanelLevelItem>(clickables[i].Target) is { } item
+                && item.m_Id == wanted
+            )
+                return clickables[i].Target;
+        return null;
+    }
+
+    /// <summary>The position in the level table of the chosen level of the chosen mode.</summary>
+    private int TableIndex()
+    {
+        List<GameLevelData> rows = GameLevelDataTable.list!;
+        int seen = 0;
+        for (int i = 0; i < rows.Count; i++)
+            if (rows[i].Type == options.Mode && ++seen == options.Level)
+                return i;
+        return -1;
     }
 
     private Node? Named(string name)

@@ -107,7 +107,9 @@ internal static class ProfileSetup
             int levels = rows[i].GIncrease?.Count ?? 1;
             data.TalentIdList!.Add(rows[i].Id);
             data.TalentIndexList!.Add(top ? levels - 1 : 0);
+            // Kept out of the re-roll of all slots, and counted as such, as the talent page saves them.
             data.IsChange!.Add(false);
+            data.LockTalentCount++;
             data.OpenCount++;
         }
         return data;

@@ -49,6 +49,8 @@ public abstract class ConfigTable<TTable, TRow, TKey>
         if (doc?.ls == null)
             throw new TableLoadException(Name, "the document has no \"ls\" list of rows");
 
+        // Loading again replaces the rows: a second start in one process reads the tables afresh.
+        dic.Clear();
         list = doc.ls;
         for (int i = 0; i < list.Count; i++)
         {

@@ -61,6 +61,10 @@ public partial class EnemyObj
             profile.PlayerBossHpValue = maxlife > 0 ? life / maxlife : 0;
             Msger.Broadcast(GMsg.PlayerBossHpRefresh);
         }
+        else if (IsWaveBoss)
+        {
+            BossEnemyCore.SetBossInfo(this);
+        }
         return life <= 0;
     }
 
@@ -152,7 +156,15 @@ public partial class EnemyObj
 
     public bool SkillHurt(Vector3 pos, double range) => GroundDistance(pos, transform.Position) + radius < range;
 
-    public void AddHp(int addHp) => life = MathF.Min(maxlife, life + addHp);
+    public void AddHp(int addHp)
+    {
+        life = MathF.Min(maxlife, life + addHp);
+        if (IsWaveBoss)
+            BossEnemyCore.SetBossInfo(this);
+    }
+
+    /// <summary>A wave boss, whose life the boss bar follows; the end boss has a bar of its own.</summary>
+    private bool IsWaveBoss => isboss && !isPlayerBoss;
 
     /// <summary>Hands a buff to this enemy's buffs, unless its life is already gone.</summary>
     public void AddEffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer)
@@ -173,6 +185,8 @@ public partial class EnemyObj
         m_PoisonTime = 1;
         life -= poison;
         ShowText(poison, false, HitTextPanel.Por);
+        if (IsWaveBoss)
+            BossEnemyCore.SetBossInfo(this);
     }
 
     public void ReduceMove()
@@ -197,12 +211,17 @@ public partial class EnemyObj
     {
         if (die)
             return;
+        ChestCore.Instance.SetChestDropPos(this);
         TaskAdd();
         Boom();
         DropMedKit();
         DropExpBox();
         if (isboss)
+        {
             PlayerCtrl.AddExp(enemydata.AsBoss);
+            if (!HellRun)
+                DropBossChest();
+        }
         else
             PlayerCtrl.AddExp(HellRun ? enemydata.AsNormal2 : enemydata.AsNormal);
         die = true;
@@ -272,4 +291,7 @@ public partial class EnemyObj
     }
 
     private void DropExpBox() => ExpBoxManager.CheckDropExpBox(this);
+
+    /// <summary>Outside hell mode a fallen boss leaves a chest on its spot, with nothing to do at its end.</summary>
+    private void DropBossChest() => ChestCore.Instance.DropChest(null, transform.Position);
 }

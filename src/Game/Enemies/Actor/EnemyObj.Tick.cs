@@ -20,6 +20,8 @@ public partial class EnemyObj
         if (life <= 0)
         {
             life = 0;
+            if (IsWaveBoss)
+                BossEnemyCore.SetBossInfo(this);
             // A death ability keeps the enemy standing, hidden, until its end step calls Die.
             if (abilities?.hasDeathTrigger != true)
                 Die();

@@ -65,6 +65,9 @@ public partial class EnemyObj : BaseObj
     public int atktype;
     public float atkspeed;
     public int BossRim;
+
+    /// <summary>The ring a wave boss wears, lent by <see cref="BOSSloopFx"/> until the boss leaves play.</summary>
+    public ParticleSystem? bossfx;
     public bool isStart;
     public float m_MoveSpeed;
     public EffectBuffManager m_EffectBuffManager = new();
@@ -205,6 +208,15 @@ public partial class EnemyObj : BaseObj
         }
         maxlife = life;
         m_EffectManagers[1]?.ResetEffect();
+        if (bossfx == null && BossRim >= 0 && BossRim < BOSSloopFx.fxobjs.Count)
+        {
+            ParticleSystem ring = BOSSloopFx.GetObj(BossRim);
+            ring.Node.SetParent(transform, false);
+            ring.Node.LocalPosition = new Vector3(0, 0.1f, 0);
+            ring.Node.LocalScale = Vector3.One;
+            ring.Node.LocalRotation = Quaternion.Identity;
+            bossfx = ring;
+        }
     }
 
     public override void AddUpdate()
@@ -228,6 +240,11 @@ public partial class EnemyObj : BaseObj
         m_EffectManagers[0]?.effectDeployer?.ExitAlertFx();
         m_EffectManagers[1]?.effectDeployer?.ExitAlertFx();
         base.Exit();
+        if (bossfx != null)
+        {
+            BOSSloopFx.PushObj(BossRim, bossfx);
+            bossfx = null;
+        }
         ClearStatus();
         bloodValue?.Exit();
         bloodValue = null;

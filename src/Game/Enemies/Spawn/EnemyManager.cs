@@ -140,8 +140,19 @@ public static class EnemyManager
         startgame = start;
     }
 
-    // The end boss of hell mode is a later addition; its level holds the wave spawner off.
-    private static void BossLevel() => startgame = false;
+    /// <summary>The end-boss level: the wave spawner stays off and the end boss arrives in the arena.</summary>
+    private static void BossLevel()
+    {
+        startgame = false;
+        if (PoolManager.enemyBoss == null || PoolManager.GetObj(BaseObjType.enemyBoss, 0) is not PlayerBossControl boss)
+            return;
+        if (LevelScene.sceneObj is { IsDestroyed: false } scene)
+            boss.transform.SetParent(scene, false);
+        boss.gameObject.SetActive(true);
+        boss.transform.Position = PlayerBossControl.ArrivalPoint;
+        AddEnemy(boss);
+        boss.Init();
+    }
 
     /// <summary>Every frame of play: both spawners, when spawning is allowed.</summary>
     public static void Update()
@@ -229,8 +240,10 @@ public static class EnemyManager
                     Spawn(spwanenmyid.Dequeue(), false);
                 for (int i = 0; i < wave.BossCount; i++)
                 {
-                    Spawn(wave.Boss - 1, true);
+                    EnemyObj? boss = Spawn(wave.Boss - 1, true);
                     spawncount++;
+                    if (boss != null)
+                        BossEnemyCore.AddBossEnemy(boss);
                 }
                 spawnboss = true;
                 if (HellRun)
@@ -277,23 +290,26 @@ public static class EnemyManager
     {
         for (int i = 0; i < count; i++)
         {
-            Spawn(id - 1, true);
+            EnemyObj? boss = Spawn(id - 1, true);
             spawncount++;
+            if (boss != null)
+                BossEnemyCore.AddBossEnemy(boss);
         }
     }
 
     /// <summary>One enemy of a pool id out of sight of the player; a wave boss is promoted after it is placed.</summary>
-    private static void Spawn(int poolId, bool boss)
+    private static EnemyObj? Spawn(int poolId, bool boss)
     {
         if (!PoolManager.enemypool.ContainsKey(poolId))
-            return;
+            return null;
         if (PoolManager.GetObj(BaseObjType.enemy, poolId) is not EnemyObj enemy)
-            return;
+            return null;
         Node? point = EnemySpawnPosManager.SetSpawnPos();
         enemy.SetPotion(point?.Position ?? Vector3.Zero);
         if (boss)
             enemy.SetBoss();
         AddEnemy(enemy);
+        return enemy;
     }
 
     /// <summary>Counts every kill; a hell level closes when its counted enemies and bosses are all down.</summary>
@@ -304,6 +320,20 @@ public static class EnemyManager
             return;
         isDropedChest = true;
         PlayerCtrl.m_ClickStop = false;
+        int mine = levelId;
+        ChestCore.Instance.DropChest(() => CloseLevel(mine), curDiedEnemyPos);
+    }
+
+    /// <summary>The hell level's chest was opened: the next wave's sound, the level-up, and the boss fight forgotten.</summary>
+    private static void CloseLevel(int level)
+    {
+        // A chest of a level that a restart already replaced closes nothing.
+        if (level != levelId)
+            return;
+        SoundCore.Play(SoundEnum.system_nextwave);
+        LevelSmoething.LevelUp();
+        BossEnemyCore.ShowBoss(false);
+        isDropedChest = false;
     }
 
     public static void TweenPause()

@@ -30,6 +30,7 @@ public static class HudView
         HudCore.Register(nameof(UseRoguelikePanel), new UseRoguelikePanel());
         HudCore.Register(nameof(ChooseFiringModePanel), new ChooseFiringModePanel());
         HudCore.Register(nameof(CloseGameTipsPanel), new CloseGameTipsPanel());
+        HudCore.Register(nameof(ChestPanel), new ChestPanel());
         HudCore.Register(nameof(TopUIPanel), new TopUIPanel());
         HudCore.Show(nameof(TopUIPanel), HudOpenType.AddOpen);
         HudCore.Register(nameof(TalentPanel), new TalentPanel());

@@ -25,7 +25,7 @@ public static class PoolManager
     /// <summary>
     /// Start-up step: the player's skills and hit-effect rings, then the pools in a fixed order: player
     /// bullets, boss bullets, each enemy with its attack, health bars, pick-ups, skill status looks, the
-    /// explosion burst, enemy and card ability visuals, and the card gadgets.
+    /// explosion burst, the end boss, enemy and card ability visuals, and the card gadgets.
     /// </summary>
     public static void Init()
     {
@@ -48,6 +48,8 @@ public static class PoolManager
         const string boomTemplate = "fx/fx_Rogue_dead";
         if (Templates.Has(boomTemplate))
             enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
+        if (Templates.Has(PlayerBossControl.TemplatePath))
+            enemyBoss = Pool(BaseObjType.enemyBoss, 0, PlayerBossControl.TemplatePath, 10);
         InitEffectPools();
         for (int id = 0; id < BaseObjType.roguePrefabs.Count; id++)
             InitTemplatePool(

@@ -39,6 +39,7 @@ public sealed class GameEnter : Component
         actions.Enqueue(SettingCore.Init);
         actions.Enqueue(EnemyManager.Bind);
         actions.Enqueue(PlayerBuffFx.Init);
+        actions.Enqueue(BOSSloopFx.Init);
         actions.Enqueue(HudView.InitHud);
         actions.Enqueue(Config.BindEvent);
         actions.Enqueue(PreLoadMusic);

@@ -23,7 +23,16 @@ public sealed class ChestCore
     public readonly List<int> m_RogueCardId = [];
     public readonly List<ItemObj> m_BossChest = [];
 
-    private const int CardItem = 3;
+    /// <summary>Chest items of this type are card upgrades; the others are currency by type.</summary>
+    public const int CardItem = 3;
+
+    /// <summary>How high above its landing point a chest starts, and how long it falls.</summary>
+    public const float DropHeight = 10;
+
+    public const float FallTime = 1;
+
+    // Set while a stop closes the chest panel: that close must neither resume play nor run an end action.
+    private bool stopping;
 
     private ChestCore()
     {
@@ -47,14 +56,33 @@ public sealed class ChestCore
     /// <summary>Drops a chest 10 units above the spot; it falls for 1 s and can be taken once it lands.</summary>
     public void DropChest(Action? action, Vector3 enemyPos)
     {
-        ItemObj chest = ItemCore.SpwnItem(ItemObj.Chest, enemyPos + new Vector3(0, 10, 0));
+        ItemObj chest = Drop(action, enemyPos);
+        m_TweenChestMove!.OnComplete(() => chest.canEat = true);
+    }
+
+    /// <summary>Drops a chest just in front of the player that opens by itself as it lands.</summary>
+    public void DropChest(Action? action)
+    {
+        Node? player = PlayerCtrl.playcontarl?.Node;
+        Vector3 spot = PlayerCtrl.GetRealPos() + (player?.Forward ?? Vector3.UnitZ);
+        ItemObj chest = Drop(action, spot);
+        m_TweenChestMove!.OnComplete(() =>
+        {
+            chest.canEat = true;
+            ItemCore.EatItem(chest);
+        });
+    }
+
+    private ItemObj Drop(Action? action, Vector3 spot)
+    {
+        ItemObj chest = ItemCore.SpwnItem(ItemObj.Chest, spot + new Vector3(0, DropHeight, 0));
         m_BossChest.Add(chest);
         m_ChestEndAction = action;
-        Tween fall = chest.transform.TweenPosition(enemyPos, 1f).SetEase(Ease.InCubic);
-        fall.OnComplete(() => chest.canEat = true);
+        Tween fall = chest.transform.TweenPosition(spot, FallTime).SetEase(Ease.InCubic);
         m_TweenChestMove = fall;
         if (!LevelSmoething.IsGamePlay)
             fall.TimeScale = 0;
+        return chest;
     }
 
     /// <summary>Remembers where the last boss fell, while at most one boss is left.</summary>
@@ -75,11 +103,39 @@ public sealed class ChestCore
     /// <summary>The chest panel closed: play resumes and the dropper's action runs once.</summary>
     public void GetChestEnd()
     {
-        LevelSmoething.SetGamePlay(true);
         Action? end = m_ChestEndAction;
         m_ChestEndAction = null;
         m_TweenChestMove = null;
+        if (stopping)
+            return;
+        LevelSmoething.SetGamePlay(true);
         end?.Invoke();
+    }
+
+    /// <summary>
+    /// The run is over while a chest may be under way: a falling chest freezes where it is and is never
+    /// taken, the chest panel closes, and a pending end action is dropped unrun. Play stays paused.
+    /// </summary>
+    public void StopRewardChest()
+    {
+        if (m_TweenChestMove != null)
+        {
+            m_TweenChestMove.Pause();
+            m_TweenChestMove = null;
+        }
+        m_ChestEndAction = null;
+        // Before the panels are registered there is no chest panel to close.
+        if (HudCore.Get(HudTag.ChestPanel) == null)
+            return;
+        stopping = true;
+        try
+        {
+            HudCore.CloseHud(HudTag.ChestPanel);
+        }
+        finally
+        {
+            stopping = false;
+        }
     }
 
     /// <summary>

@@ -52,6 +52,7 @@ public static class ItemCore
             case ItemObj.Chest:
                 ChestCore.Instance.m_BossChest.Remove(item);
                 ChestCore.Instance.SetChestData();
+                HudCore.Show(HudTag.ChestPanel, HudOpenType.AddOpen);
                 break;
             case ItemObj.MedKit:
                 int heal = (int)MathF.Floor(RogueManager.m_MedKitAddHpMul * (item.itemConfig?.Data ?? 0));

@@ -26,7 +26,7 @@ public class GameEnterTests
 
             var seen = new List<string>();
             var bar = new List<float>();
-            for (int frame = 1; frame <= 10; frame++)
+            for (int frame = 1; frame <= 11; frame++)
             {
                 World.Tick(1 / 30f);
                 Msger.Broadcast(GMsg.DontSpawnEnemy);
@@ -39,6 +39,7 @@ public class GameEnterTests
                         + (SettingCore.langetype == SettingCore.English ? "settings " : "")
                         + (EnemyManager.enemydies > 0 ? "bind " : "")
                         + (PlayerBuffFx.transform != null ? "buff " : "")
+                        + (BOSSloopFx.fxobjs.Count > 0 ? "rings " : "")
                         + (HudCore.Get(HudTag.LoadPanel) is LoadPanel ? "panels " : "")
                         + (!Config.canSpawnEnemy ? "flags " : "")
                         + (SoundCore.Get(2)?._clip != null ? "preload " : "")
@@ -49,8 +50,8 @@ public class GameEnterTests
             Assert.Equal(30, Time.TargetFrameRate);
             Assert.NotEmpty(WeaponTable.list!);
             Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
-            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f, 1f], bar);
-            string all = "music pools settings bind buff panels flags ";
+            Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f, 1f, 1f], bar);
+            string all = "music pools settings bind buff rings panels flags ";
             Assert.Equal(
                 [
                     "music covered",
@@ -58,7 +59,8 @@ public class GameEnterTests
                     "music pools settings covered",
                     "music pools settings bind covered",
                     "music pools settings bind buff covered",
-                    "music pools settings bind buff panels covered",
+                    "music pools settings bind buff rings covered",
+                    "music pools settings bind buff rings panels covered",
                     all + "covered",
                     all + "preload covered",
                     all + "preload shown",
@@ -92,6 +94,7 @@ public class GameEnterTests
                     HudTag.UseRoguelikePanel,
                     HudTag.ChooseFiringModePanel,
                     HudTag.CloseGameTipsPanel,
+                    HudTag.ChestPanel,
                     HudTag.TopUIPanel,
                     HudTag.TalentPanel,
                 ],
@@ -114,8 +117,8 @@ public class GameEnterTests
             var start = new Node("start");
             var cover = new Node("cover");
             start.AddComponent<GameEnter>().hideobj = cover;
-            // No pool templates: the pool step fails.
-            for (int frame = 1; frame <= 9; frame++)
+            // No pool templates: the pool step fails, and so does the ring step.
+            for (int frame = 1; frame <= 11; frame++)
                 World.Tick(1 / 30f);
             Assert.True(Log.ErrorCount > 0);
             Assert.False(cover.ActiveSelf);

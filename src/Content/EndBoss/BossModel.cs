@@ -1,0 +1,148 @@
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Content;
+
+/// <summary>
+/// The template "prefab/player_Boss": the trooper's own body grown a head taller, its white plates turned
+/// black, its suit crimson and its lights red, with horns and bone blades; a weapon model per phase under
+/// "weapon", the muzzle "bulletpos", the sword's spin under "weapon2", and its bursts and aura.
+/// </summary>
+public static class BossModel
+{
+    /// <summary>The double stands this much taller than the trooper; its shots keep their own size.</summary>
+    public const float BodyScale = 1.3f;
+
+    /// <summary>Height of the muzzle above the ground when the double stands, where its shots fly.</summary>
+    public static float MuzzleHeight => BodyScale * (TrooperAnimator.TorsoAt.Y + PlayerTemplate.WeaponAt.Y + 0.04f);
+
+    /// <summary>Where the muzzle stands over the ground in front of the double, where its fan of shots starts.</summary>
+    public static Vector3 MuzzleOnGround =>
+        new(BodyScale * PlayerTemplate.WeaponAt.X, 0, BodyScale * (PlayerTemplate.WeaponAt.Z + MuzzleAhead));
+
+    /// <summary>How far the muzzle sits ahead of where the weapon is held.</summary>
+    public const float MuzzleAhead = 0.95f;
+
+    /// <summary>Weapon id k (1 to 7) holds the trooper's weapon model k - 1.</summary>
+    public const int WeaponCount = 7;
+
+    private static Mesh? torso,
+        backpack,
+        helmet,
+        visor,
+        hips,
+        leg,
+        horns,
+        growths,
+        aura;
+    private static readonly Mesh?[] weapons = new Mesh?[WeaponCount];
+
+    public static Node Build()
+    {
+        var root = new Node("player_Boss");
+        root.AddComponent(new CharacterMover { Radius = 0.45f * BodyScale, Height = 1.8f * BodyScale });
+
+        var anim = new Node("anim", root) { LocalScale = new Vector3(BodyScale) };
+        anim.AddComponent(new Animator { Controller = BossAnimator.Controller });
+        Material body = BossLook.Body;
+
+        Node hipsNode = BossLook.Part(anim, "hips", hips ??= Dark(TrooperMeshes.Hips()), body, TrooperAnimator.HipsAt);
+        Mesh legMesh = leg ??= Dark(TrooperMeshes.Leg());
+        BossLook.Part(hipsNode, "legL", legMesh, body, TrooperAnimator.LegLAt);
+        BossLook.Part(hipsNode, "legR", legMesh, body, TrooperAnimator.LegRAt);
+
+        Node chest = BossLook.Part(
+            anim,
+            "Object12",
+            torso ??= Dark(TrooperMeshes.Torso()),
+            body,
+            TrooperAnimator.TorsoAt
+        );
+        BossLook.Part(chest, "growths", growths ??= BossMeshes.Growths(), body, Vector3.Zero);
+        Node head = BossLook.Part(chest, "head", helmet ??= Dark(TrooperMeshes.Helmet()), body, TrooperAnimator.HeadAt);
+        BossLook.Part(head, "horns", horns ??= BossMeshes.Horns(), body, Vector3.Zero);
+        BossLook.Part(
+            head,
+            "visor",
+            visor ??= Dark(TrooperMeshes.Visor()),
+            BossLook.Glow,
+            new Vector3(0, 0.25f, 0.22f),
+            false
+        );
+        var back = new Node("backpos", chest) { LocalPosition = new Vector3(0, 0.42f, -0.2f) };
+        BossLook.Part(back, "backpack", backpack ??= Dark(TrooperMeshes.Backpack()), body, Vector3.Zero);
+        Embers(back);
+
+        Node weapon = new("weapon", chest) { LocalPosition = PlayerTemplate.WeaponAt };
+        _ = new Node("holster", weapon);
+        for (int id = 1; id <= WeaponCount; id++)
+        {
+            int model = id - 1;
+            Node w = BossLook.Part(
+                weapon,
+                "W_" + id,
+                weapons[model] ??= Dark(WeaponMeshes.Build(model)),
+                body,
+                Vector3.Zero
+            );
+            BossFx.MuzzleFlash(w, new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[model]));
+            w.SetActive(false);
+        }
+        // The muzzle sits at the barrel's tip, where the shots leave.
+        _ = new Node("bulletpos", chest)
+        {
+            LocalPosition = PlayerTemplate.WeaponAt + new Vector3(0, 0.04f, MuzzleAhead),
+        };
+
+        // The sword's hand holds the spin; it hangs from the root, which the sword measures from.
+        var hand = new Node("weapon2", root);
+        BossFx.SwordSpin(hand);
+
+        _ = new Node("blood", root) { LocalPosition = new Vector3(0, 2.9f, 0) };
+        var shadowRing = new Node("aura", root) { LocalPosition = new Vector3(0, 0.04f, 0) };
+        shadowRing.AddComponent(
+            new MeshRenderer
+            {
+                Mesh = aura ??= BossMeshes.Disc("boss aura", 1.2f, BossLook.Hurt.WithAlpha(0.6f), 0.9f),
+                Material = BossLook.Additive,
+                CastShadow = false,
+            }
+        );
+        shadowRing.AddComponent(new WarningPart { Pulse = 0.5f, PulseRate = 3 });
+
+        BossFx.Breakout(new Node("breakoutfx", root) { LocalPosition = new Vector3(0, 1.2f, 0) });
+        var sweep = new Node("PlayerBossAtk3Fx", root) { LocalPosition = new Vector3(0, 1.4f, 0) };
+        BossFx.Crackle(new Node("crackle", sweep));
+        return root;
+    }
+
+    private static Mesh Dark(Mesh trooper) => BossLook.Corrupt(trooper, "boss " + trooper.Name);
+
+    // Red sparks rising from the backpack's vents, so the double smoulders even standing still.
+    private static void Embers(Node back)
+    {
+        var node = new Node("embers", back)
+        {
+            LocalPosition = new Vector3(0, 0.3f, -0.2f),
+            LocalEuler = new Vector3(-90, 0, 0),
+        };
+        node.AddComponent(
+            new ParticleSystem
+            {
+                EmissionRate = 10,
+                StartLifetime = new(0.5f, 0.9f),
+                StartSpeed = new(0.4f, 0.9f),
+                StartSize = new(0.06f, 0.12f),
+                StartColor = BossLook.Hurt,
+                Shape = ParticleShape.Cone,
+                ShapeAngle = 20,
+                ShapeRadius = 0.12f,
+                SimulationSpace = ParticleSpace.World,
+                GravityModifier = -0.15f,
+                ColorOverLifetime = new ParticleGradient((0, BossLook.HurtHot), (1, BossLook.Hurt.WithAlpha(0))),
+                SizeOverLifetime = new ParticleCurve((0, 1), (1, 0.3f)),
+                Material = BossLook.Additive,
+            }
+        );
+    }
+}
