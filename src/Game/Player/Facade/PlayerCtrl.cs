@@ -95,9 +95,10 @@ public static partial class PlayerCtrl
         angryKillCount = 0;
         m_NoHarmTime = 0;
         m_PassLevel.Clear();
+        ChestCore.Instance.Clear();
         RogueManager.ClearRogue();
-        AuroraHulkManager.Instance.Reset();
         UserData.instance?.RefreshPlayerProperty();
+        AuroraHulkManager.Instance.Reset();
         ItemCore.Clear();
     }
 
