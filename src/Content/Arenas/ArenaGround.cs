@@ -44,6 +44,12 @@ public static class ArenaGround
                 col
             );
         }
+        Wear(k, half, c, r);
+    }
+
+    /// <summary>Cracks, soaked-in stains and dust drifts scattered over the square [-half, half].</summary>
+    public static void Wear(MeshKit k, float half, ArenaPalette c, SeededRandom r)
+    {
         for (int i = 0; i < 34; i++)
             Crack(k, new Vector2(r.Range(-half, half), r.Range(-half, half)), r.Range(2f, 6f), c.Crack, r);
         // Stains: a faint halo with a darker heart, so a spill reads as soaked in rather than pasted on.
@@ -64,6 +70,96 @@ public static class ArenaGround
                 r
             );
     }
+
+    /// <summary>
+    /// Rough stone slabs over the square [-half, half]: rows of uneven widths, each slab at its own height
+    /// and cast, worn like the plates. For the arenas cut into the rock rather than built on it.
+    /// </summary>
+    public static void Slabs(MeshKit k, float half, ArenaPalette c, SeededRandom r)
+    {
+        k.Quad(
+            new(-half, -0.05f, -half),
+            new(-half, -0.05f, half),
+            new(half, -0.05f, half),
+            new(half, -0.05f, -half),
+            c.Grout
+        );
+        const float gap = 0.08f;
+        for (float z0 = -half; z0 < half - 0.01f; z0 += PlateSize)
+        {
+            float x0 = -half;
+            float z1 = MathF.Min(half, z0 + PlateSize);
+            while (x0 < half - 0.01f)
+            {
+                float x1 = MathF.Min(half, x0 + r.Range(1.4f, 3.4f));
+                if (half - x1 < 1.2f)
+                    x1 = half;
+                Color col = r.Value() < 0.5f ? c.Plate : c.PlateAlt;
+                float wear = r.Value();
+                col = MeshKit.Shade(col, 0.86f + 0.22f * r.Value());
+                if (wear < 0.08f)
+                    col = Color.Lerp(col, c.Dust, 0.5f);
+                float y = r.Range(-0.02f, 0.025f);
+                // Corners knocked off a little, so the slabs read as cut stone, not tiles.
+                float j = 0.12f;
+                k.Quad(
+                    new(x0 + gap + r.Range(0, j), y, z0 + gap + r.Range(0, j)),
+                    new(x0 + gap + r.Range(0, j), y, z1 - gap - r.Range(0, j)),
+                    new(x1 - gap - r.Range(0, j), y, z1 - gap - r.Range(0, j)),
+                    new(x1 - gap - r.Range(0, j), y, z0 + gap + r.Range(0, j)),
+                    col
+                );
+                x0 = x1;
+            }
+        }
+        Wear(k, half, c, r);
+    }
+
+    /// <summary>
+    /// Paving laid in rings round the centre out to the square [-half, half], every ring its own stone
+    /// count, so the floor itself draws the circle the fight turns on.
+    /// </summary>
+    public static void Paving(MeshKit k, float half, ArenaPalette c, SeededRandom r)
+    {
+        k.Quad(
+            new(-half, -0.05f, -half),
+            new(-half, -0.05f, half),
+            new(half, -0.05f, half),
+            new(half, -0.05f, -half),
+            c.Grout
+        );
+        const float ring = 2.2f,
+            gap = 0.07f;
+        float reach = half * 1.42f;
+        for (int i = 0; i * ring < reach; i++)
+        {
+            float inner = i * ring + (i == 0 ? 0 : gap),
+                outer = (i + 1) * ring - gap;
+            int stones = Math.Max(6, (int)(MathF.Tau * (inner + outer) * 0.5f / 2.4f));
+            float twist = r.Range(0, MathF.Tau);
+            for (int s = 0; s < stones; s++)
+            {
+                float a0 = twist + MathF.Tau * s / stones + gap / MathF.Max(outer, 1),
+                    a1 = twist + MathF.Tau * (s + 1) / stones - gap / MathF.Max(outer, 1);
+                Vector3 d0 = new(MathF.Sin(a0), 0, MathF.Cos(a0)),
+                    d1 = new(MathF.Sin(a1), 0, MathF.Cos(a1));
+                Vector3 p0 = d0 * inner,
+                    p1 = d0 * outer,
+                    p2 = d1 * outer,
+                    p3 = d1 * inner;
+                if (Beyond(p0, half) || Beyond(p1, half) || Beyond(p2, half) || Beyond(p3, half))
+                    continue;
+                // Every fourth ring in the darker stone: bands to read distance by.
+                Color col = i % 4 == 3 ? c.PlateAlt : c.Plate;
+                col = MeshKit.Shade(col, 0.88f + 0.2f * r.Value());
+                var lift = new Vector3(0, r.Range(-0.015f, 0.02f), 0);
+                k.Quad(p0 + lift, p1 + lift, p2 + lift, p3 + lift, col, lift - Vector3.UnitY);
+            }
+        }
+        Wear(k, half, c, r);
+    }
+
+    private static bool Beyond(Vector3 p, float half) => MathF.Abs(p.X) > half + 0.6f || MathF.Abs(p.Z) > half + 0.6f;
 
     private static float BayShade(int bx, int bz)
     {

@@ -84,6 +84,15 @@ public static class ArenaKit
                 p.AddComponent(new Spinner { Speed = part.Spin });
             if (part.Blink > 0)
                 p.AddComponent(new Blinker { Period = part.Blink, Phase = part.Phase });
+            if (part.DriftSpan > 0)
+                p.AddComponent(
+                    new Drifter
+                    {
+                        Velocity = part.Drift,
+                        Span = part.DriftSpan,
+                        Phase = part.Phase,
+                    }
+                );
         }
         return node;
     }

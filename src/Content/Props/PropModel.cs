@@ -15,7 +15,8 @@ public sealed class PropModel
 
 /// <summary>
 /// A separate piece of a prop: it spins about its own up axis (degrees per second), blinks (seconds per
-/// cycle), or stands still; a tilt turns the axis it spins about.
+/// cycle), drifts (units per second, back to its place after the span), or stands still; a tilt turns the
+/// axis it spins about.
 /// </summary>
 public sealed record PropPart(
     Mesh Mesh,
@@ -24,5 +25,7 @@ public sealed record PropPart(
     float Spin = 0,
     float Blink = 0,
     float Phase = 0,
-    Vector3 Tilt = default
+    Vector3 Tilt = default,
+    Vector3 Drift = default,
+    float DriftSpan = 0
 );
