@@ -91,7 +91,7 @@ public static class FloodedCanalArena
         for (int i = 0; i < 26; i++)
         {
             var at = new Vector2(r.Range(-24f, 24f), r.Range(-24f, 24f));
-            float size = r.Range(0.8f, 2.4f);
+            float size = r.Range(0.5f, 1.4f);
             ArenaGround.Blob(paint, at, size * 1.3f, 0.009f, Palette.Stain, r);
             ArenaGround.Blob(paint, at, size, 0.011f, MeshKit.Shade(Water, 1.2f), r);
             ArenaGround.Strip(

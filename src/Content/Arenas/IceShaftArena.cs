@@ -123,7 +123,7 @@ public static class IceShaftArena
         for (int i = 0; i < 10; i++)
         {
             var at = new Vector2(r.Range(-22f, 22f), r.Range(-22f, 22f));
-            ArenaGround.Blob(glow, at, r.Range(0.6f, 1.2f), 0.012f, MeshKit.Shade(p.Ore, 0.35f), r);
+            ArenaGround.Blob(glow, at, r.Range(0.6f, 1.2f), 0.012f, MeshKit.Shade(p.Ore, 0.16f), r);
             ArenaGround.Crack(paint, at, r.Range(1.5f, 3f), Palette.PaintPale, r);
         }
         ArenaDressing.Outlines(paint, plan, Palette);

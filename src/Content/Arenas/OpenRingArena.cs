@@ -118,7 +118,7 @@ public static class OpenRingArena
         );
         // The seal at the heart: rings, spokes and a dim glowing eye under the halo.
         ArenaGround.PaintRing(paint, centre, 4.2f, 4.6f, 32, 1, Palette.Paint);
-        ArenaGround.PaintRing(glow, centre + new Vector3(0, 0.003f, 0), 1.2f, 1.5f, 24, 1, MeshKit.Shade(p.Ore, 0.6f));
+        ArenaGround.PaintRing(glow, centre + new Vector3(0, 0.003f, 0), 1.2f, 1.5f, 24, 1, MeshKit.Shade(p.Ore, 0.3f));
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.Tau / 8;

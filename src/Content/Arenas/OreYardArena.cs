@@ -143,9 +143,9 @@ public static class OreYardArena
                         paint,
                         new Vector2(MathF.Sin(a), MathF.Cos(a)) * rr,
                         new Vector2(MathF.Sin(b), MathF.Cos(b)) * rr,
-                        0.35f,
+                        0.22f,
                         0.009f,
-                        Palette.Stain
+                        Color.Lerp(Palette.Plate, Palette.Stain, 0.5f)
                     );
                 }
             }

@@ -97,7 +97,7 @@ public static class RuinedLabArena
             Vector2 at = new Vector2(2, -8) + r.InsideUnitCircle() * 6;
             floor.At(
                 new Vector3(at.X, 0.05f, at.Y),
-                new Vector3(r.Range(-25f, 25f), r.Range(0f, 360f), r.Range(-25f, 25f))
+                new Vector3(r.Range(-8f, 8f), r.Range(0f, 360f), r.Range(-8f, 8f))
             );
             floor.Box(Vector3.Zero, new Vector3(1.8f, 0.1f, 1.8f), r.Value() < 0.5f ? Palette.Plate : Palette.PlateAlt);
         }
