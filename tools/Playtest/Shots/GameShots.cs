@@ -47,6 +47,9 @@ internal static class GameShots
                 Console.Error.WriteLine("panel-" + name + ": the panel has no template yet");
                 continue;
             }
+            // The result panel needs a run to count up; it is pictured after the first fight.
+            if (name == nameof(DeadPanel))
+                continue;
             HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
@@ -55,8 +58,11 @@ internal static class GameShots
         }
     }
 
+    private const int ResultFrames = 30 * 8;
+
     private static void Arenas(DesktopApp app, Action<string> shot)
     {
+        bool resultShot = false;
         UserData data = UserData.instance!;
         for (int map = 0; map < data.m_SceneNameList.Count; map++)
         {
@@ -74,6 +80,16 @@ internal static class GameShots
             for (int i = 0; i < FightFrames; i++)
                 app.Frame(bot.Act);
             shot("arena-" + scene);
+            if (!resultShot)
+            {
+                // The fight's kills, time and rewards fill the result panel once its count-up has run.
+                resultShot = true;
+                HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
+                Frames(app, ResultFrames);
+                shot("panel-" + nameof(DeadPanel));
+                HudCore.CloseHud(nameof(DeadPanel));
+                LevelSmoething.SetGamePlay(true);
+            }
         }
     }
 
