@@ -12,6 +12,9 @@ public static class LobbyTemplates
         LevelPictures.RegisterAll();
         TopUIPanelTemplate.RegisterAll();
         InitPanelTemplate.RegisterAll();
+        RewardPanelTemplate.RegisterAll();
+        ShopPanelTemplate.RegisterAll();
+        TaskPanelTemplate.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
         Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));
     }

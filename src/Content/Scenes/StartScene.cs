@@ -50,6 +50,7 @@ public static class StartScene
         var start = new Node("GameEnter");
         start.AddComponent<MonoBase>();
         start.AddComponent<TimeUtil>();
+        start.AddComponent<ADCore>();
         SpriteCollection sprites = start.AddComponent<SpriteCollection>();
         sprites.sprites.AddRange(Sprites.All);
         start.AddComponent<SpriteManager>().spriteDic = sprites;

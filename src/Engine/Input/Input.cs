@@ -35,6 +35,9 @@ public static class Input
 
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>Raised with the new state whenever the window gains or loses focus (going to and from the background).</summary>
+    public static event Action<bool>? FocusChanged;
+
     public static bool GetKey(Key k) => Keys[(int)k];
 
     public static bool GetKeyDown(Key k) => Keys[(int)k] && !PrevKeys[(int)k];
@@ -70,12 +73,15 @@ public static class Input
     /// <summary>Losing focus lets go of every key and button, so none stays stuck.</summary>
     public static void SetFocus(bool focused)
     {
+        bool changed = HasFocus != focused;
         HasFocus = focused;
         if (!focused)
         {
             Array.Clear(RawKeys);
             Array.Clear(RawButtons);
         }
+        if (changed)
+            FocusChanged?.Invoke(focused);
     }
 
     /// <summary>Takes the raw state for this frame; runs first in every frame.</summary>

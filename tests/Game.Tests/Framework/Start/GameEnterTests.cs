@@ -82,28 +82,53 @@ public class GameEnterTests
             Assert.Equal(
                 [
                     HudTag.InitPanel,
+                    HudTag.SetPanel,
+                    HudTag.SaveDataPanel,
+                    HudTag.NoticePanel,
                     HudTag.MunePanel,
                     HudTag.MainPanel,
                     HudTag.DeadPanel,
+                    HudTag.NewPlayerPanel,
                     HudTag.HitTextPanel,
                     TouchPanel.hudname,
+                    HudTag.CadpaPanel,
+                    HudTag.InformationPanel,
+                    HudTag.PrivacyPanel,
                     HudTag.LoadPanel,
+                    HudTag.ShopPanel,
+                    HudTag.TaskPanel,
                     HudTag.WaitPanel,
                     HudTag.RevivalPanel,
+                    HudTag.SignInPanel,
+                    HudTag.RewardPanel,
+                    HudTag.GMPanel,
                     HudTag.RoguelikePanel,
                     HudTag.UseRoguelikePanel,
+                    HudTag.PrivacyNotifyPanel,
+                    HudTag.GuidePanel,
+                    HudTag.OperationGuidePanel,
                     HudTag.ChooseFiringModePanel,
                     HudTag.CloseGameTipsPanel,
                     HudTag.ChestPanel,
+                    HudTag.WeaponTrialPanel,
+                    HudTag.DestinyPanel,
+                    HudTag.RecoverHpPanel,
+                    HudTag.ExtraReinforcePanel,
+                    HudTag.DoubleRogueItemPanel,
                     HudTag.TopUIPanel,
                     HudTag.TalentPanel,
+                    HudTag.HelpPanel,
+                    HudTag.TaskPanelShow,
                 ],
                 panels.Select(p => p.name)
             );
             Assert.Same(HudView.mainPanel, HudCore.Get(HudTag.MainPanel));
             Assert.Same(HudView.hitTextPanel, HudCore.Get(HudTag.HitTextPanel));
-            // Only the tab bar and the fight page are built, and both are shown.
-            Assert.Equal([HudTag.InitPanel, HudTag.TopUIPanel], panels.Where(p => !p.NotInit).Select(p => p.name));
+            // Only the lobby's pages, its tab bar and the achievement toast are built, and all are shown.
+            Assert.Equal(
+                [HudTag.InitPanel, HudTag.ShopPanel, HudTag.TaskPanel, HudTag.TopUIPanel, HudTag.TaskPanelShow],
+                panels.Where(p => !p.NotInit).Select(p => p.name)
+            );
             Assert.All(panels.Where(p => !p.NotInit), p => Assert.True(p.isShow));
             Assert.Equal(2, Config.topUIType);
             Assert.Equal("", string.Join("\n", Log.Errors));

@@ -1,0 +1,4 @@
+namespace Harrowdeep.Game;
+
+// Registered in its place at start-up; its behaviour lands with its page.
+public sealed class DestinyPanel : HudBase { }

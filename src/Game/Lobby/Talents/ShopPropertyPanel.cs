@@ -1,0 +1,11 @@
+namespace Harrowdeep.Game;
+
+// The talent page's entry points that the shop frame calls; the page lands with the talent slots.
+public sealed class ShopPropertyPanel : Component
+{
+    public static ShopPropertyPanel? instance;
+
+    public void Init() => throw new NotImplementedException();
+
+    public void Show() => throw new NotImplementedException();
+}
