@@ -17,8 +17,25 @@ internal static class Program
         var lang = new Option<int>("--lang") { Description = "Language: 0 English, 1 Chinese", HelpName = "0|1" };
         lang.AcceptOnlyFromAmong("0", "1");
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
-        var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size };
-        shots.SetAction(r => Shots(r.GetValue(dir)!, r.GetValue(lang), r.GetValue(size) ?? "1280x720"));
+        var only = new Option<string>("--only")
+        {
+            Description = "Take only these groups, comma-separated: demo, enemies, panels, arenas, actions, endboss",
+            HelpName = "GROUPS",
+        };
+        var panel = new Option<string>("--panel")
+        {
+            Description = "With the panels group, picture only the panels whose names start with this",
+            HelpName = "NAME",
+        };
+        var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size, only, panel };
+        shots.SetAction(r =>
+            Shots(
+                r.GetValue(dir)!,
+                r.GetValue(lang),
+                r.GetValue(size) ?? "1280x720",
+                ShotGroups.Parse(r.GetValue(only), r.GetValue(panel))
+            )
+        );
         var crawlers = new Option<int>("--crawlers")
         {
             Description = "Baked crawlers in the scene",
@@ -49,8 +66,13 @@ internal static class Program
         return parsed.Invoke();
     }
 
-    private static int Shots(string dir, int language, string sizeText)
+    private static int Shots(string dir, int language, string sizeText, ShotGroups? groups)
     {
+        if (groups == null)
+        {
+            Console.Error.WriteLine("--only takes demo, enemies, panels, arenas, actions or endboss, comma-separated.");
+            return 2;
+        }
         if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h))
         {
             Console.Error.WriteLine("The size '" + sizeText + "' is not of the form WxH, such as 1280x720.");
@@ -59,7 +81,7 @@ internal static class Program
         Process? xvfb = EnsureDisplay(w, h);
         try
         {
-            return TakeShots(Path.GetFullPath(dir), language, w, h);
+            return TakeShots(Path.GetFullPath(dir), language, w, h, groups);
         }
         finally
         {
@@ -68,7 +90,7 @@ internal static class Program
         }
     }
 
-    private static int TakeShots(string dir, int language, int w, int h)
+    private static int TakeShots(string dir, int language, int w, int h, ShotGroups groups)
     {
         Directory.CreateDirectory(dir);
         Log.Sink = (level, message, e) =>
@@ -111,16 +133,23 @@ internal static class Program
         }
 
         Run(45, new Vector2(w / 2f, h / 2f));
-        Shot("demo");
-        Run(20, list, wheel: -4);
-        Shot("demo-scrolled");
-        Run(3, button, pressed: true);
-        Run(28, button);
-        Shot("demo-pulse");
-        EnemyShots.Take(app, Shot);
-        GameShots.Take(app, Shot);
-        ActionShots.Take(app, Shot);
-        EndBossShots.Take(app, Shot);
+        if (groups.Demo)
+        {
+            Shot("demo");
+            Run(20, list, wheel: -4);
+            Shot("demo-scrolled");
+            Run(3, button, pressed: true);
+            Run(28, button);
+            Shot("demo-pulse");
+        }
+        if (groups.Enemies)
+            EnemyShots.Take(app, Shot);
+        if (groups.Panels || groups.Arenas)
+            GameShots.Take(app, Shot, groups);
+        if (groups.Actions)
+            ActionShots.Take(app, Shot);
+        if (groups.EndBoss)
+            EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
             failures++;
         return failures == 0 ? 0 : 1;

@@ -17,7 +17,7 @@ internal static class GameShots
     private const int FightFrames = 30 * 12;
 
     /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
-    public static void Take(DesktopApp app, Action<string> shot)
+    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups)
     {
         Boot.RegisterAll();
         SceneLoader.Load(LogoScene.Name);
@@ -29,16 +29,20 @@ internal static class GameShots
         // The lobby ends the splash when it first shows; the panels are pictured on their own.
         LogoPanel.instance?.CloseBg();
         Frames(app, PanelFrames);
-        Panels(app, shot);
-        Arenas(app, shot);
+        if (groups.Panels)
+            Panels(app, shot, groups.PanelPrefix);
+        if (groups.Arenas)
+            Arenas(app, shot);
     }
 
     private static bool StartedUp() =>
         MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
 
-    private static void Panels(DesktopApp app, Action<string> shot)
+    private static void Panels(DesktopApp app, Action<string> shot, string prefix)
     {
-        var names = new List<string>(HudManager.Instance.hudpool.Keys);
+        var names = new List<string>(
+            HudManager.Instance.hudpool.Keys.Where(n => n.StartsWith(prefix, StringComparison.Ordinal))
+        );
         names.Sort(StringComparer.Ordinal);
         foreach (string name in names)
         {

@@ -7,5 +7,10 @@ namespace Harrowdeep.Content;
 public static class TalentPageTemplate
 {
     /// <summary>Builds "playerInfoPanel" (with its <see cref="ShopPropertyPanel"/>) under the given page root.</summary>
-    public static Node Build(Node all1) => throw new NotImplementedException();
+    public static Node Build(Node all1)
+    {
+        Node page = Ui.Fill(all1, "playerInfoPanel");
+        page.AddComponent<ShopPropertyPanel>();
+        return page;
+    }
 }

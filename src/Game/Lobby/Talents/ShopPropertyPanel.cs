@@ -5,7 +5,7 @@ public sealed class ShopPropertyPanel : Component
 {
     public static ShopPropertyPanel? instance;
 
-    public void Init() => throw new NotImplementedException();
+    public void Init() => instance = this;
 
-    public void Show() => throw new NotImplementedException();
+    public void Show() { }
 }

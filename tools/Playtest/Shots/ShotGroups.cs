@@ -1,0 +1,34 @@
+namespace Harrowdeep.Playtest;
+
+/// <summary>Which groups of pictures a shots run takes; all of them unless narrowed.</summary>
+internal sealed record ShotGroups(
+    bool Demo,
+    bool Enemies,
+    bool Panels,
+    bool Arenas,
+    bool Actions,
+    bool EndBoss,
+    string PanelPrefix
+)
+{
+    /// <summary>Null when a group name is unknown.</summary>
+    public static ShotGroups? Parse(string? only, string? panelPrefix)
+    {
+        string prefix = panelPrefix ?? "";
+        if (string.IsNullOrWhiteSpace(only))
+            return new ShotGroups(true, true, true, true, true, true, prefix);
+        var names = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
+        string[] known = ["demo", "enemies", "panels", "arenas", "actions", "endboss"];
+        if (names.Count == 0 || names.Any(n => !known.Contains(n)))
+            return null;
+        return new ShotGroups(
+            names.Contains("demo"),
+            names.Contains("enemies"),
+            names.Contains("panels"),
+            names.Contains("arenas"),
+            names.Contains("actions"),
+            names.Contains("endboss"),
+            prefix
+        );
+    }
+}
