@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Harrowdeep.Content;
 using Harrowdeep.Desktop;
 using Harrowdeep.Engine;
 using Harrowdeep.Game;
@@ -24,6 +25,9 @@ internal static class ActionShots
 
     public static void Take(DesktopApp app, Action<string> shot)
     {
+        // Taken on their own, the pictures boot the game first.
+        if (UserData.instance == null)
+            BootGame(app);
         if (UserData.instance is not { } data)
         {
             Console.Error.WriteLine("action pictures: the game has not started up");
@@ -196,6 +200,20 @@ internal static class ActionShots
         data.CurrentHp = data.BaseHp + data.AddHp;
         Msger.Broadcast(GMsg.Refreshpinfo);
     }
+
+    private static void BootGame(DesktopApp app)
+    {
+        Boot.RegisterAll();
+        SceneLoader.Load(LogoScene.Name);
+        if (!Until(app, StartedUp, StartFrames))
+            return;
+        LogoPanel.instance?.CloseBg();
+        for (int i = 0; i < 30; i++)
+            app.Frame();
+    }
+
+    private static bool StartedUp() =>
+        MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
 
     private static bool Until(DesktopApp app, Func<bool> done, int maxFrames)
     {
