@@ -72,6 +72,7 @@ internal static class ActionShots
             Frames(app, 14);
             shot("rage");
         }
+        Config.isGod = false;
     }
 
     // The laser and the ball wind up; the slower guns need a few shots in the air.
@@ -131,6 +132,10 @@ internal static class ActionShots
         playcontarl? before = PlayerCtrl.playcontarl;
         // The old trooper must not see the reset health before its level is gone.
         before?.Node.SetActive(false);
+        // Each picture shows its own card alone: abilities of an earlier picture leave their slots.
+        AuroraHulkManager.Instance.ClearAuroraHulk();
+        // The trooper takes no wounds, so no hurt flash tints the picture and it stands to the end.
+        Config.isGod = true;
         // As the lobby's level button starts a run.
         PlayerCtrl.ReSetPlayer();
         SceneCore.m_IsLoadLevelScene = false;
