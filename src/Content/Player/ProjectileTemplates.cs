@@ -40,10 +40,7 @@ public static class ProjectileTemplates
         Templates.Register("fx/fx_player_glow", Glow);
     }
 
-    /// <summary>
-    /// A white-hot streak along the flight inside a wider coloured glow, with a short trail; the trail is the
-    /// shot's particle system. The glow is what the eye follows from the battle camera.
-    /// </summary>
+    /// <summary>A white-hot streak along the flight with a short trail; the trail is the shot's particle system.</summary>
     private static Node Tracer(string name, Color color, float length, float width)
     {
         var root = new Node(name);
@@ -53,14 +50,6 @@ public static class ProjectileTemplates
             root,
             "streak",
             PlayerFx.Streak(name + " streak", length, width, Color.Lerp(color, Color.White, 0.6f)),
-            PlayerLook.Additive,
-            Vector3.Zero,
-            false
-        );
-        PlayerLook.Part(
-            root,
-            "glow",
-            PlayerFx.Streak(name + " glow", length * 1.15f, width * 2.6f, color.WithAlpha(0.45f)),
             PlayerLook.Additive,
             Vector3.Zero,
             false
