@@ -73,7 +73,11 @@ public static class TaskArt
     // A crawler's skull in the crosshair: enemies brought down.
     private static string KillDrawing() =>
         Grad("k", "#FF8AD8", "#B0208A")
-        + Shape("path", "d=\"M20 50 C20 28 32 16 48 16 C64 16 76 28 76 50 C76 62 70 68 64 70 L62 82 L34 82 L32 70 C26 68 20 62 20 50 Z\"", "url(#k)")
+        + Shape(
+            "path",
+            "d=\"M20 50 C20 28 32 16 48 16 C64 16 76 28 76 50 C76 62 70 68 64 70 L62 82 L34 82 L32 70 C26 68 20 62 20 50 Z\"",
+            "url(#k)"
+        )
         + "<ellipse cx=\"36\" cy=\"50\" rx=\"8\" ry=\"6\" fill=\"#FFE08A\" stroke=\"#05070F\" stroke-width=\"3\"/>"
         + "<ellipse cx=\"60\" cy=\"50\" rx=\"8\" ry=\"6\" fill=\"#FFE08A\" stroke=\"#05070F\" stroke-width=\"3\"/>"
         + Line("M40 72 L40 82 M48 72 L48 82 M56 72 L56 82", Ink, 3)
@@ -90,7 +94,11 @@ public static class TaskArt
         + Shape("path", "d=\"M18 62 L78 62 L72 88 L24 88 Z\"", "url(#p)")
         + Shape("path", "d=\"M26 30 C14 22 10 10 14 6 C22 12 30 16 36 22 Z\"", "#F2F6FF", 4)
         + Shape("path", "d=\"M70 30 C82 22 86 10 82 6 C74 12 66 16 60 22 Z\"", "#F2F6FF", 4)
-        + Shape("path", "d=\"M24 40 C24 24 34 16 48 16 C62 16 72 24 72 40 C72 56 62 70 48 70 C34 70 24 56 24 40 Z\"", "url(#h)")
+        + Shape(
+            "path",
+            "d=\"M24 40 C24 24 34 16 48 16 C62 16 72 24 72 40 C72 56 62 70 48 70 C34 70 24 56 24 40 Z\"",
+            "url(#h)"
+        )
         + "<path d=\"M32 38 L44 42 L32 46 Z\" fill=\"#FFE08A\" stroke=\"#05070F\" stroke-width=\"3\" stroke-linejoin=\"round\"/>"
         + "<path d=\"M64 38 L52 42 L64 46 Z\" fill=\"#FFE08A\" stroke=\"#05070F\" stroke-width=\"3\" stroke-linejoin=\"round\"/>"
         + Line("M38 58 L44 54 L48 58 L52 54 L58 58", Ink, 3)
@@ -111,7 +119,12 @@ public static class TaskArt
     private static string HardDrawing() =>
         Grad("f", "#FFE08A", "#FF4757")
         + Grad("g", "#E8EEF8", "#6F7FA0")
-        + Shape("path", "d=\"M20 40 C14 26 26 18 26 6 C34 14 38 20 40 28 C44 18 50 10 50 2 C60 12 66 22 66 30 C70 24 72 18 72 12 C82 22 84 32 78 42 Z\"", "url(#f)", 4)
+        + Shape(
+            "path",
+            "d=\"M20 40 C14 26 26 18 26 6 C34 14 38 20 40 28 C44 18 50 10 50 2 C60 12 66 22 66 30 C70 24 72 18 72 12 C82 22 84 32 78 42 Z\"",
+            "url(#f)",
+            4
+        )
         + Shape("path", "d=\"M18 30 L48 22 L78 30 L78 54 C78 72 64 84 48 92 C32 84 18 72 18 54 Z\"", "url(#g)")
         + Shape("path", "d=\"M48 32 L56 48 L70 50 L58 60 L62 76 L48 68 L34 76 L38 60 L26 50 L40 48 Z\"", "#FF4757", 3)
         + Shine("M24 34 L46 28 L44 36 L24 42 Z");
@@ -228,7 +241,9 @@ public static class TaskArt
             sb.Append(
                     $"<path d=\"M{Svg.Num(bx - 90)} 96 L{Svg.Num(bx + 90)} 96 L{Svg.Num(bx + 90)} 400 L{Svg.Num(bx)} 350 L{Svg.Num(bx - 90)} 400 Z\" fill=\"#22305A\" fill-opacity=\"0.8\" stroke=\"{dark}\" stroke-width=\"6\"/>"
                 )
-                .Append($"<circle cx=\"{Svg.Num(bx)}\" cy=\"210\" r=\"52\" fill=\"{body}\" fill-opacity=\"0.55\" stroke=\"{light}\" stroke-opacity=\"0.6\" stroke-width=\"6\"/>")
+                .Append(
+                    $"<circle cx=\"{Svg.Num(bx)}\" cy=\"210\" r=\"52\" fill=\"{body}\" fill-opacity=\"0.55\" stroke=\"{light}\" stroke-opacity=\"0.6\" stroke-width=\"6\"/>"
+                )
                 .Append(
                     $"<path d=\"M{Svg.Num(bx)} 178 L{Svg.Num(bx + 10)} 202 L{Svg.Num(bx + 34)} 204 L{Svg.Num(bx + 16)} 220 L{Svg.Num(bx + 22)} 244 L{Svg.Num(bx)} 232 L{Svg.Num(bx - 22)} 244 L{Svg.Num(bx - 16)} 220 L{Svg.Num(bx - 34)} 204 L{Svg.Num(bx - 10)} 202 Z\" fill=\"{light}\" fill-opacity=\"0.6\"/>"
                 );

@@ -179,17 +179,16 @@ public static class TaskPanelTemplate
         );
         float barW = w - 200;
         Ui.Image(
-                n,
-                "imgBarBack",
-                UiSprites.Bar,
-                Anchor.BottomLeft,
-                x,
-                Theme.Space(3),
-                barW,
-                24,
-                Theme.Backdrop
-            )
-            .RaycastTarget = false;
+            n,
+            "imgBarBack",
+            UiSprites.Bar,
+            Anchor.BottomLeft,
+            x,
+            Theme.Space(3),
+            barW,
+            24,
+            Theme.Backdrop
+        ).RaycastTarget = false;
         Image fill = Ui.Image(n, "imgProgress", UiSprites.Bar, Anchor.BottomLeft, x, Theme.Space(3), barW, 24);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -218,16 +217,7 @@ public static class TaskPanelTemplate
     {
         Node root = Ui.Canvas(HudTag.TaskPanelShow, ToastSortOrder);
         Node show = Ui.Rect(root, "TaskShow", Anchor.Top, 0, -Theme.Space(16), TaskArt.ToastW, TaskArt.ToastH);
-        Image plate = Ui.Image(
-            show,
-            "TaskIconBg",
-            TaskArt.ToastPlates[0],
-            Anchor.Fill,
-            0,
-            0,
-            0,
-            0
-        );
+        Image plate = Ui.Image(show, "TaskIconBg", TaskArt.ToastPlates[0], Anchor.Fill, 0, 0, 0, 0);
         plate.RaycastTarget = false;
         Ui.Image(plate.Node, "TaskIcon", TaskArt.Kill, Anchor.Left, 48, 0, 96, 96).RaycastTarget = false;
         plate.Node.SetActive(false);

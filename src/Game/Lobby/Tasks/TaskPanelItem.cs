@@ -57,7 +57,9 @@ public sealed class TaskPanelItem : Component
         float fill = row.quantity <= 0 || v > row.quantity ? 1 : (float)((double)v / row.quantity);
         if (m_ProgressText != null)
             m_ProgressText.Value =
-                shown.ToString(CultureInfo.InvariantCulture) + "/" + row.quantity.ToString(CultureInfo.InvariantCulture);
+                shown.ToString(CultureInfo.InvariantCulture)
+                + "/"
+                + row.quantity.ToString(CultureInfo.InvariantCulture);
         if (m_Progress != null)
         {
             m_Progress.FillAmount = Math.Max(0, fill);
