@@ -82,6 +82,7 @@ internal static class GameShots
         [nameof(TaskPanel)] = static () =>
         {
             Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
             TopUIPanel.instance?.OnClickAchei();
         },
         [nameof(TaskPanelShow)] = static () =>
