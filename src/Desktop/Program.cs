@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Harrowdeep.Game;
 
 namespace Harrowdeep.Desktop;
@@ -101,7 +102,17 @@ internal static class Program
             GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
-        while (!app.CloseRequested)
+        // A termination signal (a logout, a shutdown, Ctrl+C) closes the game like its window's close button,
+        // so the profile and the preferences are saved rather than lost with the process.
+        bool stopSignalled = false;
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Volatile.Write(ref stopSignalled, true);
+        }
+        while (!app.CloseRequested && !Volatile.Read(ref stopSignalled))
         {
             bool shoot = smoke != null && shown >= SmokeSeconds;
             if (shoot)
