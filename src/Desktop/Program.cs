@@ -8,6 +8,7 @@ internal static class Program
 {
     private const float SmokeSeconds = 3;
     private const int TablesBroken = 6;
+    private const int AlreadyRunning = 7;
 
     // A table fault inside a frame hook is logged and the frame goes on; the program stops on it instead.
     private static TableLoadException? tableFault;
@@ -22,6 +23,24 @@ internal static class Program
                 Console.Error.WriteLine(error);
                 return 2;
         }
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryTake(LaunchOptions.DataDir);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Console.Error.WriteLine("The data folder " + LaunchOptions.DataDir + " cannot be written: " + e.Message);
+            return 5;
+        }
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(
+                "Harrowdeep is already running with the data folder " + LaunchOptions.DataDir + "; close it first."
+            );
+            return AlreadyRunning;
+        }
+        using DataFolderLock held = folderLock;
         try
         {
             FileLog.Open(LaunchOptions.DataDir);
