@@ -17,7 +17,7 @@ internal static class GameShots
     private const int FightFrames = 30 * 12;
 
     /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
-    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups)
+    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups, int language)
     {
         Boot.RegisterAll();
         SceneLoader.Load(LogoScene.Name);
@@ -26,6 +26,9 @@ internal static class GameShots
             Console.Error.WriteLine("The game did not finish starting up; no panel or arena pictures.");
             return;
         }
+        // The game's own language column: 0 is Chinese there, while the tool's 0 is English.
+        SettingCore.SetLange(language == 1 ? 0 : SettingCore.English);
+        LocalizeCore.OnRefresh();
         // The lobby ends the splash when it first shows; the panels are pictured on their own.
         LogoPanel.instance?.CloseBg();
         Frames(app, PanelFrames);
@@ -54,10 +57,12 @@ internal static class GameShots
             // The result panel needs a run to count up; it is pictured after the first fight.
             if (name == nameof(DeadPanel))
                 continue;
+            OfferShots.Prepare(name);
             HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
             HudCore.CloseHud(name);
+            OfferShots.Restore(name);
             Frames(app, 2);
         }
     }
@@ -88,6 +93,7 @@ internal static class GameShots
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.
                 resultShot = true;
+                OfferShots.InRun(app, shot, PanelFrames);
                 HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
                 Frames(app, ResultFrames);
                 shot("panel-" + nameof(DeadPanel));

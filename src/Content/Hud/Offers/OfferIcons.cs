@@ -47,6 +47,9 @@ public static class OfferIcons
     private static string Part(string d, string fill, float stroke = 5) =>
         $"<path d=\"{d}\" fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
 
+    private static string Circle(float cx, float cy, float r, string fill) =>
+        $"<circle cx=\"{Svg.Num(cx)}\" cy=\"{Svg.Num(cy)}\" r=\"{Svg.Num(r)}\" fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"5\"/>";
+
     private static string Line(string d, string color, float width) =>
         $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\"/>";
 
@@ -62,7 +65,7 @@ public static class OfferIcons
         + "<radialGradient id=\"o\" cx=\"0.4\" cy=\"0.35\"><stop offset=\"0\" stop-color=\"#E6FBFF\"/><stop offset=\"0.5\" stop-color=\"#35D6FF\"/><stop offset=\"1\" stop-color=\"#5B3BD1\"/></radialGradient>"
         + "</defs>"
         + Part("M24 84 L72 84 L64 70 L32 70 Z", "url(#s)")
-        + Part("M48 8 A30 30 0 1 1 47.9 8 Z", "url(#o)")
+        + Circle(48, 38, 30, "url(#o)")
         + "<path d=\"M40 30 L48 22 L56 30 L48 48 Z\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>"
         + Line("M14 22 L14 30 M10 26 L18 26 M82 18 L82 26 M78 22 L86 22 M84 52 L84 58 M81 55 L87 55", "#FFE08A", 3)
         + Shine("M30 28 Q36 16 50 14 Q38 22 34 34 Z");
@@ -172,7 +175,7 @@ public static class OfferIcons
         + Part("M80 58 L236 58 L236 94 L80 94 Z", "url(#m)")
         + Part("M236 52 L296 52 L296 100 L236 100 Z", "url(#k)")
         + Line("M250 58 L250 94 M266 58 L266 94", "#7D8AA8", 3)
-        + Part("M160 36 A40 40 0 1 1 159.9 36 Z", "url(#d)")
+        + Circle(160, 76, 40, "url(#d)")
         + "<circle cx=\"160\" cy=\"76\" r=\"12\" fill=\"#10361C\"/>"
         + Line("M160 44 L160 56 M160 96 L160 108 M128 76 L140 76 M180 76 L192 76", "#10361C", 4)
         + Shine("M136 52 Q148 40 164 40 Q148 48 142 60 Z");
@@ -188,7 +191,7 @@ public static class OfferIcons
         + Part("M92 40 L108 40 L108 116 L92 116 Z", "url(#h)")
         + Part("M30 68 L92 70 L92 88 L30 90 Z", "url(#k)")
         + Line("M44 70 L44 88 M58 70 L58 88 M72 70 L72 88", "#7D8AA8", 3)
-        + Part("M10 79 A12 12 0 1 1 10.1 79 Z", "url(#h)")
+        + Circle(22, 79, 12, "url(#h)")
         + Shine("M112 68 L282 62 L296 70 L112 72 Z");
 
     private static string OrbGun() =>
@@ -201,7 +204,7 @@ public static class OfferIcons
         + Part("M78 56 L244 56 L244 96 L78 96 Z", "url(#m)")
         + Part("M244 64 L300 64 L300 88 L244 88 Z", "url(#k)")
         + Line("M258 62 L258 90 M272 62 L272 90 M286 62 L286 90", "#B57BFF", 4)
-        + Part("M176 40 A36 36 0 1 1 175.9 40 Z", "#1B1438")
+        + Circle(176, 76, 36, "#1B1438")
         + "<circle cx=\"176\" cy=\"76\" r=\"30\" fill=\"url(#o)\"/>"
         + Shine("M84 60 L150 60 L150 66 L84 66 Z");
 }

@@ -20,8 +20,8 @@ public static class OfferPopup
     /// <summary>Where the content under the title and its line may start, from the plate's top.</summary>
     public const float ContentTop = 224;
 
-    /// <summary>How much of the plate's bottom the foot takes.</summary>
-    public const float FootHeight = 232;
+    /// <summary>Left and right of the continue button's caption: the video mark's room on both sides.</summary>
+    private const float ContinueInset = 112;
 
     public static (Node Root, Node Plate) Build(
         string name,
@@ -71,9 +71,9 @@ public static class OfferPopup
     private static void Foot(Node plate, int tipKey)
     {
         Toggle toggle = Ui.Toggle(plate, "tglWatchAD", "", Anchor.Bottom, 0, Theme.Space(20), 560, 56);
-        Node caption = toggle.Node.Find("Label")!;
-        caption.Name = "txtWatchADTip";
-        caption.AddComponent(new LanguageTextMono { langeKey = tipKey });
+        Node tip = toggle.Node.Find("Label")!;
+        tip.Name = "txtWatchADTip";
+        tip.AddComponent(new LanguageTextMono { langeKey = tipKey });
         Button go = Ui.Button(
             plate,
             "btnContinue",
@@ -87,7 +87,10 @@ public static class OfferPopup
             HudIcons.Video
         );
         go.Node.Find("Icon")!.GetComponent<Image>()!.RaycastTarget = false;
-        go.Node.Find("Text")!.AddComponent(new LanguageTextMono { langeKey = ContinueKey });
+        // The mark only shows while the button plays a video, so the caption is centred on the whole button.
+        Node caption = go.Node.Find("Text")!;
+        caption.Rect!.Stretch(ContinueInset, Theme.Step, ContinueInset, Theme.Step);
+        caption.AddComponent(new LanguageTextMono { langeKey = ContinueKey });
     }
 
     /// <summary>A card face as the card offer draws it: the plate, the icon, the gold name and the rule.</summary>
