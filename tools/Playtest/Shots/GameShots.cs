@@ -19,6 +19,9 @@ internal static class GameShots
     /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
     public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups, int language)
     {
+        // The tool counts 0 English and 1 Chinese; the game's settings index its table's columns the other way.
+        var settings = new SettingCore.Settinginfo { langetype = language == 1 ? 0 : SettingCore.English };
+        Preferences.SetString(SettingCore.SaveKey, JsonCore.ToJson(settings)!);
         Boot.RegisterAll();
         SceneLoader.Load(LogoScene.Name);
         if (!Until(app, StartedUp, StartFrames))
@@ -26,9 +29,6 @@ internal static class GameShots
             Console.Error.WriteLine("The game did not finish starting up; no panel or arena pictures.");
             return;
         }
-        // The game's own language column: 0 is Chinese there, while the tool's 0 is English.
-        SettingCore.SetLange(language == 1 ? 0 : SettingCore.English);
-        LocalizeCore.OnRefresh();
         // The lobby ends the splash when it first shows; the panels are pictured on their own.
         LogoPanel.instance?.CloseBg();
         Frames(app, PanelFrames);
@@ -58,7 +58,10 @@ internal static class GameShots
             if (name == nameof(DeadPanel))
                 continue;
             OfferShots.Prepare(name);
-            HudCore.Show(name, HudOpenType.Open);
+            if (Requests.TryGetValue(name, out Action? request))
+                request();
+            else
+                HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
             HudCore.CloseHud(name);
@@ -66,6 +69,20 @@ internal static class GameShots
             Frames(app, 2);
         }
     }
+
+    /// <summary>Panels that only open with a caller's request: they are pictured with a typical one.</summary>
+    private static readonly Dictionary<string, Action> Requests = new()
+    {
+        [nameof(RewardPanel)] = static () =>
+        {
+            RewardCore.RewardEnQueue(Sprites.Get("img_2nd_coin1"), "+500");
+            HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
+        },
+        [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+    };
+
+    /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>
+    private const int NoticeSample = 4400;
 
     private const int ResultFrames = 30 * 8;
 
