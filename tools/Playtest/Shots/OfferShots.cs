@@ -58,18 +58,25 @@ internal static class OfferShots
         LevelSmoething.SetGamePlay(false);
     }
 
-    /// <summary>Each offer over the fight in progress, opened on top as a caller in a run would.</summary>
+    /// <summary>Each offer over the fight in progress, opened on top as a caller in a run would; a fight with no card yet borrows two.</summary>
     public static void InRun(DesktopApp app, Action<string> shot, int frames)
     {
+        // A trooper the bot let fall is brought back first, so the revival offer does not cover the pictures;
+        // the fight stays paused between them, so the horde does not end the run meanwhile.
+        if (HudCore.Get(HudTag.RevivalPanel) is RevivalPanel { isShow: true } revival)
+            revival.Revive();
+        LevelSmoething.SetGamePlay(false);
         foreach (string name in Offers)
         {
+            Prepare(name);
             HudCore.Show(name, HudOpenType.AddOpen);
             for (int i = 0; i < frames; i++)
                 app.Frame();
             shot("run-" + name);
             HudCore.CloseHud(name);
-            HudCore.CloseHud(HudTag.DestinyPanel);
+            Restore(name);
             app.Frame();
         }
+        LevelSmoething.SetGamePlay(true);
     }
 }
