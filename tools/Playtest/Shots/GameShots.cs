@@ -57,6 +57,7 @@ internal static class GameShots
             // The result panel needs a run to count up; it is pictured after the first fight.
             if (name == nameof(DeadPanel))
                 continue;
+            OfferShots.Prepare(name);
             if (Requests.TryGetValue(name, out Action? request))
                 request();
             else
@@ -64,6 +65,7 @@ internal static class GameShots
             Frames(app, PanelFrames);
             shot("panel-" + name);
             HudCore.CloseHud(name);
+            OfferShots.Restore(name);
             Frames(app, 2);
         }
     }
@@ -126,6 +128,7 @@ internal static class GameShots
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.
                 resultShot = true;
+                OfferShots.InRun(app, shot, PanelFrames);
                 HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
                 Frames(app, ResultFrames);
                 shot("panel-" + nameof(DeadPanel));
