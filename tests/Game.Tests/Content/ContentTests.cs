@@ -392,7 +392,6 @@ public class ContentTests
         "SetPanel",
         "SaveDataPanel",
         "GMPanel",
-        "SignInPanel",
         "NewPlayerPanel",
         "GuidePanel",
         "HelpPanel",
@@ -401,10 +400,5 @@ public class ContentTests
         "InformationPanel",
         "PrivacyPanel",
         "PrivacyNotifyPanel",
-        "WeaponTrialPanel",
-        "DestinyPanel",
-        "RecoverHpPanel",
-        "ExtraReinforcePanel",
-        "DoubleRogueItemPanel",
     ];
 }
