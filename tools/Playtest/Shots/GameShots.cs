@@ -77,6 +77,20 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        [nameof(SaveDataPanel)] = static () =>
+        {
+            // One recorded run beside two empty slots.
+            Preferences.SetString(
+                LocalData.SaveKey,
+                "{\"localDataInfos\":[{},{\"isSave\":true,\"killcount\":1284,\"SLEVEL\":6},{}]}"
+            );
+            HudCore.Show(nameof(SaveDataPanel), HudOpenType.Open);
+        },
+        [nameof(GMPanel)] = static () =>
+        {
+            HudCore.Show(nameof(GMPanel), HudOpenType.Open);
+            (HudCore.Get(nameof(GMPanel)) as GMPanel)?.OnClickExpand();
+        },
     };
 
     /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>

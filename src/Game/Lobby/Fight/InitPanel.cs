@@ -283,6 +283,8 @@ public sealed partial class InitPanel : HudBase
         GameSound.SystemButton();
         if (Config.curGameDiffiLevel == HellTab)
         {
+            LocalData.loadDataIndex = -1;
+            LocalData.readinfo = null;
             PlayerCtrl.ReSetPlayer();
             SceneCore.m_IsLoadLevelScene = false;
             Config.mapIndex = 0;
