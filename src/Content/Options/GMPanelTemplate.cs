@@ -58,6 +58,7 @@ public static class GMPanelTemplate
             ("btnGod", GMPanel.KeyGodOff, "txtGod", null, 0, ButtonStyle.Blue),
             ("btnUnblocked", GMPanel.KeyUnblockedOff, "txtUnblocked", null, 0, ButtonStyle.Blue),
             ("btnTempCommand", OptionsText.OpenChest, null, null, 0, ButtonStyle.Plain),
+            ("btnSetSignInOffset", OptionsText.SignInDay, null, null, 0, ButtonStyle.Plain),
             ("btnClear", OptionsText.Wipe, null, null, 0, ButtonStyle.Danger),
         ];
         float listH = Pad * 2 + rows.Length * RowH + (rows.Length - 1) * RowGap;

@@ -56,7 +56,7 @@ public sealed partial class GMPanel : HudBase
         m_InputLevel = Find<InputField>("inputLevel");
         m_BtnSetAttackAdd = Bind("btnSetAttackAdd", OnClickSetAttackAdd);
         m_InputAttackAdd = Find<InputField>("inputAttackAdd");
-        m_BtnSetSignInOffset = Find<Button>("btnSetSignInOffset");
+        m_BtnSetSignInOffset = Bind("btnSetSignInOffset", OnClickSetSignInOffset);
         m_BtnSetUnblocked = Bind("btnUnblocked", OnClickUnBlocked);
         m_TxtBtnUnblock = Find<Text>("txtUnblocked");
         if (m_TxtBtnGod != null)
@@ -126,6 +126,9 @@ public sealed partial class GMPanel : HudBase
     }
 
     public void OnClickSetAttackAdd() => Config.attackAdd = (int)Math.Min(Whole(m_InputAttackAdd), int.MaxValue);
+
+    /// <summary>The sign-in counts tomorrow as today, so the next day's reward can be tried now.</summary>
+    public void OnClickSetSignInOffset() => SignInCore.testOffsetDay = 1;
 
     public void OnClickUnBlocked()
     {

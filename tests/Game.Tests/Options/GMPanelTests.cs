@@ -67,6 +67,9 @@ public class GMPanelTests
             Assert.Equal(GMPanel.UnblockedAttack, Config.attackAdd);
             Assert.Equal("t_" + GMPanel.KeyUnblockedOff, panel.m_TxtBtnUnblock.Value);
 
+            OptionsFixture.Click(panel, "btnSetSignInOffset");
+            Assert.Equal(1, SignInCore.testOffsetDay);
+
             OptionsFixture.Click(panel, "btnExpand");
             OptionsFixture.Click(panel, "btnExpand");
             Assert.True(panel.m_CommandPar.ActiveSelf);

@@ -91,7 +91,25 @@ internal static class GameShots
             HudCore.Show(nameof(GMPanel), HudOpenType.Open);
             (HudCore.Get(nameof(GMPanel)) as GMPanel)?.OnClickExpand();
         },
+        // The achievements page lies right of the others: the tab bar slides it into view.
+        // The sign-in window stays shut for these, as after the player has closed it once.
+        [nameof(TaskPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickAchei();
+        },
+        [nameof(TaskPanelShow)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.Show(nameof(InitPanel), HudOpenType.Open);
+            TaskPanelShow.instance?.m_Index.Add(ToastSample);
+            TaskPanelShow.instance?.TaskShow();
+        },
     };
+
+    /// <summary>The achievement the toast announces: a gold-tier one, so its longest title shows.</summary>
+    private const int ToastSample = 5;
 
     /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>
     private const int NoticeSample = 4400;
