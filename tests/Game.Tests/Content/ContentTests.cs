@@ -389,9 +389,6 @@ public class ContentTests
 
     private static readonly HashSet<string> StillBeingBuilt =
     [
-        "SetPanel",
-        "SaveDataPanel",
-        "GMPanel",
         "NewPlayerPanel",
         "GuidePanel",
         "HelpPanel",
