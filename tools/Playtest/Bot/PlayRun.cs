@@ -22,6 +22,7 @@ internal sealed class PlayRun(PlayOptions options)
 
     private readonly PlayBot bot = new(options);
     private readonly List<string> road = [];
+    private string lastBar = "";
     private long signature;
     private int sameFor;
     private bool bossDied;
@@ -58,6 +59,7 @@ internal sealed class PlayRun(PlayOptions options)
         int errorsBefore = Log.ErrorCount;
         int start = game.Frames;
         road.Clear();
+        lastBar = "";
         StuckReason = "";
         sameFor = 0;
         bossDied = false;
@@ -119,8 +121,16 @@ internal sealed class PlayRun(PlayOptions options)
             foreach (EnemyObj e in EnemyManager.enemieslist)
                 if (e is PlayerBossControl boss)
                     stop += " phase " + boss.m_AtkTypeCount;
-            if (road.Count == 0 || road[^1] != stop)
+            if (road.Count == 0 || !road[^1].StartsWith(stop, StringComparison.Ordinal))
+            {
+                // The wave bar as the level closed, for the level before.
+                if (road.Count > 0 && lastBar.Length > 0)
+                    road[^1] += " (bar " + lastBar + ")";
                 road.Add(stop);
+                lastBar = "";
+            }
+            if (HudCore.Get(HudTag.MainPanel) is MainPanel { m_LevelProgressObj.ActiveSelf: true } hud)
+                lastBar = hud.m_LevelProgressText?.Value ?? "";
         }
         long now = HashCode.Combine(
             SceneLoader.ActiveScene.Name,
