@@ -186,12 +186,12 @@ internal static class EnemyDress
             case EnemyFeature.Lamp:
                 // The healer: a tall crook with a lit lantern high over its back, and a green cross on its chest.
                 Vector3 foot = top + new Vector3(g * 0.5f, -0.1f, -0.15f);
-                Vector3 head = foot + new Vector3(0.05f, 1.05f, 0);
-                k.Limb(foot, head, 0.04f, 4, s.Dark);
+                Vector3 head = foot + new Vector3(0.05f, 1.35f, 0);
+                k.Limb(foot, head, 0.06f, 4, s.Dark);
                 k.Limb(head, head + new Vector3(0, 0.05f, 0.22f), 0.035f, 4, s.Dark);
                 k.Ball(
-                    head + new Vector3(0, -0.18f, 0.22f),
-                    new Vector3(0.16f, 0.2f, 0.16f),
+                    head + new Vector3(0, -0.24f, 0.24f),
+                    new Vector3(0.26f, 0.3f, 0.26f),
                     6,
                     3,
                     Color.FromHex("#52E07A"),
