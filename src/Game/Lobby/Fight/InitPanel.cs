@@ -148,6 +148,7 @@ public sealed partial class InitPanel : HudBase
         for (int i = 0; i < btnAdDetails.Count && i < details.Length; i++)
             btnAdDetails[i].OnClick.AddListener(details[i]);
         btnDetailMask?.OnClick.AddListener(OnClickHideAdDetail);
+        Msger.AddListener(GMsg.RefreshSignSymbol, SetSignSymbol);
     }
 
     public override void Show()
@@ -157,8 +158,11 @@ public sealed partial class InitPanel : HudBase
         GameSound.playkillmod = false;
         isShowPanel = true;
         LogoPanel.instance?.CloseBg();
+        SetSignSymbol();
         if (Config.isShowGM)
             LobbyHud.AddOpen(HudTag.GMPanel);
+        if (!SignInCore.IsTodaySignIn() && Config.canShowSignInPanel)
+            LobbyHud.AddOpen(HudTag.SignInPanel);
         HideAdDetail();
         RefreshLevel();
         RefreshLeftButton();
@@ -169,6 +173,9 @@ public sealed partial class InitPanel : HudBase
         base.Close();
         isPlayGame = true;
     }
+
+    /// <summary>The sign-in button's red dot shows while today's claim is open.</summary>
+    public void SetSignSymbol() => signSymbol?.SetActive(!SignInCore.IsTodaySignIn());
 
     /// <summary>Opens the sign-in window on top.</summary>
     public void OnClickSignIn()
