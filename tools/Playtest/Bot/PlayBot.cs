@@ -142,6 +142,15 @@ internal sealed class PlayBot(PlayOptions options)
             return null;
         if (Named("close") is { } reel && reel.Root.Name == "VideoReel")
             return reel;
+        // A reward popup in the lobby is confirmed.
+        if (Panel("RewardPanel") != null && PlayerCtrl.playcontarl == null && Named("btnConfirm") is { } confirm)
+            return confirm;
+        // A message box over the lobby, such as the one after that reward: its first button.
+        if (Panel("NoticePanel") != null && PlayerCtrl.playcontarl == null)
+            return Named("btnleft") ?? Named("btnright");
+        // The daily sign-in greets a fresh profile in the lobby: take the day's reward, or shut it.
+        if (Panel("SignInPanel") != null)
+            return Named("btnGetReward") ?? Named("btnClose");
         if (Panel("RevivalPanel") != null)
             return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
         if (Panel(nameof(RoguelikePanel)) != null)
@@ -364,6 +373,11 @@ internal sealed class PlayBot(PlayOptions options)
                 goal = p;
             }
         }
+        // A boss chest is worth the walk from anywhere: the level waits for it.
+        if (goal == null)
+            foreach (ItemObj chest in ChestCore.Instance.m_BossChest)
+                if (chest.canEat && items.Contains(chest))
+                    goal = chest.transform.Position;
         if (goal is Vector3 g)
             toward = Toward(pos, g);
         // Gather freely when nothing is close; with enemies near, safety comes first.
