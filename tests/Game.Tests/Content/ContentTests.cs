@@ -389,10 +389,6 @@ public class ContentTests
 
     private static readonly HashSet<string> StillBeingBuilt =
     [
-        "SetPanel",
-        "SaveDataPanel",
-        "GMPanel",
-        "SignInPanel",
         "NewPlayerPanel",
         "GuidePanel",
         "HelpPanel",
@@ -401,10 +397,5 @@ public class ContentTests
         "InformationPanel",
         "PrivacyPanel",
         "PrivacyNotifyPanel",
-        "WeaponTrialPanel",
-        "DestinyPanel",
-        "RecoverHpPanel",
-        "ExtraReinforcePanel",
-        "DoubleRogueItemPanel",
     ];
 }
