@@ -30,26 +30,34 @@ for row in "${rows[@]}"; do
     [ "$row" = n5mid ] && w=$(( (s - 1) % 7 + 1 ))
     echo "$row $s $w $a"
   done
-done | xargs -P "${BALANCE_JOBS:-6}" -L 1 bash -c 'row=$0; s=$1; w=$2; shift 2; dotnet '"$tool"' play "$@" --seed $s --weapon $w 2>/dev/null | tail -1 > '"$out"'/$row-$s.json || true'
+done | xargs -P "${BALANCE_JOBS:-6}" -L 1 bash -c 'row=$0; s=$1; w=$2; shift 2; dotnet '"$tool"' play "$@" --seed $s --weapon $w 2>/dev/null | tail -1 > '"$out"'/$row-$s-$w.json || true'
 python3 - "$out" "${rows[@]}" <<'PY'
-import json, sys, os, statistics
+import json, sys, os, statistics, re
 out = sys.argv[1]
-print(f"{'row':8} {'wins':>5} {'died':>5} {'other':>5} {'first up':>9} {'gap med':>8} {'gap range':>10} {'levels':>7} {'time':>6}")
+verbose = os.environ.get("BALANCE_VERBOSE") == "1"
+med = lambda xs: statistics.median(xs) if xs else 0
+print(f"{'row':8} {'wins':>4} {'died':>4} {'other':>5} {'1st up':>6} {'gap med':>7} {'gap range':>9} {'levels':>6} {'time':>5} {'kills':>5} {'gold':>6} {'dia':>5} {'peak':>4}  weapons won")
 for row in sys.argv[2:]:
     rs = []
-    for f in sorted(os.listdir(out)):
+    for f in sorted(os.listdir(out), key=lambda f: [int(t) if t.isdigit() else t for t in re.split(r"(\d+)", f)]):
         if f.startswith(row + "-"):
-            try: rs.append(json.load(open(os.path.join(out, f))))
-            except Exception: rs.append({"outcome": "broken"})
+            try: r = json.load(open(os.path.join(out, f)))
+            except Exception: r = {"outcome": "broken"}
+            r["weapon"] = int(f.rsplit("-", 1)[1].split(".")[0]); r["seed"] = int(f.split("-")[1])
+            rs.append(r)
     wins = sum(r.get("outcome") == "won" for r in rs)
     died = sum(r.get("outcome") == "died" for r in rs)
     firsts = [r["levelUps"][0] for r in rs if r.get("levelUps")]
     gaps = [b - a for r in rs for a, b in zip(r.get("levelUps", []), r.get("levelUps", [])[1:])]
-    lv = [r.get("playerLevel", 0) for r in rs]
-    tm = [r.get("seconds", 0) for r in rs]
-    f = f"{statistics.median(firsts):.0f}" if firsts else "-"
-    g = f"{statistics.median(gaps):.0f}" if gaps else "-"
+    won = sorted({r["weapon"] for r in rs if r.get("outcome") == "won"}) if row == "n5mid" else []
+    f = f"{med(firsts):.0f}" if firsts else "-"
+    g = f"{med(gaps):.0f}" if gaps else "-"
     gr = f"{min(gaps)}-{max(gaps)}" if gaps else "-"
-    print(f"{row:8} {wins:5} {died:5} {len(rs)-wins-died:5} {f:>9} {g:>8} {gr:>10} {statistics.median(lv) if lv else 0:7} {statistics.median(tm) if tm else 0:6}")
+    pick = lambda k, only_won=False: med([r.get(k, 0) for r in rs if not only_won or r.get("outcome") == "won"])
+    print(f"{row:8} {wins:4} {died:4} {len(rs)-wins-died:5} {f:>6} {g:>7} {gr:>9} {pick('playerLevel'):6} {pick('seconds'):5} {pick('kills'):5} "
+          f"{pick('gold', True):6} {pick('diamond', True):5} {pick('peakEnemies'):4}  {','.join(map(str, won))}")
+    if verbose:
+        for r in rs:
+            print(f"    s{r['seed']} w{r['weapon']} {r.get('outcome')} t={r.get('seconds')} lv={r.get('playerLevel')} kills={r.get('kills')} gold={r.get('gold')} dia={r.get('diamond')} peak={r.get('peakEnemies')} ups={r.get('levelUps')}")
 PY
 rm -rf "$out"
