@@ -560,6 +560,7 @@ public static class TalentPageTemplate
     private static void FreeTips(Node page, ShopPropertyPanel panel)
     {
         Node prompt = Ui.Fill(page, "freetips");
+        panel.m_FreeTipsPanel = prompt;
         Image scrim = Ui.Image(prompt, "scrim", null, Anchor.Fill, 0, 0, 0, 0, Theme.Scrim);
         scrim.RaycastTarget = true;
         Image plate = Ui.Panel(prompt, "plate", Anchor.Center, 0, 0, 880, 416, raised: true);
