@@ -14,6 +14,7 @@ public static class LobbyTemplates
         TopUIPanelTemplate.RegisterAll();
         InitPanelTemplate.RegisterAll();
         RewardPanelTemplate.RegisterAll();
+        NoticePanelTemplate.RegisterAll();
         ShopPanelTemplate.RegisterAll();
         TaskPanelTemplate.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
