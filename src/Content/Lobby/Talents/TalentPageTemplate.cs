@@ -97,11 +97,11 @@ public static class TalentPageTemplate
             "grade",
             "C",
             Anchor.BottomRight,
-            Theme.Step,
-            -Theme.Step,
-            32,
-            32,
-            Theme.Body,
+            Theme.Space(2),
+            -Theme.Space(1),
+            40,
+            40,
+            Theme.Label,
             Theme.Text,
             weight: FontWeight.Heavy
         );

@@ -58,8 +58,8 @@ internal static class TalentFixture
             [
                 new Language { Id = AttackName, English = "Fury" },
                 new Language { Id = AttackText, English = "Attack +% now, +% later." },
-                new Language { Id = 76, English = "Attack +" },
-                new Language { Id = 72, English = "Move speed +" },
+                new Language { Id = 76, English = "Attack+" },
+                new Language { Id = 72, English = "Move speed+" },
                 new Language { Id = 371, English = "All free " },
                 new Language { Id = 373, English = "Value free " },
             ],

@@ -63,7 +63,7 @@ public class TalentPageTests
             ShopPropertyPanel page = Page(u => Slots(u, (1, 2, false), (2, 1, false)));
             ProperAllInfoItem attack = page.m_ProperAllInfoItemList[3];
             Assert.True(attack.Node.ActiveSelf);
-            Assert.Equal("Attack :", attack.m_TalentName!.Value);
+            Assert.Equal("Attack:", attack.m_TalentName!.Value);
             Assert.Equal("+25.00%", attack.m_TalentValue!.Value);
             Assert.Single(page.m_ProperAllInfoItemList, r => r.Node.ActiveSelf);
             Assert.False(page.m_EmptyInfo!.ActiveSelf);
