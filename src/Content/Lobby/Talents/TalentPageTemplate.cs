@@ -173,7 +173,7 @@ public static class TalentPageTemplate
         Button rerollButton = reroll.Node.AddComponent<Button>();
         rerollButton.TargetGraphic = reroll;
         rerollButton.Transition = SelectableTransition.Scale;
-        rerollButton.DisabledTint = new Color(0.45f, 0.45f, 0.5f, 0.6f);
+        reroll.Node.AddComponent<CanvasGroup>();
         Ui.Image(reroll.Node, "Icon", TalentIcons.Reroll, Anchor.Center, 0, 0, 56, 56).RaycastTarget = false;
 
         item.m_UpLevelBtn = Upgrade(info, "btnUpLevel", TalentIcons.LevelUp, TextLevelUp, ButtonStyle.Green);

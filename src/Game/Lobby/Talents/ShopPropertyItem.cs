@@ -152,7 +152,13 @@ public sealed partial class ShopPropertyItem : Component
         if (m_PropertyValueText != null)
             m_PropertyValueText.Color = colour;
         if (m_PropertyRefreshButton != null)
-            m_PropertyRefreshButton.Interactable = _talent.Type != TalentDraw.CardSlotType;
+        {
+            bool usable = _talent.Type != TalentDraw.CardSlotType;
+            m_PropertyRefreshButton.Interactable = usable;
+            // A button that cannot be pressed looks it.
+            if (m_PropertyRefreshButton.Node.GetComponent<CanvasGroup>() is { } look)
+                look.Alpha = usable ? 1 : 0.35f;
+        }
         RefreshTalentLock();
         RefreshTalentTpye();
     }
