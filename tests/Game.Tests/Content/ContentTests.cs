@@ -395,10 +395,6 @@ public class ContentTests
 
     private static readonly HashSet<string> StillBeingBuilt =
     [
-        "SetPanel",
-        "SaveDataPanel",
-        "GMPanel",
-        "SignInPanel",
         "NewPlayerPanel",
         "GuidePanel",
         "HelpPanel",
@@ -407,10 +403,5 @@ public class ContentTests
         "InformationPanel",
         "PrivacyPanel",
         "PrivacyNotifyPanel",
-        "WeaponTrialPanel",
-        "DestinyPanel",
-        "RecoverHpPanel",
-        "ExtraReinforcePanel",
-        "DoubleRogueItemPanel",
     ];
 }
