@@ -19,8 +19,6 @@ public static class WeaponPageTemplate
     private const float CellSize = 176;
     private const float ListH = 200;
 
-    private static Mesh? ringMesh;
-
     public static Node Build(Node all2)
     {
         Node pageNode = Ui.Fill(all2, "weaponinfoPanel");
@@ -44,7 +42,6 @@ public static class WeaponPageTemplate
         Node stage = Ui.Rect(pageNode, "modelStage", Anchor.Center, StageAt.X, StageAt.Y, 10, 10);
         stage.Rect!.Pivot = new Vector2(0.5f, 0.5f);
         stage.AddComponent<UiScene3D>();
-        StageRing(stage);
         var models = new Node("ModelContent", stage);
         for (int i = 0; i < ShopIcons.Weapons.Length; i++)
             Model(models, i);
@@ -91,42 +88,6 @@ public static class WeaponPageTemplate
             }
         );
         holder.SetActive(index == 0);
-    }
-
-    // A slow ring of light on the plinth under the weapon.
-    private static void StageRing(Node stage)
-    {
-        var tilt = new Node("ring", stage)
-        {
-            LocalPosition = new Vector3(0, -200, 0),
-            LocalEuler = new Vector3(-78, 0, 0),
-        };
-        var spin = new Node("spin", tilt);
-        spin.AddComponent(
-            new MeshRenderer
-            {
-                Mesh = ringMesh ??= RingMesh(),
-                Material = new Material("unlit", BlendMode.Additive) { Name = "shop stage ring", DoubleSided = true },
-                CastShadow = false,
-            }
-        );
-        spin.AddComponent(new Spin { DegreesPerSecond = 30 });
-    }
-
-    private static Mesh RingMesh()
-    {
-        var k = new MeshKit();
-        Color cyan = Theme.Selection;
-        k.Ring(Vector3.Zero, 250, 262, 64, cyan.WithAlpha(0.55f));
-        // Dashes around a second ring, so that its turning shows.
-        for (int i = 0; i < 24; i++)
-        {
-            float a0 = MathF.Tau * i / 24,
-                a1 = a0 + MathF.Tau / 48;
-            Vector3 P(float a, float r) => new(MathF.Sin(a) * r, 0, MathF.Cos(a) * r);
-            k.Quad(P(a0, 290), P(a1, 290), P(a1, 306), P(a0, 306), cyan.WithAlpha(0.4f));
-        }
-        return k.Build("shop stage ring");
     }
 
     private static ParticleSystem Sparks() =>

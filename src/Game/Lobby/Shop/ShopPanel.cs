@@ -170,7 +170,7 @@ public sealed partial class ShopPanel : HudBase
 
     private static void BindFirstText(Button? button, int key)
     {
-        if (button?.Node.GetComponentInChildren<Text>() is { } label)
+        if (button?.Node.GetComponentInChildren<Text>(true) is { } label)
             _ = new LanguageText(label, key, null);
     }
 

@@ -19,6 +19,15 @@ public class ShopPanelTests
             Assert.NotNull(ShopWeaponPanel.instance);
             Assert.NotNull(ShopAllAdPanel.instance);
             Assert.False(shop.m_AllInfoPanelObj!.ActiveSelf);
+            // The popups' buttons are labelled although the popups were hidden when the frame bound them.
+            Assert.Equal(
+                LocalizeCore.Get(ShopPanel.KeyWatch),
+                shop.m_ADTipsGet!.Node.GetComponentInChildren<Text>(true)!.Value
+            );
+            Assert.Equal(
+                LocalizeCore.Get(ShopPanel.KeyLater),
+                shop.m_ADTipsClose2!.Node.GetComponentInChildren<Text>(true)!.Value
+            );
             Assert.Empty(Log.Errors);
         });
 
