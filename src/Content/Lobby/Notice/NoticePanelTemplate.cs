@@ -109,7 +109,7 @@ public static class NoticePanelTemplate
             Theme.Space(5),
             320,
             96,
-            ButtonStyle.Plain
+            ButtonStyle.Main
         );
         left.Node.Find("Text")!.Name = "textleft";
         Button right = Ui.Button(
@@ -121,7 +121,7 @@ public static class NoticePanelTemplate
             Theme.Space(5),
             320,
             96,
-            ButtonStyle.Main
+            ButtonStyle.Plain
         );
         right.Node.Find("Text")!.Name = "textright";
         return root;
