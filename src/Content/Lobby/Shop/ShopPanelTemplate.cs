@@ -165,7 +165,8 @@ public static class ShopPanelTemplate
     {
         (Image plate, ShopPopup popup) = Popup(layer, "adtipsPanel", "adtipsScrim");
         Node p = plate.Node;
-        float textW = PlateW - Theme.Space(20);
+        // Clear of the closing cross in the corner.
+        float textW = PlateW - Theme.Space(28);
         Ui.Label(
             p,
             "adtipsdescribe",
@@ -179,23 +180,13 @@ public static class ShopPanelTemplate
             Theme.Text,
             weight: FontWeight.Bold
         );
-        Image glow = Ui.Image(
-            p,
-            "halo",
-            UiSprites.Glow,
-            Anchor.Center,
-            -110,
-            Theme.Space(1),
-            240,
-            240,
-            Theme.Gold.WithAlpha(0.45f)
-        );
+        Image glow = Ui.Image(p, "halo", UiSprites.Glow, Anchor.Center, 0, 40, 220, 220, Theme.Gold.WithAlpha(0.45f));
         glow.RaycastTarget = false;
         glow.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        Image icon = Ui.Image(p, "adtipsneedsprite1", "img_shop_jb", Anchor.Center, -110, Theme.Space(1), 160, 160);
+        Image icon = Ui.Image(p, "adtipsneedsprite1", "img_shop_jb", Anchor.Center, 0, 40, 140, 140);
         icon.RaycastTarget = false;
         icon.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        Node reward = Ui.Rect(p, "adtipsreward", Anchor.Center, 110, Theme.Space(1), 280, 96);
+        Node reward = Ui.Rect(p, "adtipsreward", Anchor.Center, 0, -80, 280, 72);
         reward.Rect!.Pivot = new Vector2(0.5f, 0.5f);
         Ui.Label(
                 reward,
@@ -206,13 +197,13 @@ public static class ShopPanelTemplate
                 0,
                 0,
                 0,
-                Theme.Display,
+                Theme.Title,
                 Theme.Gold,
                 Alignment.MiddleLeft,
                 FontWeight.Heavy
             )
-            .Rect.Stretch(56, 0, 0, 0);
-        Ui.Label(reward, "plus", "+", Anchor.Left, 0, 0, 56, 96, Theme.Display, Theme.Gold, weight: FontWeight.Heavy);
+            .Rect.Stretch(108, 0, 0, 0);
+        Ui.Label(reward, "plus", "+", Anchor.Left, 60, 0, 48, 72, Theme.Title, Theme.Gold, weight: FontWeight.Heavy);
 
         Button later = Ui.Button(
             p,

@@ -73,7 +73,8 @@ public static class WeaponPageTemplate
         var holder = new Node(ShopIcons.Weapons[index], models)
         {
             LocalScale = new Vector3(index == 5 ? ModelScale * 0.8f : ModelScale),
-            LocalEuler = new Vector3(0, 62, -10),
+            // The sword's blade lies flat: it is stood on its edge to show its face.
+            LocalEuler = index == 5 ? new Vector3(0, 62, -80) : new Vector3(0, 62, -10),
         };
         var mesh = new Node("mesh", holder) { LocalPosition = new Vector3(0, 0, -WeaponMeshes.MuzzleZ[index] * 0.45f) };
         var lit = new Material("lit") { Name = "shop weapon" };
