@@ -77,6 +77,12 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
+        [nameof(ShopPanel)] = static () =>
+        {
+            TopUIPanel.instance?.OnClickWeapon();
+            ShopWeaponPanel.instance?.OnClickBuyWeapon();
+        },
     };
 
     /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>
