@@ -16,6 +16,7 @@ public static class LobbyTemplates
         NoticePanelTemplate.RegisterAll();
         ShopPanelTemplate.RegisterAll();
         TaskPanelTemplate.RegisterAll();
+        SignInPanelTemplate.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
         Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));
     }

@@ -398,10 +398,6 @@ public class ContentTests
 
     private static readonly HashSet<string> StillBeingBuilt =
     [
-        "SetPanel",
-        "SaveDataPanel",
-        "GMPanel",
-        "SignInPanel",
         "NewPlayerPanel",
         "GuidePanel",
         "HelpPanel",
@@ -410,10 +406,5 @@ public class ContentTests
         "InformationPanel",
         "PrivacyPanel",
         "PrivacyNotifyPanel",
-        "WeaponTrialPanel",
-        "DestinyPanel",
-        "RecoverHpPanel",
-        "ExtraReinforcePanel",
-        "DoubleRogueItemPanel",
     ];
 }
