@@ -16,15 +16,7 @@ public sealed partial class ShopPropertyItem
     private static ShopPanel? Shop => ShopPanel.instance;
 
     /// <summary>Opens the frame's buy-confirm popup: from nothing to full size in 0.2 s.</summary>
-    public static void OpenTips()
-    {
-        if (Shop?.TipsPanelObj is not { } popup)
-            return;
-        Tweens.Kill(popup);
-        popup.LocalScale = Vector3.Zero;
-        popup.SetActive(true);
-        popup.TweenScale(1, 0.2f);
-    }
+    public static void OpenTips() => ShopPanel.OpenPopup(Shop?.TipsPanelObj);
 
     /// <summary>The confirm button runs only <paramref name="action"/> from now on.</summary>
     public static void BindConfirm(Action action)
@@ -42,13 +34,7 @@ public sealed partial class ShopPropertyItem
     public static void Spend() => Shop?.TipsPanelGetButton?.OnClick.RemoveAllListeners();
 
     /// <summary>The popup shrinks away in 0.2 s and hides.</summary>
-    public static void ShrinkTips()
-    {
-        if (Shop?.TipsPanelObj is not { } popup)
-            return;
-        Tweens.Kill(popup);
-        popup.TweenScale(0, 0.2f).OnComplete(() => popup.SetActive(false));
-    }
+    public static void ShrinkTips() => ShopPanel.ClosePopup(Shop?.TipsPanelObj);
 
     /// <summary>Shrinks the popup, asks the frame whether the row is affordable and buys, or offers a video.</summary>
     public static void CheckAndBuy(int storeId, Action purchase)
@@ -83,7 +69,7 @@ public sealed partial class ShopPropertyItem
         // Only the slot next in line, and only once.
         if (m_Id != data.OpenCount || !quali || StoreTable.Find(m_Id + 1) is not { } row)
             return;
-        if (!TalentShop.TryPay(TalentShop.Price(row.Scoins), TalentShop.Price(row.Gcoins)))
+        if (!ShopPanel.TryPay(TalentShop.Price(row.Scoins), TalentShop.Price(row.Gcoins)))
         {
             ShortOf(m_Id + 1);
             return;
@@ -177,7 +163,7 @@ public sealed partial class ShopPropertyItem
         }
         Store? row = RowAt(UpgradeRow(quality, level));
         ulong need = TalentShop.Price(evolve ? row?.Gcoins ?? 0 : row?.Scoins ?? 0);
-        if (row == null || !TalentShop.TryPay(evolve ? 0 : need, evolve ? need : 0))
+        if (row == null || !ShopPanel.TryPay(evolve ? 0 : need, evolve ? need : 0))
         {
             Shop?.TipsPanelObj?.SetActive(false);
             ShortOf(row?.Id ?? UpgradeRow(quality, level) + 1);

@@ -27,7 +27,11 @@ public sealed partial class ShopPropertyItem
             return;
         }
         UserData? u = UserData.instance;
-        if (u != null && u.GetData(TalentShop.ValueClickSpent) == "0" && !TalentShop.Member(TalentShop.HalfRerollValue))
+        if (
+            u != null
+            && u.GetData(TalentShop.ValueClickSpent) == "0"
+            && !ShopPanel.MembershipActive(ShopPanel.RerollOneMembership)
+        )
         {
             u.SetData(TalentShop.ValueClickSpent, "1");
             Msger.Broadcast(GMsg.HidePlayerModelAndStageFx);
@@ -68,17 +72,8 @@ public sealed partial class ShopPropertyItem
             TalentShop.ValueRerollStore,
             () =>
             {
-                if (StoreTable.Find(TalentShop.ValueRerollStore) is not { } row)
-                    return;
-                bool halved = TalentShop.Member(TalentShop.HalfRerollValue);
-                ulong gold = TalentShop.Price(row.Scoins);
-                ulong diamonds = TalentShop.Price(row.Gcoins);
-                if (halved)
-                {
-                    gold /= 2;
-                    diamonds /= 2;
-                }
-                if (!TalentShop.TryPay(gold, diamonds))
+                // The frame's price of the row: halved while the membership of the day is active.
+                if (!ShopPanel.TryPayStore(TalentShop.ValueRerollStore))
                 {
                     ShortOf(TalentShop.ValueRerollStore);
                     return;

@@ -29,11 +29,11 @@ public sealed partial class ShopPropertyPanel
             return;
         bool gold = row.Scoins != 0;
         ulong amount = TalentShop.Price(gold ? row.Scoins : row.Gcoins);
-        if (TalentShop.Member(TalentShop.HalfRerollAll))
+        if (ShopPanel.MembershipActive(ShopPanel.RerollAllMembership))
             amount /= 2;
         LobbySprites.Set(m_ImgCostRefreshIcon, gold ? GoldIcon : DiamondIcon);
         if (m_TextCostRefreshTimes != null)
-            m_TextCostRefreshTimes.Value = TalentShop.Whole(amount);
+            m_TextCostRefreshTimes.Value = amount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The re-roll-all button: the free prompt, a spent click once the free ones are gone, or the paid popup.</summary>
@@ -47,7 +47,11 @@ public sealed partial class ShopPropertyPanel
             return;
         }
         UserData? u = UserData.instance;
-        if (u != null && u.GetData(TalentShop.AllClickSpent) == "0" && !TalentShop.Member(TalentShop.HalfRerollAll))
+        if (
+            u != null
+            && u.GetData(TalentShop.AllClickSpent) == "0"
+            && !ShopPanel.MembershipActive(ShopPanel.RerollAllMembership)
+        )
         {
             u.SetData(TalentShop.AllClickSpent, "1");
             return;
@@ -74,17 +78,8 @@ public sealed partial class ShopPropertyPanel
             storeId,
             () =>
             {
-                if (StoreTable.Find(storeId) is not { } row)
-                    return;
-                bool halved = TalentShop.Member(TalentShop.HalfRerollAll);
-                ulong gold = TalentShop.Price(row.Scoins);
-                ulong diamonds = TalentShop.Price(row.Gcoins);
-                if (halved)
-                {
-                    gold /= 2;
-                    diamonds /= 2;
-                }
-                if (!TalentShop.TryPay(gold, diamonds))
+                // The frame's price of the row: halved while the membership of the day is active.
+                if (!ShopPanel.TryPayStore(storeId))
                 {
                     if (Shop is { } shop)
                         shop.IsShowAdPanel(shop.TipsBuyButtonShow(storeId), null);

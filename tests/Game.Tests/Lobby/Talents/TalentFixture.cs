@@ -43,13 +43,13 @@ internal static class TalentFixture
                 {
                     Id = 1,
                     Name = "half_all",
-                    Taype = TalentShop.HalfRerollAll,
+                    Taype = ShopPanel.RerollAllMembership,
                 },
                 new Ads
                 {
                     Id = 2,
                     Name = "half_value",
-                    Taype = TalentShop.HalfRerollValue,
+                    Taype = ShopPanel.RerollOneMembership,
                 },
             ],
             r => r.Id
@@ -119,6 +119,50 @@ internal static class TalentFixture
         World.Tick(0.05f);
         return page;
     }
+
+    /// <summary>
+    /// The shop frame built from its real template over the shipped tables, with the talent, start and price
+    /// rows above and the test texts added; the talent page in view.
+    /// </summary>
+    public static ShopPanel Frame(Action<UserData>? before = null)
+    {
+        if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
+            TextAssets.Root = AppContext.BaseDirectory;
+        Table.Init();
+        List<Language> texts = LanguageTable.list!;
+        List<Ads> goods = AdsTable.list!;
+        Rows();
+        foreach (Language row in LanguageTable.list!)
+            texts.Add(row);
+        Fill<LanguageTable, Language>(texts, r => r.Id);
+        Fill<AdsTable, Ads>(goods, r => r.Id);
+        List<Store> prices = StoreTable.list!;
+        prices[26].Scoins = 200; // level up, quality 1 from level 3
+        prices[27].Gcoins = 40; // evolve quality 1
+        GameEnter.gamebase = new Node("gamebase");
+        UserData data = GameEnter.gamebase.AddComponent<UserData>();
+        before?.Invoke(data);
+        UiSprites.RegisterAll();
+        PanelArt.RegisterAll();
+        ChestSprites.RegisterAll();
+        HudIcons.RegisterAll();
+        LobbyTemplates.RegisterAll();
+        var shop = new ShopPanel();
+        HudCore.Register(HudTag.ShopPanel, shop);
+        HudCore.Register(HudTag.RewardPanel, new RewardPanel());
+        Config.topUIType = TopUIPanel.TalentPage;
+        HudCore.Show(HudTag.ShopPanel, HudOpenType.AddOpen);
+        Pass(0.3f);
+        return shop;
+    }
+
+    /// <summary>A press as the pointer makes it: ignored while the button does not answer.</summary>
+    public static void Press(Button? button) => button!.OnPointerClick(new PointerData());
+
+    public static bool Shown(Node? node) => node != null && node.ActiveInHierarchy;
+
+    /// <summary>Sets the counter of the last video good of a kind, as watching it does.</summary>
+    public static void Watch(int kind) => UserData.instance!.SetData(UserData.instance.GetAds(kind)!.Name!, "1");
 
     public static void Pass(float seconds)
     {

@@ -182,21 +182,4 @@ public class TalentPageTests
             );
             Assert.StartsWith("Attack +" + value + "%", slot.m_PropertyValueText!.Value, StringComparison.Ordinal);
         });
-
-    [Fact]
-    public void A_payment_takes_nothing_unless_both_amounts_are_there_now() =>
-        Isolated.Run(static () =>
-        {
-            Page(u =>
-            {
-                u.Gold = 50;
-                u.Diamond = 5;
-            });
-            UserData u = UserData.instance!;
-            Assert.False(TalentShop.TryPay(60, 0));
-            Assert.False(TalentShop.TryPay(50, 6));
-            Assert.Equal((50UL, 5UL), (u.Gold, u.Diamond));
-            Assert.True(TalentShop.TryPay(50, 5));
-            Assert.Equal((0UL, 0UL), (u.Gold, u.Diamond));
-        });
 }
