@@ -87,7 +87,7 @@ public static class AbilityFxTemplates
         var beam = new AbilityFade
         {
             Seconds = 0.45f,
-            ScaleFrom = 1.1f,
+            ScaleFrom = 1,
             ScaleTo = 0.45f,
             AlphaFrom = 1.3f,
             Flicker = true,

@@ -72,12 +72,12 @@ internal sealed class ActionStage : Component
                 continue;
             BaseAuroHulkCfg cfg = a.baseAuroHulkCfg;
             if (cfg.triggerRange > 0)
-                RangeOutlineDraw.Circle(Ground(player), cfg.triggerRange, DebugLines.Yellow);
+                Circle(Ground(player), cfg.triggerRange, DebugLines.Yellow);
             // An ability aimed at single enemies hits those enemies, wherever they stand.
             if (cfg.tagetType == AuroraHulkTargetType.Single && !a.cdTimerBegin)
                 foreach (EnemyObj e in a.enemys)
                     if (e.isalive)
-                        RangeOutlineDraw.Circle(Ground(e.transform.Position), e.radius, DebugLines.Red);
+                        Circle(Ground(e.transform.Position), e.radius, DebugLines.Red);
             if (a.selector is { } shape && a.selectorTra is { IsDestroyed: false } at)
             {
                 shape.SetPosAndRot(at.Position, at.Rotation);
@@ -85,7 +85,7 @@ internal sealed class ActionStage : Component
             }
             foreach (BaseObj o in a.baseObjs)
                 if (o is BallObj ball && !ball.exit)
-                    RangeOutlineDraw.Circle(Ground(ball.ball.Position), ball.ballCfg.atkRadius, DebugLines.Red);
+                    Circle(Ground(ball.ball.Position), ball.ballCfg.atkRadius, DebugLines.Red);
         }
     }
 
@@ -100,7 +100,7 @@ internal sealed class ActionStage : Component
         }
         List<EnemyObj> pack = EnemyManager.enemieslist;
         for (int i = 0; i < pack.Count; i++)
-            RangeOutlineDraw.Circle(Ground(pack[i].transform.Position), pack[i].radius, DebugLines.Blue);
+            Circle(Ground(pack[i].transform.Position), pack[i].radius, DebugLines.Blue);
     }
 
     private void Gadgets()
@@ -116,7 +116,7 @@ internal sealed class ActionStage : Component
         RougueLike? hellfire = RogueManager.m_HellfireRogueData;
         foreach (HellFireAtk patch in patches)
             if (hellfire != null)
-                RangeOutlineDraw.Circle(Ground(patch.Node.Position), (float)hellfire.FireHurtRange, DebugLines.Red);
+                Circle(Ground(patch.Node.Position), (float)hellfire.FireHurtRange, DebugLines.Red);
         if (hellfire != null && RogueManager.m_HellfireCount > 0)
         {
             // Meteors fall anywhere in this square around the trooper.
@@ -125,15 +125,29 @@ internal sealed class ActionStage : Component
         }
         foreach (BaseObj o in MonoBase.fixeobjs)
             if (o is HellMine mine && !mine.exit)
-                RangeOutlineDraw.Circle(Ground(mine.transform.Position), mine.complementCfg.atkRadius, DebugLines.Red);
+                Circle(Ground(mine.transform.Position), mine.complementCfg.atkRadius, DebugLines.Red);
         RougueLike? orbiters = RogueManager.m_BackPackRogueData;
         foreach (BaseObj o in MonoBase.baseObjs)
             if (o is HellFireBackPack { exit: false, m_RotateObj: { } orbiter } && orbiters != null)
-                RangeOutlineDraw.Circle(Ground(orbiter.Position), (float)orbiters.BoxSize, DebugLines.Red);
+                Circle(Ground(orbiter.Position), (float)orbiters.BoxSize, DebugLines.Red);
         foreach (BulletsStrafingControl rain in rains)
             if (rain.isAtking)
                 rain.DrawAttackRange();
     }
 
     private static Vector3 Ground(Vector3 p) => new(p.X, 0.05f, p.Z);
+
+    // Coarser than the game's own outline of a degree a step, so a whole pack's circles stay within one mesh.
+    private static void Circle(Vector3 centre, float radius, Color color)
+    {
+        const int steps = 48;
+        Vector3 last = centre + new Vector3(radius, 0, 0);
+        for (int i = 1; i <= steps; i++)
+        {
+            float a = MathF.Tau * i / steps;
+            Vector3 next = centre + new Vector3(MathF.Cos(a) * radius, 0, MathF.Sin(a) * radius);
+            DebugLines.Line(last, next, color);
+            last = next;
+        }
+    }
 }
