@@ -57,6 +57,7 @@ internal static class GameShots
             // The result panel needs a run to count up; it is pictured after the first fight.
             if (name == nameof(DeadPanel))
                 continue;
+            OfferShots.Prepare(name);
             if (Requests.TryGetValue(name, out Action? request))
                 request();
             else
@@ -64,6 +65,7 @@ internal static class GameShots
             Frames(app, PanelFrames);
             shot("panel-" + name);
             HudCore.CloseHud(name);
+            OfferShots.Restore(name);
             Frames(app, 2);
         }
     }
@@ -77,7 +79,47 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
+        [nameof(ShopPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickWeapon();
+            ShopWeaponPanel.instance?.OnClickBuyWeapon();
+        },
+        [nameof(SaveDataPanel)] = static () =>
+        {
+            // One recorded run beside two empty slots.
+            Preferences.SetString(
+                LocalData.SaveKey,
+                "{\"localDataInfos\":[{},{\"isSave\":true,\"killcount\":1284,\"SLEVEL\":6},{}]}"
+            );
+            HudCore.Show(nameof(SaveDataPanel), HudOpenType.Open);
+        },
+        [nameof(GMPanel)] = static () =>
+        {
+            HudCore.Show(nameof(GMPanel), HudOpenType.Open);
+            (HudCore.Get(nameof(GMPanel)) as GMPanel)?.OnClickExpand();
+        },
+        // The achievements page lies right of the others: the tab bar slides it into view.
+        // The sign-in window stays shut for these, as after the player has closed it once.
+        [nameof(TaskPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickAchei();
+        },
+        [nameof(TaskPanelShow)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.Show(nameof(InitPanel), HudOpenType.Open);
+            TaskPanelShow.instance?.m_Index.Add(ToastSample);
+            TaskPanelShow.instance?.TaskShow();
+        },
     };
+
+    /// <summary>The achievement the toast announces: a gold-tier one, so its longest title shows.</summary>
+    private const int ToastSample = 5;
 
     /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>
     private const int NoticeSample = 4400;
@@ -108,6 +150,7 @@ internal static class GameShots
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.
                 resultShot = true;
+                OfferShots.InRun(app, shot, PanelFrames);
                 HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
                 Frames(app, ResultFrames);
                 shot("panel-" + nameof(DeadPanel));

@@ -74,8 +74,8 @@ public static class NoticePanelTemplate
             Image cell = Ui.Panel(
                 cells,
                 "cell" + i,
-                Anchor.Left,
-                CellW * i + CellW / 2,
+                Anchor.Center,
+                CellW * (i - (Cells - 1) / 2f),
                 0,
                 CellW - Theme.Space(2),
                 200

@@ -7,6 +7,9 @@ public sealed class NoticePanel : HudBase
     public const int KeyRight = 7;
     public const float ScaleTime = 0.2f;
 
+    /// <summary>Distance between neighbouring reward cells, in cell widths.</summary>
+    private const float CellStride = 1.1f;
+
     public Text? textinfo;
     public Button? btnleft;
     public Button? btnright;
@@ -104,7 +107,11 @@ public sealed class NoticePanel : HudBase
         int count = Math.Min(NoticeCore.rewardSpr.Count, rewardPar.ChildCount);
         for (int i = 0; i < count; i++)
         {
-            rewardPar.GetChild(i).SetActive(true);
+            Node cell = rewardPar.GetChild(i);
+            cell.SetActive(true);
+            // The shown cells sit centred as a group, however many there are.
+            if (cell.GetComponent<RectTransform>() is { } rect)
+                rect.AnchoredPosition = new Vector2((i - (count - 1) / 2f) * rect.SizeDelta.X * CellStride, 0);
             if (imgRewards[i] is { } img)
             {
                 img.Sprite = NoticeCore.rewardSpr[i];
