@@ -149,7 +149,8 @@ internal static class ActionShots
             else if (o is Bullet { exit: false } b && b.movespeed > 0)
             {
                 float flown = (float)(b.range / b.movespeed - b.lifetime) * b.movespeed;
-                if (flown > 2.5f && flown < b.range * 0.7f)
+                // The picture is drawn a frame later: still short of the pack by then.
+                if (flown > 1.5f && flown < 4)
                     return true;
             }
         }
@@ -311,8 +312,12 @@ internal static class ActionShots
         // The old trooper must not see the reset health before its level is gone.
         before?.Node.SetActive(false);
         ClearEnemies();
-        // Each picture shows its own card alone: abilities of an earlier picture leave their slots.
+        // Each picture shows its own card alone: abilities of an earlier picture leave their slots, and its mines
+        // the ground, which a new level does not clear.
         AuroraHulkManager.Instance.ClearAuroraHulk();
+        for (int i = MonoBase.fixeobjs.Count - 1; i >= 0; i--)
+            if (i < MonoBase.fixeobjs.Count && MonoBase.fixeobjs[i] is HellMine { exit: false } mine)
+                mine.Exit();
         // The trooper takes no wounds, so no hurt flash tints the picture and it stands to the end.
         Config.isGod = true;
         // As the lobby's level button starts a run.
