@@ -101,7 +101,7 @@ internal static class Program
             GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
-        while (!app.CloseRequested)
+        while (!app.CloseRequested && !AppQuit.Requested)
         {
             bool shoot = smoke != null && shown >= SmokeSeconds;
             if (shoot)

@@ -15,6 +15,8 @@ public static class LobbyTemplates
         RewardPanelTemplate.RegisterAll();
         ShopPanelTemplate.RegisterAll();
         TaskPanelTemplate.RegisterAll();
+        GuideTemplates.RegisterAll();
+        ComplianceTemplates.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
         Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));
     }
