@@ -72,7 +72,7 @@ public static class ComplianceTemplates
     {
         Node root = Ui.Canvas(nameof(Game.InformationPanel), InformationSortOrder);
         Ui.Box(root, "Scrim", Theme.Scrim, Anchor.Fill, 0, 0, 0, 0);
-        Image plate = Plate(root, 1120, 800);
+        Image plate = Plate(root, 1120, 720);
         Caption(plate.Node, "text_title", 1040);
         HudPopup.Cross(plate.Node, "btn_close");
         (string caption, string value)[] rows =
@@ -134,9 +134,9 @@ public static class ComplianceTemplates
     {
         Node root = Ui.Canvas(nameof(Game.PrivacyNotifyPanel), NoticeSortOrder);
         Ui.Box(root, "Scrim", Theme.Scrim, Anchor.Fill, 0, 0, 0, 0);
-        Image plate = Plate(root, 1120, 720);
+        Image plate = Plate(root, 1120, 600);
         Caption(plate.Node, "textTitle", 1040);
-        Node body = Ui.Rect(plate.Node, "textNotify", Anchor.Top, 0, -Theme.Space(15), 1000, 400);
+        Node body = Ui.Rect(plate.Node, "textNotify", Anchor.Top, 0, -Theme.Space(15), 1000, 280);
         LinkText text = body.AddComponent<LinkText>();
         text.Size = Theme.Label;
         text.MaxSize = Theme.Label;

@@ -28,7 +28,6 @@ public static partial class GuideArt
     public const string Character = "guide/character";
     public const string RoundHole = "guide/hole_round";
     public const string KeyCap = "guide/key";
-    public const string WideKeyCap = "guide/key_wide";
     public const string Mouse = "guide/mouse";
 
     private const string Ink = "#05070F";
@@ -43,23 +42,22 @@ public static partial class GuideArt
     {
         Register(ShopBackdrop, W, H, ShopDrawing);
         Register(SlotCard, 320, 380, () => SlotDrawing(lit: true));
-        Register(DiamondPill, 208, 80, () => PillDrawing(HudIcons.Diamond, "120", Cyan));
-        Register(GoldPill, 208, 80, () => PillDrawing(HudIcons.Gold, "2400", Gold));
+        Register(DiamondPill, 168, 72, () => PillDrawing(HudIcons.Diamond, "120", Cyan));
+        Register(GoldPill, 168, 72, () => PillDrawing(HudIcons.Gold, "2400", Gold));
         Register(BenchTitle, 288, 80, BenchTitleDrawing);
         Register(RerollAll, 400, 112, () => RerollDrawing(lit: true, half: false));
-        Register(LockBadge, 104, 104, LockDrawing);
+        Register(LockBadge, 80, 80, LockDrawing);
         Register(BladePage, W, H, BladeDrawing);
         Register(OrbPage, W, H, OrbDrawing);
-        Register(HalfPriceOff, 400, 160, () => HalfPriceDrawing(on: false));
-        Register(HalfPriceOn, 400, 160, () => HalfPriceDrawing(on: true));
+        Register(HalfPriceOff, 320, 160, () => HalfPriceDrawing(on: false));
+        Register(HalfPriceOn, 320, 160, () => HalfPriceDrawing(on: true));
         Alias(MoveRing, TouchSprites.StickRing, 320);
         Alias(MoveKnob, TouchSprites.StickKnob, 136);
         Alias(FireRing, TouchSprites.AimRing, 300);
         Alias(FireKnob, TouchSprites.AimKnob, 128);
         Register(Character, 320, 400, CharacterDrawing);
         Register(RoundHole, 256, 256, RoundHoleDrawing);
-        Sprites.Register(new Sprite(KeyCap, 72, 72, new Vector4(24)) { Svg = () => KeyDrawing(72) });
-        Sprites.Register(new Sprite(WideKeyCap, 160, 72, new Vector4(24)) { Svg = () => KeyDrawing(160) });
+        Register(KeyCap, 72, 72, KeyDrawing);
         Register(Mouse, 96, 128, MouseDrawing);
     }
 
@@ -141,40 +139,31 @@ public static partial class GuideArt
         sb.Append($"<rect x=\"0\" y=\"{N(H - 160)}\" width=\"{N(W)}\" height=\"160\" fill=\"url(#floor)\"/>");
         // The top bar: the page title, the lock legend and the two currencies.
         sb.Append(Plate(0, 0, W, 104, "#0B1020", "#3A4F86", 0));
-        (float tx, float ty) = At(331, 373);
-        sb.Append(Dim(BenchTitleDrawing(), tx - 144, ty - 40, 288, 80));
-        (float lx, float ly) = At(556, 373);
-        sb.Append(Dim(LockDrawing(), lx - 52, ly - 52, 104, 104));
-        (float gx, float gy) = At(678, 370);
-        sb.Append(Dim(PillDrawing(HudIcons.Gold, "2400", Gold), gx - 104, gy - 40, 208, 80));
-        (float dx, float dy) = At(856, 377);
-        sb.Append(Dim(PillDrawing(HudIcons.Diamond, "120", Cyan), dx - 104, dy - 40, 208, 80));
-        // The trooper on the left, in front of the bench's light.
-        sb.Append(Glow(420, 620, 320, Cyan, 0.07f));
-        sb.Append(Nest(Character, 240, 300, 360, 450));
-        // Eight slots in two rows; the lit card of page 1 sits on the third of the first row.
+        sb.Append(DimAt(BenchTitleDrawing(), 331, 373, 288, 80));
+        sb.Append(DimAt(LockDrawing(), 556, 373, 80, 80));
+        sb.Append(DimAt(PillDrawing(HudIcons.Gold, "2400", Gold), 678, 370, 168, 72));
+        sb.Append(DimAt(PillDrawing(HudIcons.Diamond, "120", Cyan), 856, 377, 168, 72));
+        // A lamp behind the bench, and the eight slots in two rows; page 1 lights the fourth of the first.
+        sb.Append(Glow(1266, 620, 520, Cyan, 0.05f));
         for (int row = 0; row < 2; row++)
         for (int col = 0; col < 4; col++)
-        {
-            float cx = 876 + col * 200 + (row == 1 ? 0 : 0);
-            float cy = row == 0 ? 553 : 780;
-            if (row == 0 && col == 3)
-                continue;
-            sb.Append(Dim(SlotDrawing(lit: row == 0), cx - 90, cy - 107, 180, 214));
-        }
-        (float sx, float sy) = At(516, -13);
-        sb.Append(Dim(SlotDrawing(lit: true), sx - 160, sy - 190, 320, 380));
-        (float rx, float ry) = At(515, -433);
-        sb.Append(Dim(RerollDrawing(lit: true, half: false), rx - 200, ry - 56, 400, 112));
+            sb.Append(DimAt(SlotDrawing(lit: false), 516 - (3 - col) * 236, -13 - row * 300, 320, 380, 0.72f));
+        sb.Append(DimAt(RerollDrawing(lit: true, half: false), 515, -433, 400, 112));
         return sb.ToString();
     }
 
-    /// <summary>A drawing shown muted in the backdrop, so that the lit piece of a page stands out on it.</summary>
-    private static string Dim(string body, float x, float y, float w, float h) =>
-        $"<g opacity=\"0.55\">{Inline(body, x, y, w, h)}</g>";
+    /// <summary>
+    /// A drawing of a size shown muted in the backdrop, centred on a canvas point and scaled, so that the lit
+    /// piece that a page lays over it stands out.
+    /// </summary>
+    private static string DimAt(string body, float cx, float cy, float w, float h, float scale = 1)
+    {
+        (float x, float y) = At(cx, cy);
+        return $"<g opacity=\"0.55\">{Inline(body, x - w * scale / 2, y - h * scale / 2, w, h, scale)}</g>";
+    }
 
-    private static string Inline(string body, float x, float y, float w, float h) =>
-        $"<svg x=\"{N(x)}\" y=\"{N(y)}\" width=\"{N(w)}\" height=\"{N(h)}\" viewBox=\"0 0 {N(w)} {N(h)}\" preserveAspectRatio=\"none\">{body}</svg>";
+    private static string Inline(string body, float x, float y, float w, float h, float scale = 1) =>
+        $"<svg x=\"{N(x)}\" y=\"{N(y)}\" width=\"{N(w * scale)}\" height=\"{N(h * scale)}\" viewBox=\"0 0 {N(w)} {N(h)}\">{body}</svg>";
 
     private static string SlotDrawing(bool lit)
     {
@@ -198,7 +187,7 @@ public static partial class GuideArt
         $"<circle cx=\"{N(cx)}\" cy=\"{N(cy)}\" r=\"12\" fill=\"{(on ? Gold : "#22305A")}\" stroke=\"{Ink}\" stroke-width=\"3\"/>";
 
     private static string PillDrawing(string icon, string amount, string color) =>
-        Plate(2, 2, 204, 76, "#16203A", color, 14) + Nest(icon, 10, 8, 64, 64) + Label(140, 54, amount, 36, "#F2F6FF");
+        Plate(2, 2, 164, 68, "#16203A", color, 14) + Nest(icon, 8, 8, 56, 56) + Label(112, 48, amount, 30, "#F2F6FF");
 
     private static string BenchTitleDrawing() =>
         Plate(2, 2, 284, 76, "#22305A", "#6F86C4", 14)
@@ -244,18 +233,18 @@ public static partial class GuideArt
         "<defs>"
         + Grad("lk", "#FFD066", "#C07A00")
         + "</defs>"
-        + Plate(2, 2, 100, 100, "#16203A", Gold, 14)
-        + $"<path d=\"M34,48 V36 a18,18 0 0 1 36,0 V48\" fill=\"none\" stroke=\"{Ink}\" stroke-width=\"14\"/>"
-        + "<path d=\"M34,48 V36 a18,18 0 0 1 36,0 V48\" fill=\"none\" stroke=\"#D8E2F8\" stroke-width=\"7\"/>"
-        + $"<rect x=\"24\" y=\"46\" width=\"56\" height=\"42\" rx=\"8\" fill=\"url(#lk)\" stroke=\"{Ink}\" stroke-width=\"5\"/>"
-        + $"<circle cx=\"52\" cy=\"64\" r=\"6\" fill=\"{Ink}\"/><rect x=\"49\" y=\"64\" width=\"6\" height=\"14\" fill=\"{Ink}\"/>";
+        + Plate(2, 2, 76, 76, "#16203A", Gold, 12)
+        + $"<path d=\"M26,38 V28 a14,14 0 0 1 28,0 V38\" fill=\"none\" stroke=\"{Ink}\" stroke-width=\"12\"/>"
+        + "<path d=\"M26,38 V28 a14,14 0 0 1 28,0 V38\" fill=\"none\" stroke=\"#D8E2F8\" stroke-width=\"6\"/>"
+        + $"<rect x=\"18\" y=\"36\" width=\"44\" height=\"32\" rx=\"6\" fill=\"url(#lk)\" stroke=\"{Ink}\" stroke-width=\"4\"/>"
+        + $"<circle cx=\"40\" cy=\"50\" r=\"5\" fill=\"{Ink}\"/><rect x=\"37.5\" y=\"50\" width=\"5\" height=\"11\" fill=\"{Ink}\"/>";
 
     private static string HalfPriceDrawing(bool on) =>
-        Inline(RerollDrawing(on, on), 0, 40, 400, 112)
+        Inline(RerollDrawing(on, on), 0, 56, 400, 112, 0.8f)
         // The day's tag: grey until the offer is taken, then red and lit.
-        + (on ? Glow(330, 44, 56, "#FF4757", 0.35f) : "")
-        + $"<path d=\"{Svg.CutRect(250, 4, 140, 72, 12)}\" fill=\"{(on ? "#FF4757" : "#4A5578")}\" stroke=\"{Ink}\" stroke-width=\"4\"/>"
-        + Label(320, 56, "-50%", 40, "#F2F6FF");
+        + (on ? Glow(250, 44, 52, "#FF4757", 0.35f) : "")
+        + $"<path d=\"{Svg.CutRect(184, 6, 132, 68, 12)}\" fill=\"{(on ? "#FF4757" : "#4A5578")}\" stroke=\"{Ink}\" stroke-width=\"4\"/>"
+        + Label(250, 54, "-50%", 36, "#F2F6FF");
 
     // ---------------------------------------------------------------- the weapon pages
 
@@ -278,7 +267,7 @@ public static partial class GuideArt
         }
         sb.Append(Nest(Character, 820, 380, 280, 350));
         // The blade: a long cut edge with a glowing core, held across the trooper.
-        sb.Append("<g transform=\"rotate(-28 960 520)\">");
+        sb.Append("<g transform=\"translate(420 150) rotate(-34 960 520)\">");
         sb.Append(
             $"<path d=\"M600,500 L1380,470 L1440,500 L1380,530 L600,520 Z\" fill=\"url(#steel)\" stroke=\"{Ink}\" stroke-width=\"8\"/>"
         );
@@ -373,12 +362,12 @@ public static partial class GuideArt
     private static string RoundHoleDrawing() =>
         "<path fill-rule=\"evenodd\" fill=\"#FFFFFF\" d=\"M0,0 H256 V256 H0 Z M128,0 A128,128 0 1 0 128,256 A128,128 0 1 0 128,0 Z\"/>";
 
-    private static string KeyDrawing(float w) =>
+    private static string KeyDrawing() =>
         "<defs>"
         + Grad("kc", "#3A4F86", "#16203A")
         + "</defs>"
-        + $"<rect x=\"3\" y=\"3\" width=\"{N(w - 6)}\" height=\"62\" rx=\"12\" fill=\"#0B1020\" stroke=\"#6F86C4\" stroke-width=\"3\"/>"
-        + $"<rect x=\"7\" y=\"5\" width=\"{N(w - 14)}\" height=\"52\" rx=\"10\" fill=\"url(#kc)\"/>";
+        + "<rect x=\"3\" y=\"3\" width=\"66\" height=\"66\" rx=\"12\" fill=\"#0B1020\" stroke=\"#6F86C4\" stroke-width=\"3\"/>"
+        + "<rect x=\"7\" y=\"5\" width=\"58\" height=\"54\" rx=\"10\" fill=\"url(#kc)\"/>";
 
     private static string MouseDrawing() =>
         "<defs>"

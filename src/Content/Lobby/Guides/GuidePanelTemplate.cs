@@ -13,6 +13,9 @@ public static class GuidePanelTemplate
     /// <summary>Over the lobby's pages and popups, under the reward popups.</summary>
     public const int SortOrder = 60;
 
+    /// <summary>Narrow enough that the notes placed nearest the sides stay on the window.</summary>
+    public const float NoteWidth = 432;
+
     public static Node Build()
     {
         Node root = Ui.Canvas(nameof(GuidePanel), SortOrder);
@@ -77,8 +80,8 @@ public static class GuidePanelTemplate
             Anchor.Center,
             0,
             0,
-            720,
-            160,
+            NoteWidth,
+            200,
             Theme.Heading,
             Theme.Gold,
             Alignment.MiddleCenter,

@@ -32,10 +32,9 @@ public static class GuideTemplates
     }
 
     /// <summary>A key cap with its letter.</summary>
-    public static void Key(Node parent, string name, string letter, float x, float y, bool wide = false)
+    public static void Key(Node parent, string name, string letter, float x, float y)
     {
-        float w = wide ? 160 : 72;
-        Image cap = Ui.Image(parent, name, wide ? GuideArt.WideKeyCap : GuideArt.KeyCap, Anchor.Left, x, y, w, 72);
+        Image cap = Ui.Image(parent, name, GuideArt.KeyCap, Anchor.Left, x, y, 64, 64);
         cap.RaycastTarget = false;
         Ui.Label(
             cap.Node,

@@ -20,7 +20,7 @@ public static class HelpPanelTemplate
     public const int CloseKey = 4006;
 
     private const float PanelW = 1440;
-    private const float PanelH = 888;
+    private const float PanelH = 912;
     private const float RowH = 112;
 
     public static Node Build()
@@ -29,10 +29,10 @@ public static class HelpPanelTemplate
         Image plate = HudPopup.Plate(root, PanelW, PanelH);
         HudPopup.Title(plate.Node, "title", TitleKey, PanelW - Theme.Space(24));
         Node move = Row(plate.Node, "rowMove", 0, MoveKey);
-        GuideTemplates.Key(move, "w", "W", 80, 36);
-        GuideTemplates.Key(move, "a", "A", 0, -40);
-        GuideTemplates.Key(move, "s", "S", 80, -40);
-        GuideTemplates.Key(move, "d", "D", 160, -40);
+        GuideTemplates.Key(move, "w", "W", 72, 34);
+        GuideTemplates.Key(move, "a", "A", 0, -34);
+        GuideTemplates.Key(move, "s", "S", 72, -34);
+        GuideTemplates.Key(move, "d", "D", 144, -34);
         Icon(Row(plate.Node, "rowFire", 1, FireKey), TouchSprites.AutoFire, 112);
         Node manual = Row(plate.Node, "rowManual", 2, ManualKey);
         Icon(manual, TouchSprites.ModeSwap, 80);
@@ -40,8 +40,8 @@ public static class HelpPanelTemplate
         Ui.Image(manual, "knob", TouchSprites.AimKnob, Anchor.Left, 144, 12, 48, 48).RaycastTarget = false;
         Node skills = Row(plate.Node, "rowSkills", 3, SkillsKey);
         GuideTemplates.Key(skills, "z", "Z", 0, 0);
-        GuideTemplates.Key(skills, "x", "X", 80, 0);
-        GuideTemplates.Key(skills, "c", "C", 160, 0);
+        GuideTemplates.Key(skills, "x", "X", 72, 0);
+        GuideTemplates.Key(skills, "c", "C", 144, 0);
         Icon(Row(plate.Node, "rowPause", 4, PauseKey), HudIcons.Pause, 88);
         Button close = Ui.Button(
             plate.Node,
@@ -66,7 +66,7 @@ public static class HelpPanelTemplate
             name,
             Anchor.Top,
             0,
-            -Theme.Space(14) - index * (RowH + Theme.Step),
+            -Theme.Space(17) - index * (RowH + Theme.Step),
             PanelW - Theme.Space(16),
             RowH
         );
