@@ -10,6 +10,7 @@ internal static class GuideFixture
     public static UserData Stage()
     {
         Shipped.UseTables();
+        Table.Init();
         Boot.RegisterContent();
         GameEnter.gamebase = new Node("gamebase");
         UserData data = GameEnter.gamebase.AddComponent<UserData>();
