@@ -154,7 +154,7 @@ public static class ComplianceTemplates
     {
         Node root = Ui.Canvas(nameof(Game.CadpaPanel), NoticeSortOrder);
         Ui.Box(root, "Scrim", Theme.Scrim, Anchor.Fill, 0, 0, 0, 0);
-        Image plate = Plate(root, 1120, 800);
+        Image plate = Plate(root, 1120, 640);
         Caption(plate.Node, "text_title", 880);
         HudPopup.Cross(plate.Node, "btn_close");
         Ui.Image(

@@ -148,7 +148,6 @@ public static partial class GuideArt
         for (int row = 0; row < 2; row++)
         for (int col = 0; col < 4; col++)
             sb.Append(DimAt(SlotDrawing(lit: false), 516 - (3 - col) * 236, -13 - row * 300, 320, 380, 0.72f));
-        sb.Append(DimAt(RerollDrawing(lit: true, half: false), 515, -433, 400, 112));
         return sb.ToString();
     }
 
@@ -267,7 +266,7 @@ public static partial class GuideArt
         }
         sb.Append(Nest(Character, 820, 380, 280, 350));
         // The blade: a long cut edge with a glowing core, held across the trooper.
-        sb.Append("<g transform=\"translate(420 150) rotate(-34 960 520)\">");
+        sb.Append("<g transform=\"translate(580 180) rotate(-40 500 510)\">");
         sb.Append(
             $"<path d=\"M600,500 L1380,470 L1440,500 L1380,530 L600,520 Z\" fill=\"url(#steel)\" stroke=\"{Ink}\" stroke-width=\"8\"/>"
         );
@@ -281,7 +280,7 @@ public static partial class GuideArt
         sb.Append("</g>");
         // Enemies thrown back at the edge of the last arc.
         sb.Append(Creature(420, 470, 0.9f));
-        sb.Append(Creature(1500, 480, 1f));
+        sb.Append(Creature(1560, 640, 1f));
         sb.Append(Creature(1330, 300, 0.7f));
         sb.Append(CaptionStrip());
         return sb.ToString();
