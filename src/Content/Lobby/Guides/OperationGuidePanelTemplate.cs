@@ -27,7 +27,7 @@ public static class OperationGuidePanelTemplate
         Ui.Box(root, "imgCommonMaskBg", LightDim, Anchor.Fill, 0, 0, 0, 0);
         GuideTemplates.TapArea(root, "btnNextStep", Color.Clear);
 
-        Node speaker = Ui.Rect(root, "imgCharacter", Anchor.Center, 0, 232, 1280, 240);
+        Node speaker = Ui.Rect(root, "imgCharacter", Anchor.Center, 0, 264, 1280, 240);
         Image plate = Ui.Panel(speaker, "plate", Anchor.Right, 0, 0, 1040, 208, raised: true);
         plate.RaycastTarget = false;
         Ui.Image(
@@ -63,7 +63,7 @@ public static class OperationGuidePanelTemplate
             "",
             Anchor.Center,
             0,
-            56,
+            100,
             1200,
             72,
             Theme.Title,

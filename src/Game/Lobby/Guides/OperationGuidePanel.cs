@@ -70,8 +70,9 @@ public sealed class OperationGuidePanel : HudBase
         m_Dialogue?.SetActive(step.hasRole);
         if (step.desId != -1 && m_TxtDialogue != null)
             m_TxtDialogue.Value = LocalizeCore.Get(step.desId);
+        // Tip 0 is a step without a tip.
         if (m_TxtTip != null)
-            m_TxtTip.Value = LocalizeCore.Get(step.tipId);
+            m_TxtTip.Value = step.tipId == 0 ? "" : LocalizeCore.Get(step.tipId);
     }
 
     public void SetMask()
