@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Harrowdeep.Game;
 
 namespace Harrowdeep.Desktop;
@@ -7,6 +8,7 @@ internal static class Program
 {
     private const float SmokeSeconds = 3;
     private const int TablesBroken = 6;
+    private const int AlreadyRunning = 7;
 
     // A table fault inside a frame hook is logged and the frame goes on; the program stops on it instead.
     private static TableLoadException? tableFault;
@@ -21,6 +23,24 @@ internal static class Program
                 Console.Error.WriteLine(error);
                 return 2;
         }
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryTake(LaunchOptions.DataDir);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Console.Error.WriteLine("The data folder " + LaunchOptions.DataDir + " cannot be written: " + e.Message);
+            return 5;
+        }
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(
+                "Harrowdeep is already running with the data folder " + LaunchOptions.DataDir + "; close it first."
+            );
+            return AlreadyRunning;
+        }
+        using DataFolderLock held = folderLock;
         try
         {
             FileLog.Open(LaunchOptions.DataDir);
@@ -101,7 +121,17 @@ internal static class Program
             GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
-        while (!app.CloseRequested && !AppQuit.Requested)
+        // A termination signal (a logout, a shutdown, Ctrl+C) closes the game like its window's close button,
+        // so the profile and the preferences are saved rather than lost with the process.
+        bool stopSignalled = false;
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Volatile.Write(ref stopSignalled, true);
+        }
+        while (!app.CloseRequested && !Volatile.Read(ref stopSignalled))
         {
             bool shoot = smoke != null && shown >= SmokeSeconds;
             if (shoot)

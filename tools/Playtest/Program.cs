@@ -145,7 +145,7 @@ internal static class Program
         if (groups.Enemies)
             EnemyShots.Take(app, Shot);
         if (groups.Panels || groups.Arenas)
-            GameShots.Take(app, Shot, groups);
+            GameShots.Take(app, Shot, groups, language);
         if (groups.Actions)
             ActionShots.Take(app, Shot);
         if (groups.EndBoss)

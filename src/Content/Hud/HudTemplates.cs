@@ -12,5 +12,6 @@ public static class HudTemplates
         DeadPanelTemplate.RegisterAll();
         PauseTemplates.RegisterAll();
         BloodTemplate.RegisterAll();
+        OfferTemplates.RegisterAll();
     }
 }

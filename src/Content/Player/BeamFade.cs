@@ -2,10 +2,13 @@ using Harrowdeep.Engine;
 
 namespace Harrowdeep.Content;
 
-/// <summary>Narrows and dims a beam's glow each time it is shown, so a standing beam reads as a flash.</summary>
+/// <summary>
+/// Narrows and dims a beam's glow each time it is shown, so a standing beam reads as a flash; it keeps a thin
+/// trace until the next shot, so the line of fire stays readable between flashes.
+/// </summary>
 public sealed class BeamFade : Component
 {
-    public float Seconds = 0.3f;
+    public float Seconds = 0.4f;
     private float age;
     private MeshRenderer? renderer;
     private Color start;
@@ -22,8 +25,8 @@ public sealed class BeamFade : Component
     {
         age += Time.DeltaTime;
         float k = MathEx.Clamp01(1 - age / Seconds);
-        Node.LocalScale = new Vector3(0.15f + 0.85f * k, 0.15f + 0.85f * k, 1);
+        Node.LocalScale = new Vector3(0.3f + 0.7f * k, 0.3f + 0.7f * k, 1);
         if (renderer != null)
-            renderer.Tint = start.WithAlpha(start.A * k);
+            renderer.Tint = start.WithAlpha(start.A * (0.25f + 0.75f * k));
     }
 }

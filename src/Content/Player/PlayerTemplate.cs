@@ -156,8 +156,8 @@ public static class PlayerTemplate
             new(0.5f, 0.9f),
             new(6, 11),
             new(0.15f, 0.3f),
-            Color.FromHex("#FF4757"),
-            PlayerLook.Orange,
+            PlayerLook.Gold,
+            PlayerLook.Cyan,
             ParticleRenderMode.Stretched
         );
         rage.Looping = true;

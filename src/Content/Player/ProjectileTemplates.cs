@@ -13,19 +13,19 @@ public static class ProjectileTemplates
     public static void Register()
     {
         // Long and bright enough to be followed from the battle camera, a few in the air at once.
-        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 1.8f, 0.15f));
-        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 0.9f, 0.14f));
+        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 2.4f, 0.24f));
+        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 1.2f, 0.22f));
         Templates.Register("bullet2", LaserBeam);
         Templates.Register("bullet3", Flame);
         Templates.Register("bullet4", GrenadeShell);
         Templates.Register("bullet6", EnergyBall);
         Templates.Register(
             "itembox/" + BaseObjType.roguePrefabs[2],
-            () => Tracer("strafingbullet", PlayerLook.Gold, 1.2f, 0.12f)
+            () => Tracer("strafingbullet", PlayerLook.Gold, 1.6f, 0.18f)
         );
         Templates.Register(
             "itembox/" + BaseObjType.roguePrefabs[4],
-            () => Tracer("dronebullet", PlayerLook.Orange, 0.7f, 0.08f)
+            () => Tracer("dronebullet", PlayerLook.Orange, 1.0f, 0.16f)
         );
         for (int id = 0; id < 7; id++)
         {
@@ -40,16 +40,16 @@ public static class ProjectileTemplates
         Templates.Register("fx/fx_player_glow", Glow);
     }
 
-    /// <summary>A bright streak along the flight with a short trail; the trail is the shot's particle system.</summary>
+    /// <summary>A white-hot streak along the flight with a short trail; the trail is the shot's particle system.</summary>
     private static Node Tracer(string name, Color color, float length, float width)
     {
         var root = new Node(name);
         var trail = new Node("trail", root);
-        PlayerFx.Trail(trail, color.WithAlpha(0.8f), width * 2.2f);
+        PlayerFx.Trail(trail, color.WithAlpha(0.85f), width * 2.4f);
         PlayerLook.Part(
             root,
             "streak",
-            PlayerFx.Streak(name + " streak", length, width, Color.Lerp(color, Color.White, 0.45f)),
+            PlayerFx.Streak(name + " streak", length, width, Color.Lerp(color, Color.White, 0.6f)),
             PlayerLook.Additive,
             Vector3.Zero,
             false
@@ -86,14 +86,17 @@ public static class ProjectileTemplates
 
     private static Mesh? beam;
 
-    /// <summary>A beam one unit long along +z, wide in x and thin in y.</summary>
+    /// <summary>
+    /// A beam one unit long along +z, as wide in x as the strip it hits (twice the beam's half-width), thin in y,
+    /// with a brighter core down its middle.
+    /// </summary>
     private static Mesh BeamMesh()
     {
         if (beam != null)
             return beam;
         var k = new MeshKit();
-        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(0.5f, 0.16f, 1), Color.White);
-        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(0.16f, 0.3f, 1), Color.White);
+        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(1.0f, 0.1f, 1), new Color(1, 1, 1, 0.55f));
+        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(0.32f, 0.3f, 1), Color.White);
         return beam = k.Build("laser beam");
     }
 

@@ -6,7 +6,7 @@ namespace Harrowdeep.Content;
 /// <summary>
 /// The four skill effects, each a ring on the ground exactly as wide as the skill reaches and lasting as
 /// long as it hurts: frost nova (cyan, ice spikes), firestorm (orange, rising flames), thunder call (pale
-/// blue, falling bolts) and the rage shockwave (gold and red, a spreading wave). Also the two status looks
+/// blue, falling bolts) and the rage shockwave (white, gold and cyan: the trooper's own colours, a spreading wave). Also the two status looks
 /// on enemies: frozen (snowflakes) and stunned (circling stars).
 /// </summary>
 public static class SkillTemplates
@@ -14,7 +14,9 @@ public static class SkillTemplates
     private static readonly Color Ice = Color.FromHex("#9CF2FF");
     private static readonly Color Fire = PlayerLook.Orange;
     private static readonly Color Storm = Color.FromHex("#B8D8FF");
-    private static readonly Color Rage = Color.FromHex("#FF4757");
+
+    // Rage is the trooper's power, so it wears the trooper's colours; red stays for what hurts the player.
+    private static readonly Color Rage = PlayerLook.Cyan;
 
     public static void Register()
     {
@@ -272,7 +274,7 @@ public static class SkillTemplates
     private static Node Shockwave()
     {
         (float r, float t) = Row(3, 6, 1);
-        (Node root, _) = Area("skill3", r, t, Rage);
+        (Node root, _) = Area("skill3", r, t, PlayerLook.Gold);
         var waveNode = new Node("wave", root) { LocalPosition = new Vector3(0, 0.05f, 0) };
         var wave = new ParticleSystem
         {

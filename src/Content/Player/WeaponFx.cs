@@ -5,7 +5,7 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The flamethrower's two flames (orange fire, and the blue-white rage plasma with a heat glow on the ground)
-/// and the sword's eight slashes (cyan, and gold and red in rage): each slash a sector as wide and as long
+/// and the sword's eight slashes (cyan, and gold and orange in rage): each slash a sector as wide and as long
 /// as the step it belongs to hits, so the drawing covers the cut.
 /// </summary>
 public static class WeaponFx
@@ -15,7 +15,9 @@ public static class WeaponFx
 
     private static readonly Color Plasma = Color.FromHex("#7FE8FF");
     private static readonly Color PlasmaDeep = Color.FromHex("#3A6BFF");
-    private static readonly Color Rage = Color.FromHex("#FF4757");
+
+    // The rage slash in the trooper's own hot colour: red means harm to the player.
+    private static readonly Color Rage = PlayerLook.Orange;
 
     /// <summary>Both flames under the flamethrower model, at its nozzle.</summary>
     public static void Flames(Node model, Vector3 nozzle, float groundBelow)

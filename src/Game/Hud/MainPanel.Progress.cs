@@ -85,6 +85,7 @@ public sealed partial class MainPanel
             e.life -= LevelEndDamage;
             HudView.hitTextPanel?.ShowText(e.transform.LocalPosition, LevelEndText, false, HitTextPanel.Dead);
         }
+        TaskPanelShow.PassLevel();
         Msger.Broadcast(GMsg.BossDie);
     }
 

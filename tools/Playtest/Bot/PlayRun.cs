@@ -26,6 +26,7 @@ internal sealed class PlayRun(PlayOptions options)
     private int seconds;
     private int kills;
     private int level;
+    private readonly List<int> levelUps = [];
 
     /// <summary>Why a run that did not finish stopped, for the error stream.</summary>
     public string StuckReason { get; private set; } = "";
@@ -74,7 +75,10 @@ internal sealed class PlayRun(PlayOptions options)
             pos,
             data?.Gold ?? 0,
             data?.Diamond ?? 0
-        );
+        )
+        {
+            LevelUpSeconds = levelUps,
+        };
     }
 
     /// <summary>Keeps the run's figures (the result panel's reset clears some) and notes whether anything moved.</summary>
@@ -84,6 +88,8 @@ internal sealed class PlayRun(PlayOptions options)
         if (data != null && PlayerCtrl.playcontarl != null)
         {
             seconds = Math.Max(seconds, data.m_GameTime);
+            if (data.PlayerLevel + 1 > level && level > 0)
+                levelUps.Add(seconds);
             level = Math.Max(level, data.PlayerLevel + 1);
         }
         kills = Math.Max(kills, PlayerCtrl.killenemy);

@@ -39,6 +39,9 @@ internal sealed record RunResult(
         }
     }
 
+    /// <summary>The run clock at each level-up, for pacing; not part of the digest.</summary>
+    public IReadOnlyList<int> LevelUpSeconds { get; init; } = [];
+
     public bool Failed => Outcome == Stuck || Errors > 0;
 
     public string ToJson()
@@ -52,6 +55,10 @@ internal sealed record RunResult(
             json.WriteNumber("kills", Kills);
             json.WriteNumber("playerLevel", PlayerLevel);
             json.WriteNumber("errors", Errors);
+            json.WriteStartArray("levelUps");
+            foreach (int at in LevelUpSeconds)
+                json.WriteNumberValue(at);
+            json.WriteEndArray();
             json.WriteString("hash", Hash);
             json.WriteEndObject();
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Harrowdeep.Content;
 using Harrowdeep.Desktop;
 using Harrowdeep.Engine;
 using Harrowdeep.Game;
@@ -24,6 +25,9 @@ internal static class ActionShots
 
     public static void Take(DesktopApp app, Action<string> shot)
     {
+        // Taken on their own, the pictures boot the game first.
+        if (UserData.instance == null)
+            BootGame(app);
         if (UserData.instance is not { } data)
         {
             Console.Error.WriteLine("action pictures: the game has not started up");
@@ -68,6 +72,7 @@ internal static class ActionShots
             Frames(app, 14);
             shot("rage");
         }
+        Config.isGod = false;
     }
 
     // The laser and the ball wind up; the slower guns need a few shots in the air.
@@ -127,6 +132,10 @@ internal static class ActionShots
         playcontarl? before = PlayerCtrl.playcontarl;
         // The old trooper must not see the reset health before its level is gone.
         before?.Node.SetActive(false);
+        // Each picture shows its own card alone: abilities of an earlier picture leave their slots.
+        AuroraHulkManager.Instance.ClearAuroraHulk();
+        // The trooper takes no wounds, so no hurt flash tints the picture and it stands to the end.
+        Config.isGod = true;
         // As the lobby's level button starts a run.
         PlayerCtrl.ReSetPlayer();
         SceneCore.m_IsLoadLevelScene = false;
@@ -196,6 +205,20 @@ internal static class ActionShots
         data.CurrentHp = data.BaseHp + data.AddHp;
         Msger.Broadcast(GMsg.Refreshpinfo);
     }
+
+    private static void BootGame(DesktopApp app)
+    {
+        Boot.RegisterAll();
+        SceneLoader.Load(LogoScene.Name);
+        if (!Until(app, StartedUp, StartFrames))
+            return;
+        LogoPanel.instance?.CloseBg();
+        for (int i = 0; i < 30; i++)
+            app.Frame();
+    }
+
+    private static bool StartedUp() =>
+        MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
 
     private static bool Until(DesktopApp app, Func<bool> done, int maxFrames)
     {

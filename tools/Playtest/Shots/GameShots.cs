@@ -17,8 +17,11 @@ internal static class GameShots
     private const int FightFrames = 30 * 12;
 
     /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
-    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups)
+    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups, int language)
     {
+        // The tool counts 0 English and 1 Chinese; the game's settings index its table's columns the other way.
+        var settings = new SettingCore.Settinginfo { langetype = language == 1 ? 0 : SettingCore.English };
+        Preferences.SetString(SettingCore.SaveKey, JsonCore.ToJson(settings)!);
         Boot.RegisterAll();
         SceneLoader.Load(LogoScene.Name);
         if (!Until(app, StartedUp, StartFrames))
@@ -54,13 +57,64 @@ internal static class GameShots
             // The result panel needs a run to count up; it is pictured after the first fight.
             if (name == nameof(DeadPanel))
                 continue;
-            HudCore.Show(name, HudOpenType.Open);
+            OfferShots.Prepare(name);
+            if (Requests.TryGetValue(name, out Action? request))
+                request();
+            else
+                HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
             HudCore.CloseHud(name);
+            OfferShots.Restore(name);
             Frames(app, 2);
         }
     }
+
+    /// <summary>Panels that only open with a caller's request: they are pictured with a typical one.</summary>
+    private static readonly Dictionary<string, Action> Requests = new()
+    {
+        [nameof(RewardPanel)] = static () =>
+        {
+            RewardCore.RewardEnQueue(Sprites.Get("img_2nd_coin1"), "+500");
+            HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
+        },
+        [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        [nameof(SaveDataPanel)] = static () =>
+        {
+            // One recorded run beside two empty slots.
+            Preferences.SetString(
+                LocalData.SaveKey,
+                "{\"localDataInfos\":[{},{\"isSave\":true,\"killcount\":1284,\"SLEVEL\":6},{}]}"
+            );
+            HudCore.Show(nameof(SaveDataPanel), HudOpenType.Open);
+        },
+        [nameof(GMPanel)] = static () =>
+        {
+            HudCore.Show(nameof(GMPanel), HudOpenType.Open);
+            (HudCore.Get(nameof(GMPanel)) as GMPanel)?.OnClickExpand();
+        },
+        // The achievements page lies right of the others: the tab bar slides it into view.
+        // The sign-in window stays shut for these, as after the player has closed it once.
+        [nameof(TaskPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickAchei();
+        },
+        [nameof(TaskPanelShow)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.Show(nameof(InitPanel), HudOpenType.Open);
+            TaskPanelShow.instance?.m_Index.Add(ToastSample);
+            TaskPanelShow.instance?.TaskShow();
+        },
+    };
+
+    /// <summary>The achievement the toast announces: a gold-tier one, so its longest title shows.</summary>
+    private const int ToastSample = 5;
+
+    /// <summary>A question the message box asks in play: whether to record the run over a slot.</summary>
+    private const int NoticeSample = 4400;
 
     private const int ResultFrames = 30 * 8;
 
@@ -88,6 +142,7 @@ internal static class GameShots
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.
                 resultShot = true;
+                OfferShots.InRun(app, shot, PanelFrames);
                 HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
                 Frames(app, ResultFrames);
                 shot("panel-" + nameof(DeadPanel));

@@ -14,6 +14,7 @@ public static class RewardPanelTemplate
 
     private const float PlateW = 720;
     private const float PlateH = 620;
+    private const float IconY = 90;
 
     public static void RegisterAll() => Templates.Register("prefab/" + HudTag.RewardPanel, Build);
 
@@ -27,14 +28,17 @@ public static class RewardPanelTemplate
             plate.Node,
             "Halo",
             UiSprites.Glow,
-            Anchor.Top,
+            Anchor.Center,
             0,
-            -Theme.Space(4),
-            360,
-            360,
-            Theme.Gold.WithAlpha(0.55f)
+            IconY,
+            400,
+            400,
+            Theme.Gold.WithAlpha(0.7f)
         ).RaycastTarget = false;
-        Image icon = Ui.Image(plate.Node, "imgReward", null, Anchor.Top, 0, -Theme.Space(11), 192, 192);
+        // The icon takes its sprite's own size; the holder shows it twice as large, as a prize.
+        Node holder = Ui.Rect(plate.Node, "iconHolder", Anchor.Center, 0, IconY, 192, 192);
+        holder.LocalScale = new Vector3(2, 2, 1);
+        Image icon = Ui.Image(holder, "imgReward", null, Anchor.Center, 0, 0, 96, 96);
         icon.RaycastTarget = false;
         icon.PreserveAspect = true;
         Ui.Label(

@@ -102,8 +102,8 @@ public sealed partial class UserData
     }
 
     /// <summary>
-    /// Gives every achievement a counter and marks those that have reached their quantity as announced,
-    /// each once for the life of the profile.
+    /// Gives every achievement a counter and announces, with the toast, those that have reached their
+    /// quantity, each once for the life of the profile.
     /// </summary>
     public void TaskShow()
     {
@@ -121,8 +121,17 @@ public sealed partial class UserData
                 PlayerTask.TaskDic[key] = 0;
                 continue;
             }
-            if (counter >= row.quantity && !PlayerTask.LastShowTask.Contains(id - 1))
-                PlayerTask.LastShowTask.Add(id - 1);
+            if (counter < row.quantity || PlayerTask.LastShowTask.Contains(id - 1))
+                continue;
+            PlayerTask.LastShowTask.Add(id - 1);
+            if (row.Type == 1)
+                SoundCore.Play(SoundEnum.system_AchOut);
+            LobbyHud.AddOpen(HudTag.TaskPanelShow);
+            if (TaskPanelShow.instance is { } toast)
+            {
+                toast.m_Index.Add(id);
+                toast.TaskShow();
+            }
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class AACore : Component
     {
         Instance = this;
         m_CloseBtn = m_ClosePanel?.Find(CloseButtonPath)?.GetComponent<Button>();
-        m_CloseBtn?.OnClick.AddListener(AppQuit.Quit);
+        m_CloseBtn?.OnClick.AddListener(() => Application.Quit());
         Node.KeepAcrossLoads();
     }
 

@@ -107,7 +107,7 @@ public sealed class PrivacyNotifyPanel : HudBase
     public void OnClickRefuse()
     {
         GameSound.SystemButton();
-        AppQuit.Quit();
+        Application.Quit();
     }
 
     public void OnClickAgree()

@@ -138,6 +138,7 @@ public sealed partial class InitPanel : HudBase
     {
         btnSignIn?.OnClick.AddListener(OnClickSignIn);
         btnStart?.OnClick.AddListener(OnClickStart);
+        Msger.AddListener(GMsg.OnRefreshText, RefreshTabTexts);
         Action<bool>[] toggles = [TglNormalEvent, TglDiffiEvent, TglHellEvent];
         for (int i = 0; i < tglLevels.Count && i < toggles.Length; i++)
             tglLevels[i].OnValueChanged.AddListener(toggles[i]);
@@ -148,6 +149,7 @@ public sealed partial class InitPanel : HudBase
         for (int i = 0; i < btnAdDetails.Count && i < details.Length; i++)
             btnAdDetails[i].OnClick.AddListener(details[i]);
         btnDetailMask?.OnClick.AddListener(OnClickHideAdDetail);
+        Msger.AddListener(GMsg.RefreshSignSymbol, SetSignSymbol);
     }
 
     public override void Show()
@@ -157,8 +159,11 @@ public sealed partial class InitPanel : HudBase
         GameSound.playkillmod = false;
         isShowPanel = true;
         LogoPanel.instance?.CloseBg();
+        SetSignSymbol();
         if (Config.isShowGM)
             LobbyHud.AddOpen(HudTag.GMPanel);
+        if (!SignInCore.IsTodaySignIn() && Config.canShowSignInPanel)
+            LobbyHud.AddOpen(HudTag.SignInPanel);
         HideAdDetail();
         RefreshLevel();
         RefreshLeftButton();
@@ -169,6 +174,9 @@ public sealed partial class InitPanel : HudBase
         base.Close();
         isPlayGame = true;
     }
+
+    /// <summary>The sign-in button's red dot shows while today's claim is open.</summary>
+    public void SetSignSymbol() => signSymbol?.SetActive(!SignInCore.IsTodaySignIn());
 
     /// <summary>Opens the sign-in window on top.</summary>
     public void OnClickSignIn()
@@ -187,6 +195,16 @@ public sealed partial class InitPanel : HudBase
     {
         if (isOn)
             ChooseTab(DifficultTab);
+    }
+
+    /// <summary>After a language change: the texts that follow the chosen tab, written in the new language.</summary>
+    private void RefreshTabTexts()
+    {
+        int tab = Config.curGameDiffiLevel;
+        if (m_StartButtonText != null)
+            m_StartButtonText.Value = LocalizeCore.Get(tab == HellTab ? DescendText : StartText);
+        if (m_TxtDiffiLevel != null)
+            m_TxtDiffiLevel.Value = LocalizeCore.Get(FirstDifficultyText + tab);
     }
 
     public void TglHellEvent(bool isOn)
@@ -283,6 +301,8 @@ public sealed partial class InitPanel : HudBase
         GameSound.SystemButton();
         if (Config.curGameDiffiLevel == HellTab)
         {
+            LocalData.loadDataIndex = -1;
+            LocalData.readinfo = null;
             PlayerCtrl.ReSetPlayer();
             SceneCore.m_IsLoadLevelScene = false;
             Config.mapIndex = 0;

@@ -50,6 +50,8 @@ public sealed class RewardPanel : HudBase
         if (RewardCore.m_SprReward.Count > 0 && m_ImgReward != null)
         {
             m_ImgReward.Sprite = RewardCore.m_SprReward[0];
+            // A reward without a picture shows its text alone rather than a blank square.
+            m_ImgReward.Enabled = m_ImgReward.Sprite != null;
             m_ImgReward.SetNativeSize();
         }
     }

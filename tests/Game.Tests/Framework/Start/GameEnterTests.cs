@@ -125,9 +125,17 @@ public class GameEnterTests
             );
             Assert.Same(HudView.mainPanel, HudCore.Get(HudTag.MainPanel));
             Assert.Same(HudView.hitTextPanel, HudCore.Get(HudTag.HitTextPanel));
-            // Only the lobby's pages, its tab bar and the achievement toast are built, and all are shown.
+            // Only the lobby's pages, its tab bar and the achievement toast are built, and all are shown; a new
+            // player has today's sign-in open, so the fight page opens that window too.
             Assert.Equal(
-                [HudTag.InitPanel, HudTag.ShopPanel, HudTag.TaskPanel, HudTag.TopUIPanel, HudTag.TaskPanelShow],
+                [
+                    HudTag.InitPanel,
+                    HudTag.ShopPanel,
+                    HudTag.TaskPanel,
+                    HudTag.SignInPanel,
+                    HudTag.TopUIPanel,
+                    HudTag.TaskPanelShow,
+                ],
                 panels.Where(p => !p.NotInit).Select(p => p.name)
             );
             Assert.All(panels.Where(p => !p.NotInit), p => Assert.True(p.isShow));

@@ -118,7 +118,7 @@ public class ComplianceTests
             Assert.Equal("https://maker.test/privacy.html", opened.Single().AbsoluteUri);
 
             GuideFixture.Click(notice.btnLeft!.Node);
-            Assert.True(AppQuit.Requested);
+            Assert.True(Application.QuitRequested);
             Assert.False(UserData.instance!.AgreePrivacy);
             Assert.NotEqual(true, JsonCore.ToObject<Userdata>(Preferences.GetString(UserData.SaveKey))?.AgreePrivacy);
 
@@ -153,6 +153,6 @@ public class ComplianceTests
             core.m_ClosePanel!.SetActive(true);
             GuideFixture.Frames(1);
             GuideFixture.Click(core.m_CloseBtn!.Node);
-            Assert.True(AppQuit.Requested);
+            Assert.True(Application.QuitRequested);
         });
 }
