@@ -82,6 +82,8 @@ public class OperationGuidePlayTests
                 Assert.True(game.RunUntil(() => HudCore.Get(HudTag.HelpPanel)!.isShow, Minute));
                 Assert.True(HudCore.Get(TouchPanel.hudname)!.isShow);
                 Assert.False(LevelSmoething.IsGamePlay);
+                // A player reads it first.
+                game.Tick(30);
                 Click(game, Panel(HudTag.HelpPanel).FindDeep("btnClose")!);
                 Assert.True(LevelSmoething.IsGamePlay);
 
