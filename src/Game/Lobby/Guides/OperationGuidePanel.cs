@@ -47,9 +47,15 @@ public sealed class OperationGuidePanel : HudBase
         Msger.AddListener(GMsg.EnterNextOperationGuide, EnterNextStep);
     }
 
+    /// <summary>Shows the current step; opened by name while no guide runs, it starts the guide at its first step.</summary>
     public override void Show()
     {
         base.Show();
+        if (!GuideCore.IsOpeGuideStart && OperationGuideTable.list is [OperationGuide first, ..])
+        {
+            GuideCore.OpeGuideInfo = new OperationGuideInfo(first);
+            GuideCore.IsOpeGuideStart = true;
+        }
         ShowCurGuide();
     }
 

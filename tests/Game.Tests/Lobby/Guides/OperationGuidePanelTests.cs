@@ -95,6 +95,17 @@ public class OperationGuidePanelTests
         });
 
     [Fact]
+    public void Opened_by_name_while_no_guide_runs_the_window_starts_the_guide_at_its_first_step() =>
+        Isolated.Run(static () =>
+        {
+            OperationGuidePanel panel = Stage(Row(3, 4, des: 355), Row(4, -1));
+            HudCore.Show(HudTag.OperationGuidePanel, HudOpenType.AddOpen);
+            Assert.True(GuideCore.IsOpeGuideStart);
+            Assert.Equal(3, GuideCore.OpeGuideInfo!.guideId);
+            Assert.Equal(LocalizeCore.Get(355), panel.m_TxtDialogue!.Value);
+        });
+
+    [Fact]
     public void A_pause_step_closes_the_window_and_waits_with_the_guide_still_running() =>
         Isolated.Run(static () =>
         {
