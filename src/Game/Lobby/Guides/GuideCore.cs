@@ -183,6 +183,20 @@ public static class GuideCore
         HudCore.Show(HudTag.OperationGuidePanel, HudOpenType.AddOpen);
     }
 
+    /// <summary>
+    /// Ends a guide that is cut short (its window or the battle's controls closed from outside): the controls
+    /// are free again, and the enemies its steps held back move and spawn as play decides.
+    /// </summary>
+    public static void StopOperationGuide()
+    {
+        if (!IsOpeGuideStart)
+            return;
+        IsOpeGuideStart = false;
+        IsOpeAttackGuidePause = false;
+        Config.canEnemyMove = true;
+        Config.canSpawnEnemy = LevelSmoething.IsGamePlay;
+    }
+
     /// <summary>Whether a guide runs and its current step is one of two.</summary>
     public static bool IsCurrentStep(int id1, int id2) =>
         IsOpeGuideStart && OpeGuideInfo != null && (OpeGuideInfo.guideId == id1 || OpeGuideInfo.guideId == id2);

@@ -22,6 +22,9 @@ public sealed class OperationGuidePanel : HudBase
     public bool m_CanEnterNextStep;
 
     private HoleBackdrop? circleBackdrop;
+
+    // Set while the guide closes its own window (its end or its pause), which does not cut it short.
+    private bool closingItself;
     private HoleBackdrop? rectBackdrop;
 
     public override void BindElement()
@@ -218,7 +221,7 @@ public sealed class OperationGuidePanel : HudBase
             {
                 AfterEventTrigger();
                 GuideCore.IsOpeGuideStart = false;
-                Close();
+                CloseItself();
             },
             (float)GuideCore.OpeGuideInfo!.waitTime
         );
@@ -229,10 +232,26 @@ public sealed class OperationGuidePanel : HudBase
             {
                 AfterEventTrigger();
                 GuideCore.IsOpeAttackGuidePause = true;
-                Close();
+                CloseItself();
             },
             (float)GuideCore.OpeGuideInfo!.waitTime
         );
+
+    /// <summary>Closed by anything but the guide itself (a panel opened over everything, a run's end), the guide ends.</summary>
+    public override void Close()
+    {
+        bool wasShown = isShow;
+        base.Close();
+        if (wasShown && !closingItself)
+            GuideCore.StopOperationGuide();
+    }
+
+    private void CloseItself()
+    {
+        closingItself = true;
+        Close();
+        closingItself = false;
+    }
 
     /// <summary>Kept for steps that would move on by themselves; none does.</summary>
     public void AutoEnterNextStep() { }

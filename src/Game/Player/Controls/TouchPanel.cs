@@ -122,6 +122,8 @@ public sealed partial class TouchPanel : HudBase
         // A stick held when the panel goes must not keep the next run walking.
         isCtrJoystick = true;
         JoyCenter_ResetPos();
+        // The battle's controls go with the battle, and so does a guide waiting in it.
+        GuideCore.StopOperationGuide();
     }
 
     public override void OnShow() => base.OnShow();

@@ -123,6 +123,22 @@ public class OperationGuidePanelTests
         });
 
     [Fact]
+    public void A_guide_whose_window_another_panel_closes_ends_and_frees_the_enemies_its_steps_held() =>
+        Isolated.Run(static () =>
+        {
+            OperationGuidePanel panel = Stage(Row(1, 2, before: "EnemyShallNotMove;DontSpawnEnemy"), Row(2, -1));
+            Config.BindEvent();
+            LevelSmoething.SetGamePlay(true);
+            GuideFixture.Register<HudBase>(HudTag.WaitPanel);
+            GuideCore.SetOpeGuideInfo(1, null);
+            Assert.False(Config.canEnemyMove || Config.canSpawnEnemy);
+            HudCore.Show(HudTag.WaitPanel, HudOpenType.Open);
+            Assert.False(panel.isShow);
+            Assert.False(GuideCore.IsOpeGuideStart);
+            Assert.True(Config.canEnemyMove && Config.canSpawnEnemy);
+        });
+
+    [Fact]
     public void A_link_to_a_missing_step_ends_the_guide_and_says_so() =>
         Isolated.Run(static () =>
         {
