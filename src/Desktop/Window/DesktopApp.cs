@@ -18,6 +18,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private string? pendingShot;
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
+    private float? fixedStep;
 
     private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
     {
@@ -33,6 +34,23 @@ internal sealed unsafe class DesktopApp : IDisposable
 
     /// <summary>Milliseconds the last frame spent ticking and drawing, before waiting for the next.</summary>
     public double LastWorkMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent in the world's tick alone, without drawing.</summary>
+    public double LastTickMs { get; private set; }
+
+    /// <summary>
+    /// When set, every frame advances the world by this many seconds and frames follow each other without
+    /// waiting, so a measurement sees the game's own pace at any speed of the machine.
+    /// </summary>
+    public float? FixedStep
+    {
+        get => fixedStep;
+        set
+        {
+            fixedStep = value;
+            targetRate = -1;
+        }
+    }
 
     /// <summary>Sets up fonts and text measurement; needs no window.</summary>
     public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
@@ -93,15 +111,17 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
     public void Frame(Action? afterInput = null)
     {
-        float dt = Raylib.GetFrameTime();
+        float dt = fixedStep ?? Raylib.GetFrameTime();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();
+        long tick = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
+        LastTickMs = System.Diagnostics.Stopwatch.GetElapsedTime(tick).TotalMilliseconds;
         if (Time.TargetFrameRate != targetRate)
         {
             targetRate = Time.TargetFrameRate;
-            Raylib.SetTargetFPS(targetRate);
+            Raylib.SetTargetFPS(fixedStep == null ? targetRate : 0);
         }
         if (dt > 0)
             smoothedFrame += (dt - smoothedFrame) * 0.1f;
