@@ -35,6 +35,7 @@ public static class Boot
         EnemyAbilityTemplates.RegisterAll();
         EndBossContent.RegisterAll();
         LobbyTemplates.RegisterAll();
+        OptionsTemplates.RegisterAll();
         ChestContent.RegisterAll();
         BossRingTemplates.RegisterAll();
         SoundLibrary.RegisterAll();

@@ -36,6 +36,18 @@ public static class ArenaKit
         return root;
     }
 
+    /// <summary>The start of every arena's build: the root, a random stream from the arena's seed, empty floor layers.</summary>
+    public static ArenaBuild Begin(ArenaPlan plan, ArenaLight light, ArenaPalette palette, int seed) =>
+        new(
+            plan,
+            Root(plan, light),
+            new SeededRandom(seed),
+            new MeshKit(),
+            new MeshKit(),
+            new MeshKit(),
+            palette.Props
+        );
+
     /// <summary>A static model under a parent.</summary>
     public static Node Place(
         Node parent,

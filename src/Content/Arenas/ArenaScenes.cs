@@ -6,7 +6,7 @@ public static class ArenaScenes
     /// <summary>The landing pad: the arena of normal level 1 (map index 1).</summary>
     public const string LandingPad = "Main_01";
 
-    /// <summary>Hell mode starts at map index 0; until its own arena exists it drops onto the landing pad too.</summary>
+    /// <summary>Hell mode starts at map index 0, in the hive.</summary>
     public const string HellStart = "Main_00";
 
     /// <summary>
@@ -21,7 +21,7 @@ public static class ArenaScenes
     /// </summary>
     public static readonly IReadOnlyList<(string Scene, ArenaPlan Plan, Action Build)> All =
     [
-        (HellStart, LandingPadArena.Plan, LandingPadArena.Build),
+        (HellStart, HiveArena.Plan, HiveArena.Build),
         (LandingPad, LandingPadArena.Plan, LandingPadArena.Build),
         ("Main_02", OreYardArena.Plan, OreYardArena.Build),
         ("Main_03", FloodedCanalArena.Plan, FloodedCanalArena.Build),

@@ -79,13 +79,7 @@ public static class CrystalSeamArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Slabs(floor, plan.HalfSize + 1, Palette, r);
         ArenaDressing.Scree(floor, plan, p.Rock, r);
         // The seam itself: glowing veins running through the floor between the outcrops.

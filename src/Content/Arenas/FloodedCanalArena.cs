@@ -81,11 +81,7 @@ public static class FloodedCanalArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
+        var (plan, root, r, floor, paint, _, _) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Plates(floor, plan.HalfSize + 1, Palette, r);
         // Puddles where the canals spilled over, the wettest darkest at heart; drains the water runs to.
         for (int i = 0; i < 26; i++)

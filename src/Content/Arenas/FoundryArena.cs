@@ -79,13 +79,7 @@ public static class FoundryArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Plates(floor, plan.HalfSize + 1, Palette, r);
         ArenaDressing.Outlines(paint, plan, Palette);
         // Scorch round every furnace mouth and splashes of cooled metal, a few still glowing.

@@ -81,13 +81,7 @@ public static class FungusCaveArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Slabs(floor, plan.HalfSize + 1, Palette, r);
         ArenaDressing.Scree(floor, plan, p.Rock, r);
         // Moss patches and a carpet of small glowing caps round every grove.

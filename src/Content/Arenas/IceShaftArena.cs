@@ -81,13 +81,7 @@ public static class IceShaftArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Slabs(floor, plan.HalfSize + 1, Palette, r);
         // Snow drifts banked against every obstacle on the windward side, frost sheets over the slabs.
         foreach (ArenaObstacle o in plan.Obstacles)

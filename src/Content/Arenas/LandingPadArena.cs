@@ -104,9 +104,7 @@ public static class LandingPadArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
+        var (plan, root, r, _, _, _, _) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         Floor(root, plan, r);
         ArenaKit.Obstacles(root, plan);
         ArenaKit.RimWalls(root, plan);

@@ -87,13 +87,7 @@ public static class OpenRingArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Paving(floor, plan.HalfSize + 1, Palette, r);
         // The ring: a dark channel with a gold inlay, drawn only where it crosses the floor.
         Vector3 centre = new(0, 0.012f, 0);

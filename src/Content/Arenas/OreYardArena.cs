@@ -77,12 +77,7 @@ public static class OreYardArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
+        var (plan, root, r, floor, paint, glow, _) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Plates(floor, plan.HalfSize + 1, Palette, r);
         ArenaDressing.Outlines(paint, plan, Palette);
         // Rails from the carts out through the yard, and ore spilled along the belts and round the crusher.

@@ -79,13 +79,7 @@ public static class RuinedLabArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Plates(floor, plan.HalfSize + 1, Palette, r);
         // Scorch where the containment failed, tiles ripped up round it, and glass everywhere.
         ArenaGround.Blob(paint, new Vector2(2, -8), 4.5f, 0.011f, Palette.Crack, r);

@@ -86,13 +86,7 @@ public static class ToxicWorksArena
 
     public static void Build()
     {
-        ArenaPlan plan = Plan;
-        Node root = ArenaKit.Root(plan, Light);
-        var r = new SeededRandom(Seed);
-        var floor = new MeshKit();
-        var paint = new MeshKit();
-        var glow = new MeshKit();
-        PropPalette p = Palette.Props;
+        var (plan, root, r, floor, paint, glow, p) = ArenaKit.Begin(Plan, Light, Palette, Seed);
         ArenaGround.Plates(floor, plan.HalfSize + 1, Palette, r);
         ArenaDressing.Outlines(paint, plan, Palette);
         // Acid spills eaten into the plates: a bleached ring, a dark burn, a faint green shine at heart.

@@ -67,6 +67,17 @@ internal static class Brute
             rig.On(leg).Limb(l, new Vector3(l.X * 1.15f, 0.1f, l.Z), 0.17f, 5, dark, 0.85f);
             rig.Kit.Box(new Vector3(l.X * 1.15f, 0.07f, l.Z + 0.08f), new Vector3(0.28f, 0.14f, 0.38f), plate);
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "torso",
+                rig.At("torso") + new Vector3(0, 0.72f, -0.05f),
+                0.6f * s.Bulk,
+                "head",
+                rig.At("head") + new Vector3(0, 0, 0.18f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.8f, true)
             .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.03f, 0), 1.8f, 0, rig.Offset("hips")))

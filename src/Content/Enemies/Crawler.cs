@@ -76,6 +76,17 @@ internal static class Crawler
             rig.On(leg).Limb(hip, knee, 0.05f, 4, belly, 0.8f);
             rig.Kit.Limb(knee, foot, 0.045f, 4, shell, 0.2f);
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "body",
+                rig.At("body") + new Vector3(0, 0.32f, -0.05f),
+                0.38f * s.Bulk,
+                "head",
+                rig.At("head") + new Vector3(0, 0, 0.2f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.2f, true)
             .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.025f, 0), 1.2f, 0, rig.Offset("body")))

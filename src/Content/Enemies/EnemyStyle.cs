@@ -1,6 +1,6 @@
 namespace Harrowdeep.Content;
 
-/// <summary>The look of one enemy kind within its body plan: colours, size and a few outline options.</summary>
+/// <summary>The look of one enemy kind within its body plan: colours, size, a few outline options and the feature that is its own.</summary>
 internal readonly record struct EnemyStyle(
     Color Main,
     Color Dark,
@@ -8,5 +8,6 @@ internal readonly record struct EnemyStyle(
     float Scale = 1,
     bool Spikes = false,
     bool Horns = false,
-    float Bulk = 1
+    float Bulk = 1,
+    EnemyFeature Feature = EnemyFeature.None
 );

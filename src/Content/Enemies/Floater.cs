@@ -74,6 +74,17 @@ internal static class Floater
             rig.On(Upper(i)).Limb(top, knee, 0.08f, 4, membrane, 0.75f);
             rig.On(Lower(i)).Limb(knee, knee + new Vector3(0, -0.4f, 0), 0.06f, 4, under, 0.2f);
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "bulb",
+                rig.At("bulb") + new Vector3(0, 0.4f, 0),
+                0.5f * s.Bulk,
+                "bulb",
+                rig.At("bulb") + new Vector3(0, 0, 0.5f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
 
         Vector3 rest = rig.Offset("bulb");

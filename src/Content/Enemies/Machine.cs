@@ -60,6 +60,17 @@ internal static class Machine
             rig.Kit.Limb(knee, foot, 0.07f, 4, paint, 0.8f);
             rig.Kit.Box(foot, new Vector3(0.22f, 0.1f, 0.34f), steel, 0.03f);
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "cab",
+                rig.At("cab") + new Vector3(0, 0.44f, -0.08f),
+                0.4f * s.Bulk,
+                "cab",
+                rig.At("cab") + new Vector3(0, 0.1f, 0.36f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
         Vector3 cabRest = rig.Offset("cab");
         var wait = new AnimationClip("Wait", 1.2f, true)

@@ -63,6 +63,17 @@ internal static class Shambler
                 MeshKit.Shade(skin, 0.6f)
             );
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "torso",
+                rig.At("torso") + new Vector3(0, 0.6f, 0),
+                0.4f * s.Bulk,
+                "head",
+                rig.At("head") + new Vector3(0, 0.05f, 0.2f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
         var wait = new AnimationClip("Wait", 1.6f, true)
             .Euler(rig.Path("torso"), Rig.Swing(new Vector3(4, 0, 5), 1.6f))

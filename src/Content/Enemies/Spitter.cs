@@ -64,6 +64,17 @@ internal static class Spitter
             rig.On(leg).Limb(hip, knee, 0.08f, 4, s.Dark, 0.8f);
             rig.Kit.Limb(knee, foot, 0.065f, 4, s.Main, 0.3f);
         }
+        EnemyDress.Add(
+            rig,
+            s,
+            new EnemyDress.Anchors(
+                "body",
+                rig.At("body") + new Vector3(0, 0.3f, 0.05f),
+                0.45f * s.Bulk,
+                "head",
+                rig.At("head") + new Vector3(0, 0, 0.25f)
+            )
+        );
         Mesh mesh = rig.Kit.Build(name);
 
         Vector3 one = Vector3.One;

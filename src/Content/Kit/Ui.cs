@@ -203,8 +203,9 @@ public static class Ui
         Image track = Image(n, "Background", UiSprites.Bar, Anchor.Fill, 0, h * 0.3f, 0, h * 0.3f, Theme.Backdrop);
         Node fillArea = Fill(n, "Fill Area");
         Image fill = Image(fillArea, "Fill", UiSprites.Bar, Anchor.Fill, 0, h * 0.3f, 0, h * 0.3f, Theme.Selection);
-        Node handleArea = Fill(n, "Handle Slide Area");
-        Image handle = Image(handleArea, "Handle", UiSprites.Dot, Anchor.Left, 0, 0, h, h, Theme.Text);
+        // The handle's centre travels between half a handle in from each end, so it never overhangs.
+        Node handleArea = Rect(n, "Handle Slide Area", Anchor.Fill, new Vector2(h / 2, 0), new Vector2(h / 2, 0));
+        Image handle = Image(handleArea, "Handle", UiSprites.Dot, Anchor.Center, 0, 0, h, 0, Theme.Text);
         Slider s = n.AddComponent<Slider>();
         s.TargetGraphic = handle;
         s.FillRect = fill.Rect;

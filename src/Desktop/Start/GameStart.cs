@@ -28,9 +28,12 @@ internal static class GameStart
     /// <summary>
     /// Saves the profile and the settings before the preferences are written out. The settings load a few
     /// frames into the start-up steps; saving them before that would write the defaults over the player's own.
+    /// A quit that follows wiping every save writes nothing, so the next start is a first start.
     /// </summary>
     public static void SaveOnClose()
     {
+        if (Application.SkipSaveOnQuit)
+            return;
         UserData.SaveOnExit();
         if (SettingCore.Screenwidth > 0)
             SettingCore.Save();

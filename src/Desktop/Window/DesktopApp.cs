@@ -106,7 +106,8 @@ internal sealed unsafe class DesktopApp : IDisposable
         }
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>The window was closed, or the game asked to quit.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || Application.QuitRequested;
 
     /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
     public void Frame(Action? afterInput = null)

@@ -89,11 +89,16 @@ public sealed partial class MainPanel
         Msger.Broadcast(GMsg.BossDie);
     }
 
+    /// <summary>
+    /// The wave bar: the share of the wave's enemies the spawner has sent for, so that it ends full however
+    /// many enemies a spawn step brings (and never past full when the last step overshoots the count).
+    /// </summary>
     public void RefreshLevelProgress()
     {
         if (Config.curGameDiffiLevel != HellMode || m_LevelProgress == null)
             return;
-        m_LevelProgress.FillAmount += 1f / PlayerCtrl.m_CurrentEnemyCount;
+        int count = PlayerCtrl.m_CurrentEnemyCount;
+        m_LevelProgress.FillAmount = count <= 0 ? 1 : Math.Min(1f, EnemyManager.spawncount / (float)count);
         if (m_LevelProgressText != null)
             m_LevelProgressText.Value = Percent((int)MathF.Floor(m_LevelProgress.FillAmount * 100));
     }

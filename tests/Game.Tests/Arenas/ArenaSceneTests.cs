@@ -94,6 +94,44 @@ public class ArenaSceneTests
             _ = root;
         });
 
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_obstacle_tall_enough_to_hide_the_trooper_is_found_by_the_see_through_ray(string scene) =>
+        Isolated.Run(
+            static (string scene) =>
+            {
+                Load(scene);
+                Physics.SyncTransforms();
+                ArenaPlan plan = PlanOf(scene);
+                var hits = new List<RaycastHit>();
+                int tried = 0;
+                foreach (ArenaObstacle o in plan.Obstacles)
+                {
+                    if (o.Height < 2.5f)
+                        continue;
+                    // The trooper just beyond the obstacle's far side, the camera at its follow offset.
+                    var spot = new Vector3(MathF.Round(o.Centre.X), 0, o.MaxZ + 1);
+                    if (!plan.IsWalkable((int)spot.X, (int)spot.Z))
+                        continue;
+                    tried++;
+                    Vector3 start = spot + ArenaCamera.Offset - new Vector3(0, 5, 0);
+                    playcontarl.SeeThroughRay(start, spot + new Vector3(0, 1.3f, -0.2f), hits);
+                    Assert.Contains(hits, h => h.Node.Name == o.Name && h.Node.Tag == ObjTag.Collide);
+                    Assert.NotNull(FindNode(o.Name)?.GetComponent<MeshRenderer>());
+                }
+                Assert.True(tried > 0, scene + " has no obstacle that can hide the trooper");
+            },
+            scene
+        );
+
+    private static Node? FindNode(string name)
+    {
+        foreach (Node n in World.AllNodes())
+            if (n.Name == name && n.Tag == ObjTag.Collide)
+                return n;
+        return null;
+    }
+
     private static ArenaPlan PlanOf(string scene)
     {
         foreach (var (name, plan, _) in ArenaScenes.All)

@@ -33,6 +33,24 @@ public class BossFightTests
         });
 
     [Fact]
+    public void A_trooper_on_the_move_keeps_turning_toward_the_boss_and_does_not_face_its_way() =>
+        Isolated.Run(static () =>
+        {
+            // The boss keeps the pool's exit flag set for the whole fight; the facing must not take it for gone.
+            (PlayerBossControl boss, UserData data, playcontarl player) = Start();
+            data.m_BaseAtkRange = 20;
+            Fill(boss);
+            Place(player, boss.transform.Position + new Vector3(0, 0, -10));
+            TouchPanel.hdir = 1;
+            Play(0.5f);
+            Assert.Same(boss, AutoAim.Instance.m_CurTarget);
+            Vector3 to = boss.transform.Position - player.Node.Position;
+            float want = playcontarl.Heading(to.X, to.Z) + 28;
+            float delta = MathF.Abs(((player.Node.LocalEuler.Y - want) % 360 + 540) % 360 - 180);
+            Assert.True(delta < 8, "the trooper faces " + player.Node.LocalEuler.Y + ", the boss lies at " + want);
+        });
+
+    [Fact]
     public void Each_phase_holds_its_own_weapon_model_and_statistics_and_the_death_comes_once() =>
         Isolated.Run(static () =>
         {

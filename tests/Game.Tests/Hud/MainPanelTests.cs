@@ -90,7 +90,7 @@ public class MainPanelTests
         });
 
     [Fact]
-    public void Hell_mode_shows_the_wave_over_the_end_boss_level_and_fills_per_spawn_step() =>
+    public void Hell_mode_shows_the_wave_over_the_end_boss_level_and_fills_by_the_enemies_sent_for() =>
         Isolated.Run(static () =>
         {
             MainPanel p = Built(difficulty: MainPanel.HellMode);
@@ -103,9 +103,10 @@ public class MainPanelTests
             Assert.Equal("6/10", p.m_TxtLevelValue.Value);
 
             PlayerCtrl.m_CurrentEnemyCount = 4;
-            string[] expected = ["25%", "50%", "75%", "100%"];
+            string[] expected = ["25%", "50%", "75%", "100%", "100%"];
             foreach (string pct in expected)
             {
+                EnemyManager.spawncount++;
                 Msger.Broadcast(GMsg.CreateEnemy);
                 Assert.Equal(pct, p.m_LevelProgressText!.Value);
             }
@@ -114,6 +115,48 @@ public class MainPanelTests
             p.InitLevelProgress();
             Assert.False(p.m_LevelProgressObj.ActiveSelf);
         });
+
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 30)]
+    [InlineData(2, 7)]
+    [InlineData(3, 36)]
+    public void The_wave_bar_ends_full_whatever_a_spawn_step_brings(int perStep, int count) =>
+        Isolated.Run(
+            static (perStep, count) =>
+            {
+                MainPanel p = Built(difficulty: MainPanel.HellMode);
+                p.InitLevelProgress();
+                GameEnter.gamebase!.AddComponent<MonoBase>();
+                LevelSmoething.SetGamePlay(true);
+                // No enemy pools: the spawner counts and announces, and nothing enters.
+                EnemyManager.basic = new Basic
+                {
+                    Enemy = [1],
+                    EnemyScale = [1],
+                    EnemyTime = 0.1,
+                    EnemyCount = count,
+                    CountEnemy = perStep,
+                    BossCount = 0,
+                };
+                PlayerCtrl.m_CurrentEnemyCount = count;
+                EnemyManager.spawncount = 0;
+                EnemyManager.spawntime = 0;
+                EnemyManager.startgame = true;
+                float last = 0;
+                for (int frame = 0; frame < 30 * 30 && EnemyManager.startgame; frame++)
+                {
+                    World.Tick(1 / 30f);
+                    Assert.True(p.m_LevelProgress!.FillAmount >= last);
+                    last = p.m_LevelProgress.FillAmount;
+                }
+                Assert.False(EnemyManager.startgame, "the bosses were never announced");
+                Assert.Equal(1f, p.m_LevelProgress!.FillAmount);
+                Assert.Equal("100%", p.m_LevelProgressText!.Value);
+            },
+            perStep,
+            count
+        );
 
     [Fact]
     public void Boss_bars_show_the_ceiling_of_the_life_and_never_below_zero() =>

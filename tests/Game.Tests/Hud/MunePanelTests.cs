@@ -69,17 +69,22 @@ public class MunePanelTests
         });
 
     [Fact]
-    public void Resume_closes_the_menu_and_resumes_twice_and_the_later_panels_buttons_only_click() =>
+    public void Resume_closes_the_menu_and_resumes_twice_and_settings_and_slots_open_over_the_paused_menu() =>
         Isolated.Run(static () =>
         {
             Build();
+            Harrowdeep.Content.OptionsTemplates.RegisterAll();
             MunePanel menu = PauseFixture.Register<MunePanel>(HudTag.MunePanel);
+            SetPanel settings = PauseFixture.Register<SetPanel>(HudTag.SetPanel);
+            SaveDataPanel slots = PauseFixture.Register<SaveDataPanel>(HudTag.SaveDataPanel);
             HudCore.Show(HudTag.MunePanel, HudOpenType.AddOpen);
-            // Settings and save slots are not registered yet: their buttons leave the menu as it is.
             PauseFixture.Click(menu, "btnset");
             PauseFixture.Click(menu, "btnsave");
+            Assert.True(settings.isShow && slots.isShow);
             Assert.True(menu.isShow);
             Assert.False(LevelSmoething.IsGamePlay);
+            settings.Close();
+            slots.Close();
             int resumed = 0;
             Msger.AddListener(GMsg.GameResumed, () => resumed++);
             PauseFixture.Click(menu, "btnresume");

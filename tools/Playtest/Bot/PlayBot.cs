@@ -27,6 +27,35 @@ internal sealed class PlayBot(PlayOptions options)
 
     private static readonly Key[] Skills = [Key.Z, Key.X, Key.C];
 
+    /// <summary>
+    /// Cards by the bot's liking: damage, fire rate and crits, then extra shots, then staying alive, then
+    /// the gadgets; a card not listed comes last.
+    /// </summary>
+    private static readonly int[] CardTaste =
+    [
+        1,
+        3,
+        15,
+        22,
+        7,
+        4,
+        18,
+        2,
+        5,
+        17,
+        16,
+        9,
+        29,
+        6,
+        19,
+        36,
+        35,
+        34,
+        33,
+        13,
+        12,
+    ];
+
     private readonly List<Clickable> clickables = [];
     private bool releasePending;
     private int framesToClick = ClickGap;
@@ -37,9 +66,32 @@ internal sealed class PlayBot(PlayOptions options)
     private Vector3 lastPos;
     private int blockedFrames;
     private float detour;
+    private float detourSide = 1;
+    private float kiteSide = 1;
+
+    /// <summary>The end boss's weapon number of its sword phase.</summary>
+    private const int SwordWeapon = 6;
+    private readonly Dictionary<MNavigationBlock, int> pathHops = [];
+    private readonly Queue<MNavigationBlock> pathOpen = new();
+    private MNavigationBlock? pathEnd;
+    private int pathAge;
 
     /// <summary>True once the result panel has finished counting: the run is over.</summary>
     public bool Finished { get; private set; }
+
+    // Set between runs: the result panel of the run before is left for the lobby, and nothing counts as
+    // finished until the trooper of the next run has been in play.
+    private bool leaving;
+    private bool seenPlay = true;
+
+    /// <summary>Goes back to the lobby from the result panel and starts the same mode again.</summary>
+    public void PlayAgain()
+    {
+        Finished = false;
+        leaving = true;
+        seenPlay = false;
+        speedPressed = false;
+    }
 
     /// <summary>The name of the last thing clicked, for the report of a stuck run.</summary>
     public string LastClick { get; private set; } = "";
@@ -59,6 +111,7 @@ internal sealed class PlayBot(PlayOptions options)
             heldSkill = null;
         }
         bool playing = InPlay();
+        seenPlay |= playing;
         Steer(playing && !options.Idle);
         if (playing)
             UseSkills();
@@ -89,6 +142,15 @@ internal sealed class PlayBot(PlayOptions options)
             return null;
         if (Named("close") is { } reel && reel.Root.Name == "VideoReel")
             return reel;
+        // A reward popup in the lobby is confirmed.
+        if (Panel("RewardPanel") != null && PlayerCtrl.playcontarl == null && Named("btnConfirm") is { } confirm)
+            return confirm;
+        // A message box over the lobby, such as the one after that reward: its first button.
+        if (Panel("NoticePanel") != null && PlayerCtrl.playcontarl == null)
+            return Named("btnleft") ?? Named("btnright");
+        // The daily sign-in greets a fresh profile in the lobby: take the day's reward, or shut it.
+        if (Panel("SignInPanel") != null)
+            return Named("btnGetReward") ?? Named("btnClose");
         if (Panel("RevivalPanel") != null)
             return Named(options.NoRevive ? "closebtn" : "getbtn") ?? Named("closebtn2");
         if (Panel(nameof(RoguelikePanel)) != null)
@@ -108,27 +170,45 @@ internal sealed class PlayBot(PlayOptions options)
         return null;
     }
 
-    /// <summary>The first drawn card on offer; the two placeholders (a video slot and a locked one) are passed over.</summary>
+    /// <summary>
+    /// The drawn card on offer that a player after damage would take first (see <see cref="CardTaste"/>),
+    /// else the first; the two placeholders (a video slot and a locked one) are passed over.
+    /// </summary>
     private Node? Card()
     {
+        Node? pick = null;
+        int best = int.MaxValue;
         for (int i = 0; i < clickables.Count; i++)
         {
             RoguelikeItem? item = Above<RoguelikeItem>(clickables[i].Target);
             if (
-                item?.m_Rogue is { } card
-                && card.Id != RoguelikePanel.VideoSlotCard
-                && card.Id != RoguelikePanel.TalentSlotCard
+                item?.m_Rogue is not { } card
+                || card.Id == RoguelikePanel.VideoSlotCard
+                || card.Id == RoguelikePanel.TalentSlotCard
             )
-                return clickables[i].Target;
+                continue;
+            int rank = Array.IndexOf(CardTaste, card.Id);
+            if (rank < 0)
+                rank = CardTaste.Length;
+            if (rank < best)
+            {
+                best = rank;
+                pick = clickables[i].Target;
+            }
         }
-        return null;
+        return pick;
     }
 
     private Node? Result(HudBase dead)
     {
         if (dead.Find("rightBtns") is { ActiveInHierarchy: true })
         {
-            Finished = true;
+            if (leaving)
+            {
+                leaving = false;
+                return Named("btnhome");
+            }
+            Finished = seenPlay;
             return null;
         }
         if (!speedPressed && Named("SpeedBtn") is { } speed)
@@ -257,42 +337,139 @@ internal sealed class PlayBot(PlayOptions options)
     {
         Vector3 pos = PlayerCtrl.GetRealPos();
         var away = Vector2.Zero;
+        Vector3? huntAt = null;
         float nearest = float.MaxValue;
         List<EnemyObj> enemies = EnemyManager.enemieslist;
         for (int i = 0; i < enemies.Count; i++)
         {
             if (!enemies[i].isalive || enemies[i].transform == null)
                 continue;
+            if (enemies[i] is PlayerBossControl { die: false } boss)
+                return AroundWalls(pos, Kite(pos, boss));
             Vector3 e = enemies[i].transform.Position;
             var d = new Vector2(pos.X - e.X, pos.Z - e.Z);
             float dist = MathF.Max(d.Length(), 0.3f);
-            nearest = MathF.Min(nearest, dist);
+            if (dist < nearest)
+            {
+                nearest = dist;
+                huntAt = e;
+            }
             if (dist < DangerRadius)
                 away += d / (dist * dist);
         }
         var toward = Vector2.Zero;
         float best = GatherRadius;
+        Vector3? goal = null;
         List<ItemObj> items = ItemCore.itemlist;
         for (int i = 0; i < items.Count; i++)
         {
             if (items[i].transform == null)
                 continue;
             Vector3 p = items[i].transform.Position;
-            var d = new Vector2(p.X - pos.X, p.Z - pos.Z);
-            float dist = d.Length();
+            float dist = new Vector2(p.X - pos.X, p.Z - pos.Z).Length();
             if (dist < best && dist > 1e-3f)
             {
                 best = dist;
-                toward = d / dist;
+                goal = p;
             }
         }
+        // A boss chest is worth the walk from anywhere: the level waits for it.
+        if (goal == null)
+            foreach (ItemObj chest in ChestCore.Instance.m_BossChest)
+                if (chest.canEat && items.Contains(chest))
+                    goal = chest.transform.Position;
+        if (goal is Vector3 g)
+            toward = Toward(pos, g);
         // Gather freely when nothing is close; with enemies near, safety comes first.
         float pull = nearest > DangerRadius * 0.6f ? 1f : 0.25f;
         Vector2 dir = away * 4 + toward * pull;
+        // Nothing in reach and nothing to gather: close in on the nearest enemy, or a far-shooting one
+        // would hold the wave open for ever.
+        if (dir.LengthSquared() < 1e-6f && AutoAim.Instance.m_CurTarget == null && huntAt is Vector3 h)
+            dir = Toward(pos, h);
         return AroundWalls(pos, dir);
     }
 
-    /// <summary>When held keys move the trooper no further, turns the way a quarter round for a while.</summary>
+    /// <summary>
+    /// Circles the end boss just outside its reach and well inside the trooper's, so that its shots and
+    /// warnings fall behind; turns the other way round when a wall stops the circling.
+    /// </summary>
+    private Vector2 Kite(Vector3 pos, PlayerBossControl boss)
+    {
+        Vector3 b = boss.transform.Position;
+        var from = new Vector2(pos.X - b.X, pos.Z - b.Z);
+        float dist = MathF.Max(from.Length(), 0.1f);
+        Vector2 outward = from / dist;
+        float reach = (float)boss.AtkRange;
+        if (boss.m_UseWeaponId == SwordWeapon)
+            reach = (float)(boss.m_BossTable?.BossSkillRange6 ?? 6) + 3;
+        float range = UserData.instance?.CurrentAtkRange ?? 12;
+        float want = Math.Clamp(reach + 3, 6, MathF.Max(6, range - 3));
+        var round = new Vector2(-outward.Y, outward.X) * kiteSide;
+        if (blockedFrames > 6)
+        {
+            kiteSide = -kiteSide;
+            blockedFrames = 0;
+        }
+        return round + outward * Math.Clamp((want - dist) * 0.5f, -1, 1.5f);
+    }
+
+    /// <summary>The way to a point over the navigation grid, round the walls; straight at it when there is no grid.</summary>
+    private Vector2 Toward(Vector3 from, Vector3 to)
+    {
+        var straight = new Vector2(to.X - from.X, to.Z - from.Z);
+        MNavigation? nav = MNavigation.Instance;
+        MNavigationBlock? start = nav?.LocateBlock(from);
+        MNavigationBlock? end = nav?.LocateBlock(to);
+        if (start == null || end == null || start == end)
+            return straight;
+        if (end != pathEnd || --pathAge <= 0)
+            Flood(end);
+        // A few cells down the slope of the flood, so the trooper cuts corners less.
+        MNavigationBlock step = start;
+        for (int n = 0; n < 3; n++)
+        {
+            MNavigationBlock? next = null;
+            int bestHops = pathHops.TryGetValue(step, out int h) ? h : int.MaxValue;
+            foreach (MNavigationBlock? b in step.NearbyBlocks)
+                if (b != null && pathHops.TryGetValue(b, out int bh) && bh < bestHops)
+                {
+                    bestHops = bh;
+                    next = b;
+                }
+            if (next == null)
+                break;
+            step = next;
+        }
+        if (step == start)
+            return straight;
+        Vector3 p = step.Node.Position;
+        return new Vector2(p.X - from.X, p.Z - from.Z);
+    }
+
+    /// <summary>Hops from every cell to the goal's cell, walked outward from the goal.</summary>
+    private void Flood(MNavigationBlock goal)
+    {
+        pathEnd = goal;
+        pathAge = 15;
+        pathHops.Clear();
+        pathOpen.Clear();
+        pathHops[goal] = 0;
+        pathOpen.Enqueue(goal);
+        while (pathOpen.Count > 0)
+        {
+            MNavigationBlock c = pathOpen.Dequeue();
+            int hops = pathHops[c] + 1;
+            foreach (MNavigationBlock? b in c.NearbyBlocks)
+                if (b != null && pathHops.TryAdd(b, hops))
+                    pathOpen.Enqueue(b);
+        }
+    }
+
+    /// <summary>
+    /// When held keys move the trooper no further, turns the way a quarter round for a while, to the other
+    /// side each time, so that a turn into a second wall is undone by the next.
+    /// </summary>
     private Vector2 AroundWalls(Vector3 pos, Vector2 dir)
     {
         bool moving = dir.LengthSquared() > 1e-6f;
@@ -301,13 +478,14 @@ internal sealed class PlayBot(PlayOptions options)
         blockedFrames = moving && moved < 0.01f ? blockedFrames + 1 : 0;
         if (blockedFrames > 10)
         {
-            detour = 30;
+            detour = 20;
+            detourSide = -detourSide;
             blockedFrames = 0;
         }
         if (detour <= 0 || !moving)
             return dir;
         detour--;
-        return new Vector2(-dir.Y, dir.X);
+        return new Vector2(-dir.Y, dir.X) * detourSide;
     }
 
     private void UseSkills()

@@ -24,6 +24,13 @@ internal static class PlayCommand
         seed.DefaultValueFactory = _ => 1;
         var idle = new Option<bool>("--idle") { Description = "Never move" };
         var noRevive = new Option<bool>("--no-revive") { Description = "Decline every revival" };
+        var runs = new Option<int>("--runs") { Description = "Runs one after another in this process", HelpName = "N" };
+        runs.DefaultValueFactory = _ => 1;
+        runs.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int>() < 1)
+                r.AddError("--runs must be 1 or more.");
+        });
         var command = new Command("play", "Play one run with the bot, without a window")
         {
             mode,
@@ -33,6 +40,7 @@ internal static class PlayCommand
             seed,
             idle,
             noRevive,
+            runs,
         };
         command.SetAction(r =>
             Run(
@@ -44,13 +52,14 @@ internal static class PlayCommand
                     r.GetValue(seed),
                     r.GetValue(idle),
                     r.GetValue(noRevive)
-                )
+                ),
+                r.GetValue(runs)
             )
         );
         return command;
     }
 
-    private static int Run(PlayOptions options)
+    private static int Run(PlayOptions options, int runs)
     {
         if (ProfileSetup.Check(options) is { } problem)
         {
@@ -65,22 +74,38 @@ internal static class PlayCommand
                     level + ": " + message + (e == null ? "" : ": " + e.GetType().Name + ": " + e.Message)
                 );
         };
+        bool failed = false;
+        int n = 0;
         var run = new PlayRun(options);
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        RunResult result = run.Play(dataDir: null);
-        Console.Error.WriteLine(
-            "Played "
-                + options.ModeName
-                + " level "
-                + options.Level
-                + " in "
-                + clock.Elapsed.TotalSeconds.ToString("F1", CultureInfo.InvariantCulture)
-                + " s for "
-                + result.Frames
-                + " frames"
-                + (result.Outcome == RunResult.Stuck ? "; stuck: " + run.StuckReason : "")
+        run.Play(
+            dataDir: null,
+            runs,
+            result =>
+            {
+                n++;
+                Console.Error.WriteLine(
+                    "Played "
+                        + (runs > 1 ? "run " + n + " of " + runs + ", " : "")
+                        + options.ModeName
+                        + " level "
+                        + options.Level
+                        + " in "
+                        + clock.Elapsed.TotalSeconds.ToString("F1", CultureInfo.InvariantCulture)
+                        + " s for "
+                        + result.Frames
+                        + " frames; levels "
+                        + run.Road
+                        + (result.Outcome == RunResult.Stuck ? "; stuck: " + run.StuckReason : "")
+                );
+                clock.Restart();
+                // One line per run, so the last line is the last run's.
+                Console.WriteLine(result.ToJson());
+                failed |= result.Failed;
+            }
         );
-        Console.WriteLine(result.ToJson());
-        return result.Failed ? 1 : 0;
+        // A series cut short by a stuck run fails too.
+        failed |= n < runs;
+        return failed ? 1 : 0;
     }
 }

@@ -7,9 +7,10 @@ using Harrowdeep.Game;
 namespace Harrowdeep.Playtest;
 
 /// <summary>
-/// One bot run from the first frame to the result panel: boots the game headless on a prepared profile,
-/// lets the bot act before every frame, and watches for the end, for a run that stopped moving, and for
-/// the step budget.
+/// Bot runs from the first frame to the result panel: boots the game headless on a prepared profile, lets
+/// the bot act before every frame, and watches for the end, for a run that stopped moving, and for the
+/// step budget. Further runs go on in the same game, from the result panel back through the lobby, as a
+/// player who plays again without restarting would.
 /// </summary>
 internal sealed class PlayRun(PlayOptions options)
 {
@@ -20,6 +21,8 @@ internal sealed class PlayRun(PlayOptions options)
     public const int FrameBudget = 30 * 60 * 45;
 
     private readonly PlayBot bot = new(options);
+    private readonly List<string> road = [];
+    private string lastBar = "";
     private long signature;
     private int sameFor;
     private bool bossDied;
@@ -28,17 +31,42 @@ internal sealed class PlayRun(PlayOptions options)
     private int level;
     private readonly List<int> levelUps = [];
 
-    /// <summary>Why a run that did not finish stopped, for the error stream.</summary>
+    /// <summary>The levels and scenes the last run went through, in order ("0 Main_00, 1 Main_00, ..."), for the error stream.</summary>
+    public string Road => string.Join(", ", road);
+
+    /// <summary>Why the last run that did not finish stopped, for the error stream.</summary>
     public string StuckReason { get; private set; } = "";
 
-    public RunResult Play(string? dataDir)
+    /// <summary>Plays the runs one after another in one game; a stuck run ends the series. Each result goes to the callback.</summary>
+    public void Play(string? dataDir, int runs, Action<RunResult> done)
     {
         using var game = new HeadlessGame(options.Seed, dataDir);
         ProfileSetup.Write(options);
         game.Boot();
         Msger.AddListener(GMsg.BossDie, () => bossDied = true);
+        for (int n = 0; n < runs; n++)
+        {
+            if (n > 0)
+                bot.PlayAgain();
+            RunResult result = PlayOne(game);
+            done(result);
+            if (result.Outcome == RunResult.Stuck)
+                return;
+        }
+    }
+
+    private RunResult PlayOne(HeadlessGame game)
+    {
+        int errorsBefore = Log.ErrorCount;
+        int start = game.Frames;
+        road.Clear();
+        lastBar = "";
+        StuckReason = "";
+        sameFor = 0;
+        bossDied = false;
+        seconds = kills = level = 0;
         string outcome = RunResult.Stuck;
-        while (game.Frames < FrameBudget)
+        while (game.Frames - start < FrameBudget)
         {
             bot.Act();
             game.Tick();
@@ -70,8 +98,8 @@ internal sealed class PlayRun(PlayOptions options)
             seconds,
             kills,
             level,
-            Log.ErrorCount,
-            game.Frames,
+            Log.ErrorCount - errorsBefore,
+            game.Frames - start,
             pos,
             data?.Gold ?? 0,
             data?.Diamond ?? 0
@@ -93,6 +121,23 @@ internal sealed class PlayRun(PlayOptions options)
             level = Math.Max(level, data.PlayerLevel + 1);
         }
         kills = Math.Max(kills, PlayerCtrl.killenemy);
+        if (PlayerCtrl.playcontarl != null)
+        {
+            string stop = LevelSmoething.GetLevel() + " " + SceneLoader.ActiveScene.Name;
+            foreach (EnemyObj e in EnemyManager.enemieslist)
+                if (e is PlayerBossControl boss)
+                    stop += " phase " + boss.m_AtkTypeCount;
+            if (road.Count == 0 || !road[^1].StartsWith(stop, StringComparison.Ordinal))
+            {
+                // The wave bar as the level closed, for the level before.
+                if (road.Count > 0 && lastBar.Length > 0)
+                    road[^1] += " (bar " + lastBar + ")";
+                road.Add(stop);
+                lastBar = "";
+            }
+            if (HudCore.Get(HudTag.MainPanel) is MainPanel { m_LevelProgressObj.ActiveSelf: true } hud)
+                lastBar = hud.m_LevelProgressText?.Value ?? "";
+        }
         long now = HashCode.Combine(
             SceneLoader.ActiveScene.Name,
             data?.m_GameTime ?? -1,
@@ -101,7 +146,7 @@ internal sealed class PlayRun(PlayOptions options)
             data?.Gold ?? 0,
             LevelSmoething.IsGamePlay,
             bot.LastClick,
-            OpenPanels()
+            HashCode.Combine(OpenPanels(), BossLife())
         );
         if (now == signature)
             sameFor++;
@@ -112,7 +157,10 @@ internal sealed class PlayRun(PlayOptions options)
         }
     }
 
-    /// <summary>What the screen held when a run stopped: the scene, the play switch, the shown panels and the clickables.</summary>
+    /// <summary>
+    /// What the screen held when a run stopped: the scene, the play switch, the trooper, the hell wave's
+    /// count, the chests and the first few enemies, the shown panels and the clickables.
+    /// </summary>
     private static string Scene()
     {
         var text = new System.Text.StringBuilder();
@@ -124,6 +172,44 @@ internal sealed class PlayRun(PlayOptions options)
                 : PlayerCtrl.m_PlayerDie ? "dead"
                 : "alive"
             );
+        if (PlayerCtrl.playcontarl != null)
+            text.Append(" at ").Append(PlayerCtrl.GetRealPos().ToString("F1", CultureInfo.InvariantCulture));
+        text.Append(", enemies ").Append(EnemyManager.enemieslist.Count);
+        if (Config.curGameDiffiLevel == 2)
+            text.Append(", wave ")
+                .Append(EnemyManager.enemydies)
+                .Append('/')
+                .Append(EnemyManager.spawncount)
+                .Append(" down, queued ")
+                .Append(EnemyManager.spwanenmyid.Count)
+                .Append(EnemyManager.startgame ? ", spawning" : "")
+                .Append(EnemyManager.spawnboss ? ", bosses in" : "")
+                .Append(EnemyManager.isDropedChest ? ", chest dropped" : "")
+                .Append(", chests lying ")
+                .Append(ChestCore.Instance.m_BossChest.Count);
+        foreach (ItemObj chest in ChestCore.Instance.m_BossChest)
+            text.Append(" [chest at ")
+                .Append(chest.transform.Position.ToString("F1", CultureInfo.InvariantCulture))
+                .Append(chest.canEat ? " ready" : " not ready")
+                .Append(ItemCore.itemlist.Contains(chest) ? "" : " not listed")
+                .Append(']');
+        for (int i = 0; i < EnemyManager.enemieslist.Count && i < 5; i++)
+        {
+            EnemyObj e = EnemyManager.enemieslist[i];
+            text.Append(" [kind ")
+                .Append(e._id)
+                .Append(e.isboss ? " boss" : "")
+                .Append(" life ")
+                .Append(e.life.ToString("F0", CultureInfo.InvariantCulture))
+                .Append(" at ")
+                .Append(e.transform.Position.ToString("F1", CultureInfo.InvariantCulture))
+                .Append(e.gameObject.ActiveInHierarchy ? "" : " inactive")
+                .Append(e.m_Invincible ? " invincible" : "")
+                .Append(" of ")
+                .Append(e.maxlife.ToString("F0", CultureInfo.InvariantCulture))
+                .Append(AutoAim.Instance?.m_CurTarget == e ? " aimed at" : "")
+                .Append(']');
+        }
         text.Append(", panels shown:");
         foreach (HudBase hud in HudManager.Instance.hudlist)
             if (!hud.NotInit && hud.isShow)
@@ -134,6 +220,15 @@ internal sealed class PlayRun(PlayOptions options)
         foreach (Clickable c in clickables)
             text.Append(' ').Append(c.Target.Root.Name).Append('/').Append(c.Target.Name);
         return text.ToString();
+    }
+
+    /// <summary>The end boss's life, whole, so that a long fight that wears it down counts as moving.</summary>
+    private static int BossLife()
+    {
+        foreach (EnemyObj e in EnemyManager.enemieslist)
+            if (e is PlayerBossControl boss)
+                return (int)boss.life;
+        return -1;
     }
 
     private static int OpenPanels()

@@ -79,6 +79,28 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
+        [nameof(ShopPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickWeapon();
+            ShopWeaponPanel.instance?.OnClickBuyWeapon();
+        },
+        [nameof(SaveDataPanel)] = static () =>
+        {
+            // One recorded run beside two empty slots.
+            Preferences.SetString(
+                LocalData.SaveKey,
+                "{\"localDataInfos\":[{},{\"isSave\":true,\"killcount\":1284,\"SLEVEL\":6},{}]}"
+            );
+            HudCore.Show(nameof(SaveDataPanel), HudOpenType.Open);
+        },
+        [nameof(GMPanel)] = static () =>
+        {
+            HudCore.Show(nameof(GMPanel), HudOpenType.Open);
+            (HudCore.Get(nameof(GMPanel)) as GMPanel)?.OnClickExpand();
+        },
         // The achievements page lies right of the others: the tab bar slides it into view.
         // The sign-in window stays shut for these, as after the player has closed it once.
         [nameof(TaskPanel)] = static () =>

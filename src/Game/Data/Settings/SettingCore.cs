@@ -36,6 +36,7 @@ public static class SettingCore
         string text = Preferences.GetString(SaveKey);
         Screenwidth = Screen.Width;
         Screenhight = Screen.Height;
+        renderBase ??= RenderSettings.RenderScale;
         langetype = English;
         if (string.IsNullOrEmpty(text))
             return;
@@ -51,7 +52,10 @@ public static class SettingCore
         if (info.screenlevel >= 0 && info.screenlevel < rendervalue.Count)
             SetRenderLevel(info.screenlevel);
         else
+        {
             faults.Add("screenlevel " + info.screenlevel + " is not a render level");
+            SetRenderLevel(0);
+        }
 
         if (faults.Count > 0)
         {
@@ -78,14 +82,48 @@ public static class SettingCore
         Preferences.SetString(SaveKey, JsonCore.ToJson(info)!);
     }
 
-    /// <summary>Chooses the render level; the program scales its drawing by <see cref="rendervalue"/> of it.</summary>
-    public static void SetRenderLevel(int level) => screenlevel = level;
+    /// <summary>
+    /// Chooses the render level: the 3D picture is drawn at <see cref="rendervalue"/> of the size it had at
+    /// start-up, inside the same window. A level outside the list is taken as the nearest one.
+    /// </summary>
+    public static void SetRenderLevel(int level)
+    {
+        level = Math.Clamp(level, 0, rendervalue.Count - 1);
+        screenlevel = level;
+        renderBase ??= RenderSettings.RenderScale;
+        RenderSettings.RenderScale = renderBase.Value * rendervalue[level];
+    }
 
-    public static void SetLange(int lange) => langetype = lange;
+    /// <summary>Switches the language and rewrites every bound text and picture; an index with no column is ignored.</summary>
+    public static void SetLange(int lange)
+    {
+        if (lange is not (0 or 1))
+        {
+            Log.Warning("Language " + lange + " is not a language; the language stays " + langetype);
+            return;
+        }
+        langetype = lange;
+        LocalizeCore.OnRefresh();
+    }
 
-    public static void ChangeSound(double v) => m_SoundValue = v;
+    /// <summary>Sets the effects' volume (0 to 1) and applies it to every sound playing now.</summary>
+    public static void ChangeSound(double v)
+    {
+        m_SoundValue = ClampVolume(v, m_SoundValue);
+        MusicManager.OnRefresh();
+    }
 
-    public static void ChangeMusic(double v) => m_MusicValue = v;
+    /// <summary>Sets the music's volume (0 to 1) and applies it to the music playing now.</summary>
+    public static void ChangeMusic(double v)
+    {
+        m_MusicValue = ClampVolume(v, m_MusicValue);
+        MusicManager.OnRefresh();
+    }
+
+    private static double ClampVolume(double v, double keep) => double.IsNaN(v) ? keep : Math.Clamp(v, 0, 1);
+
+    // The 3D picture's scale when the settings first applied a level; every level is a share of it.
+    private static float? renderBase;
 
     private static double Volume(double value, double fallback, string name, List<string> faults)
     {

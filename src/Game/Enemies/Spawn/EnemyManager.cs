@@ -180,8 +180,9 @@ public static class EnemyManager
                 spawntime = basic.EnemyTime;
                 if (spawncount < basic.EnemyCount)
                 {
-                    Msger.Broadcast(GMsg.CreateEnemy);
+                    // Scheduled first, so that the wave bar hearing the message reads the new count.
                     SpwanEnemy();
+                    Msger.Broadcast(GMsg.CreateEnemy);
                 }
                 else if (!spawnboss && startgame)
                 {

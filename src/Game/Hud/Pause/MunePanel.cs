@@ -103,10 +103,5 @@ public sealed partial class MunePanel : HudBase
         ShowOnTop(HudTag.CloseGameTipsPanel);
     }
 
-    // The settings and save-slot panels come with later work; until they are registered their buttons only click.
-    private static void ShowOnTop(string panel)
-    {
-        if (HudCore.Get(panel) != null)
-            HudCore.Show(panel, HudOpenType.AddOpen);
-    }
+    private static void ShowOnTop(string panel) => HudCore.Show(panel, HudOpenType.AddOpen);
 }

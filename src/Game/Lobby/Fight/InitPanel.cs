@@ -138,6 +138,7 @@ public sealed partial class InitPanel : HudBase
     {
         btnSignIn?.OnClick.AddListener(OnClickSignIn);
         btnStart?.OnClick.AddListener(OnClickStart);
+        Msger.AddListener(GMsg.OnRefreshText, RefreshTabTexts);
         Action<bool>[] toggles = [TglNormalEvent, TglDiffiEvent, TglHellEvent];
         for (int i = 0; i < tglLevels.Count && i < toggles.Length; i++)
             tglLevels[i].OnValueChanged.AddListener(toggles[i]);
@@ -194,6 +195,16 @@ public sealed partial class InitPanel : HudBase
     {
         if (isOn)
             ChooseTab(DifficultTab);
+    }
+
+    /// <summary>After a language change: the texts that follow the chosen tab, written in the new language.</summary>
+    private void RefreshTabTexts()
+    {
+        int tab = Config.curGameDiffiLevel;
+        if (m_StartButtonText != null)
+            m_StartButtonText.Value = LocalizeCore.Get(tab == HellTab ? DescendText : StartText);
+        if (m_TxtDiffiLevel != null)
+            m_TxtDiffiLevel.Value = LocalizeCore.Get(FirstDifficultyText + tab);
     }
 
     public void TglHellEvent(bool isOn)
@@ -290,6 +301,8 @@ public sealed partial class InitPanel : HudBase
         GameSound.SystemButton();
         if (Config.curGameDiffiLevel == HellTab)
         {
+            LocalData.loadDataIndex = -1;
+            LocalData.readinfo = null;
             PlayerCtrl.ReSetPlayer();
             SceneCore.m_IsLoadLevelScene = false;
             Config.mapIndex = 0;

@@ -99,6 +99,8 @@ public sealed class InitPanelLevelItem : Component
         GameSound.SystemButton();
         if (m_Data == null || UserData.instance is not { } profile)
             return;
+        LocalData.loadDataIndex = -1;
+        LocalData.readinfo = null;
         PlayerCtrl.ReSetPlayer();
         SceneCore.m_IsLoadLevelScene = false;
         Config.mapIndex = m_Data.mapName;

@@ -141,7 +141,8 @@ public sealed partial class playcontarl
             return;
         }
         EnemyObj? target = AutoAim.Instance.m_CurTarget;
-        if (target != null && !target.exit)
+        // The end boss keeps its pooled exit flag set through its fight, so it counts as present while it fights.
+        if (target != null && (!target.exit || target.isPlayerBoss))
         {
             ControlAutoFaceDir(target);
             return;

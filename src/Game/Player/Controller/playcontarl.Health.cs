@@ -48,6 +48,7 @@ public sealed partial class playcontarl
     {
         data.m_CurrentHp = 0;
         PlayerCtrl.m_PlayerDie = true;
+        LocalData.PlayDie();
         SoundCore.Play(SoundEnum.voice_dead);
         animator?.SetInteger("Run", 3);
         Tweens.DelayedCall(2, AfterDeath).SetTarget(this);

@@ -16,7 +16,7 @@ public sealed partial class playcontarl
         if (_camera == null || m_Pos == null || m_TMm == null)
             return;
         m_CameraPos = _camera.Node.Position - new Vector3(0, 5, 0);
-        Physics.RaycastAll(m_CameraPos, m_Pos.Position - m_CameraPos, 13, seeThroughHits);
+        SeeThroughRay(m_CameraPos, m_Pos.Position, seeThroughHits);
         for (int i = 0; i < seeThroughHits.Count; i++)
         {
             Node hit = seeThroughHits[i].Node;
@@ -33,6 +33,13 @@ public sealed partial class playcontarl
             renderer.Material = m_TMm;
         }
     }
+
+    /// <summary>
+    /// The see-through ray from its start to the point on the player: every hit on the way. It reaches the
+    /// whole way, since the battle camera stands further off than any fixed length would cover.
+    /// </summary>
+    public static void SeeThroughRay(Vector3 start, Vector3 target, List<RaycastHit> hits) =>
+        Physics.RaycastAll(start, target - start, Vector3.Distance(start, target), hits);
 
     /// <summary>Colours the player's glow by card type, making the glow of a type on its first use.</summary>
     public void CreateLitFx(string key, int level)

@@ -82,8 +82,8 @@ public static partial class PlayerCtrl
         p.StartNoHarmCounter();
         Rendercamera = p._camera;
         kiilModIncrease = KillmodTable.list!.Count > 0 ? (float)KillmodTable.list![0].ModIncrease : 0;
-        // A loaded run save hands its stored power over once its slots exist.
-        SkillCore.ReadLocalInfo();
+        // A run started from a save slot takes the skill power recorded there.
+        SkillCore.ReadLocalInfo(LocalData.readinfo?.skillPower);
         ItemCore.Clear();
         _Angry = 0;
     }

@@ -30,6 +30,7 @@ public static class LevelScene
         }
         HudCore.Show("MainPanel", HudOpenType.AddOpen);
         WorldRule.ClearRule();
+        LocalData.loadDataIndex = -1;
         if (Preferences.GetInt(FirstLoadKey, 0) < 1)
         {
             Preferences.SetInt(FirstLoadKey, 1);

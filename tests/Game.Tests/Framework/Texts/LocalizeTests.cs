@@ -46,9 +46,9 @@ public class LocalizeTests
             _ = new LanguageText(label, 5, () => refreshed++);
             Assert.Equal("Start", label.Value);
 
+            // Switching the language rewrites the bound texts itself.
             SettingCore.SetLange(0);
             SettingCore.Save();
-            LocalizeCore.OnRefresh();
             Assert.Equal("开始", label.Value);
             Assert.Equal(2, refreshed);
 
