@@ -91,11 +91,12 @@ internal static class BenchCommand
             Console.WriteLine(Line($"{name}: longest frame {ms:F1} ms"));
             worst = Math.Max(worst, ms);
         }
+        // Read before the rules run with the big horde, which play never holds.
+        double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         (double small, double big) = scene.Growth(90);
         Console.WriteLine(
             Line($"rules alone: {HeavyScene.Horde} enemies {small:F2} ms, {HeavyScene.BigHorde} enemies {big:F2} ms")
         );
-        double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         Console.WriteLine(
             Line(
                 $"{{\"frameMs\":{whole.Median:F1},\"floorMs\":{floor.Median:F1},\"frameP99Ms\":{whole.P99:F1},\"logicP99Ms\":{steps.P99:F2},\"logicGrowth\":{big / Math.Max(small, 1e-3):F2},\"bytesPerFrame\":{bytes:F0},\"worstHitchMs\":{worst:F1},\"startMs\":{startMs ?? -1:F0},\"peakMb\":{peakMb:F0}}}"
