@@ -18,7 +18,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private string? pendingShot;
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
-    private float? fixedStep;
+    private bool unthrottled;
 
     private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
     {
@@ -39,15 +39,22 @@ internal sealed unsafe class DesktopApp : IDisposable
     public double LastTickMs { get; private set; }
 
     /// <summary>
-    /// When set, every frame advances the world by this many seconds and frames follow each other without
-    /// waiting, so a measurement sees the game's own pace at any speed of the machine.
+    /// When set, each frame advances the game by this many seconds however long it took, so that a slow
+    /// screen (a virtual one) still shows every moment that a real one would.
+    /// </summary>
+    public float? FixedFrameSeconds { get; set; }
+
+    /// <summary>
+    /// Fixed frames that also follow each other without waiting, so a measurement sees the game's own pace
+    /// at any speed of the machine.
     /// </summary>
     public float? FixedStep
     {
-        get => fixedStep;
+        get => unthrottled ? FixedFrameSeconds : null;
         set
         {
-            fixedStep = value;
+            FixedFrameSeconds = value;
+            unthrottled = value != null;
             targetRate = -1;
         }
     }
@@ -112,7 +119,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
     public void Frame(Action? afterInput = null)
     {
-        float dt = fixedStep ?? Raylib.GetFrameTime();
+        float dt = FixedFrameSeconds ?? Raylib.GetFrameTime();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();
@@ -122,7 +129,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         if (Time.TargetFrameRate != targetRate)
         {
             targetRate = Time.TargetFrameRate;
-            Raylib.SetTargetFPS(fixedStep == null ? targetRate : 0);
+            Raylib.SetTargetFPS(unthrottled ? 0 : targetRate);
         }
         if (dt > 0)
             smoothedFrame += (dt - smoothedFrame) * 0.1f;
