@@ -126,7 +126,7 @@ public class AbilityTests
         });
 
     [Fact]
-    public void An_area_goes_to_the_weakest_enemy_one_per_tick_and_ends_with_its_casters_life() =>
+    public void An_area_goes_to_the_weakest_enemy_one_per_tick_and_outlives_its_caster() =>
         Isolated.Run(static () =>
         {
             Arena();
@@ -166,17 +166,16 @@ public class AbilityTests
             Assert.Equal(50, tie.life);
             Assert.Equal(99, caster.life);
 
-            // The caster's life ends: what it left stops at once, even when its object comes back as another enemy.
+            // The caster's life ends and its object comes back as another enemy: what it left goes on healing.
             EffectRuleDeployer[] left = [.. WorldRule.ruleDeployers];
             float healed = weak.life;
             caster.Exit();
             caster.Idle();
             caster.SetPotion(new Vector3(40, 0, 0));
-            Frames(1);
-            Assert.DoesNotContain(left[0], WorldRule.ruleDeployers);
-            Assert.DoesNotContain(left[1], WorldRule.ruleDeployers);
-            Assert.True(shown.hasExit);
-            Assert.Equal(healed, weak.life);
+            Seconds(1);
+            Assert.All(left, r => Assert.Contains(r, WorldRule.ruleDeployers));
+            Assert.False(shown.hasExit);
+            Assert.True(weak.life > healed);
         });
 
     [Fact]
@@ -207,6 +206,17 @@ public class AbilityTests
             WorldRule.ClearRule();
             Assert.Empty(WorldRule.ruleDeployers);
             Assert.True(kept.hasExit);
+
+            // An area aimed at its caster leaves alone the enemy that its caster's object has become.
+            effect.effectDur = 5;
+            WorldRule.AddRule(new EffectRuleDeployer(e, e.transform, effect, []));
+            e.Exit();
+            e.Idle();
+            e.SetPotion(new Vector3(30, 0, 0));
+            float reborn = e.atkspeed;
+            Frames(1);
+            Assert.Single(WorldRule.ruleDeployers);
+            Assert.Equal(reborn, e.atkspeed, 4);
         });
 
     [Fact]

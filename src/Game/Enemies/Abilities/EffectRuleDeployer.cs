@@ -1,8 +1,8 @@
 namespace Harrowdeep.Game;
 
 /// <summary>
-/// An area that an ability leaves at a point: it selects and applies at every span of its lifetime, and ends
-/// early when the life of the enemy that left it is over.
+/// An area that an ability leaves at a point: it selects and applies at every span of its lifetime, and outlives
+/// the enemy that left it; an area aimed at its own caster then has nobody left to act on.
 /// </summary>
 public sealed class EffectRuleDeployer : BaseEffectDeployer
 {
@@ -11,7 +11,7 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
     public float effectSpan;
     public float curEffectSpan;
 
-    // The caster's life this area belongs to; a dead or reused caster leaves nothing acting in its name.
+    // The caster's life this area belongs to: once it is over, the pooled caster object is not the caster any more.
     private readonly int casterLife;
 
     internal bool ended;
@@ -31,11 +31,6 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
 
     public void Update()
     {
-        if (deployer.LifeId != casterLife)
-        {
-            EndEffect();
-            return;
-        }
         float dt = Time.DeltaTime;
         lifeTime -= dt;
         curEffectSpan -= dt;
@@ -45,17 +40,15 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
             return;
         }
         if (curEffectSpan <= 0)
-        {
-            curEffectSpan += effectSpan;
-            SelectTarget();
-            ModifyProperty();
-        }
+            SpanEffect();
     }
 
     public void SpanEffect()
     {
         curEffectSpan += effectSpan;
         SelectTarget();
+        if ((EffectTarget)effect.target == EffectTarget.Self && deployer.LifeId != casterLife)
+            targets.Clear();
         ModifyProperty();
     }
 
