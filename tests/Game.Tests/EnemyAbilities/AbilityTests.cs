@@ -220,6 +220,43 @@ public class AbilityTests
         });
 
     [Fact]
+    public void A_buff_or_an_area_leaves_alone_its_visual_once_it_ended_by_itself_and_shows_for_another_enemy() =>
+        Isolated.Run(static () =>
+        {
+            Arena();
+            Visuals(3);
+            Use([Ability(1, target: 1, areaSpan: 10, mods: "5", modValues: "1")]);
+            Kinds((0, 0));
+            EnemyObj a = Enemy(0, new Vector3(10, 0, 0));
+            EnemyObj b = Enemy(0, new Vector3(20, 0, 0));
+
+            a.AddEffectBuff(Buff(1, "5", "1", 1, fx: 3), a);
+            BaseEffectFx buffFx = a.m_EffectBuffManager.effectBuffs[0].effctBuffFx!;
+            Retake(buffFx, b);
+            var effect = new Effect(EffectCfgTable.Find(1)!, a) { effectDur = 0.5f };
+            var areaFx = (BaseEffectFx)PoolManager.GetObj(BaseObjType.enemyEffectFx, 3)!;
+            areaFx.Play(0.1f, a.transform, Vector3.Zero);
+            WorldRule.AddRule(new EffectRuleDeployer(a, a.transform, effect, [areaFx]));
+            Retake(areaFx, b);
+
+            Seconds(1.2f);
+            Assert.Empty(a.m_EffectBuffManager.effectBuffs);
+            Assert.Empty(WorldRule.ruleDeployers);
+            Assert.False(buffFx.hasExit);
+            Assert.False(areaFx.hasExit);
+
+            // The visual ended early, went back to its pool and another enemy's cast took it.
+            static void Retake(BaseEffectFx fx, EnemyObj other)
+            {
+                fx.Exit();
+                for (int i = 0; i < 8; i++)
+                    if (ReferenceEquals(PoolManager.GetObj(BaseObjType.enemyEffectFx, 3), fx))
+                        break;
+                fx.Play(-1, other.transform, Vector3.Zero);
+            }
+        });
+
+    [Fact]
     public void A_death_ability_keeps_its_enemy_hidden_in_the_horde_until_its_end_step_then_it_dies_once() =>
         Isolated.Run(static () =>
         {

@@ -16,6 +16,9 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
 
     internal bool ended;
 
+    // The play of each held visual when the area took it over.
+    private readonly List<int> fxPlays = [];
+
     public EffectRuleDeployer(EnemyObj _deployer, Node _target, Effect _effect, List<BaseEffectFx> _asyncEffectFxes)
     {
         deployer = _deployer;
@@ -25,6 +28,8 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
         effectSpan = _effect.effectSpan;
         curEffectSpan = 0;
         effectFxs = [.. _asyncEffectFxes];
+        foreach (BaseEffectFx fx in effectFxs)
+            fxPlays.Add(fx.PlayId);
         casterLife = _deployer.LifeId;
         _effect.selector?.Init(_target.Position, _target.Rotation, null, _effect.selectorData, _effect.selectorOffset);
     }
@@ -55,9 +60,12 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
     public void EndEffect()
     {
         ended = true;
+        // A visual that ended by itself before the area may already show for another enemy.
         for (int i = 0; i < effectFxs.Count; i++)
-            effectFxs[i].Exit();
+            if (i < fxPlays.Count && effectFxs[i].IsPlay(fxPlays[i]))
+                effectFxs[i].Exit();
         effectFxs.Clear();
+        fxPlays.Clear();
         WorldRule.RemoveRule(this);
     }
 }
