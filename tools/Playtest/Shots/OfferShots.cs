@@ -72,7 +72,7 @@ internal static class OfferShots
         if (PlayerCtrl.playcontarl is { } trooper && UserData.instance is { } data)
         {
             LevelSmoething.SetGamePlay(true);
-            trooper.Addexp(Math.Max(1, data.m_PlayerExpMax - data.m_PlayerExp));
+            trooper.Addexp(Math.Max(1, data.PlayerExpMax - data.PlayerExp));
         }
         for (int i = 0; i < frames; i++)
             app.Frame();
