@@ -10,6 +10,7 @@ public static class LobbyTemplates
         LobbyIcons.RegisterAll();
         LobbyArt.RegisterAll();
         LevelPictures.RegisterAll();
+        TalentIcons.RegisterAll();
         TopUIPanelTemplate.RegisterAll();
         InitPanelTemplate.RegisterAll();
         RewardPanelTemplate.RegisterAll();

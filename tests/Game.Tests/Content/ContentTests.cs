@@ -226,6 +226,12 @@ public class ContentTests
                 Text(t.NameID, at);
                 Text(t.DescribeID, at);
                 Check(t.GIncrease is { Count: >= 5 } && t.IncreaseProb is { Count: > 0 }, at + " lacks its levels");
+                Check(
+                    t.IncreaseProb == null || t.GIncrease == null || t.IncreaseProb.Count <= t.GIncrease.Count,
+                    at + " can roll a level it does not have"
+                );
+                // The shop draws every row; types 4 and 7 have no effect in play.
+                Check(t.Type is >= 1 and <= 12 and not 4 and not 7, at + " is of a type that does nothing in play");
                 Talent? next = TalentTable.Find(t.Id + 1);
                 if (t.Quality < 4)
                     Check(
