@@ -40,6 +40,7 @@ mkdir -p "$shots" "$work/home"
 Xvfb -displayfd 3 -screen 0 1280x720x24 3>"$work/display" >/dev/null 2>&1 &
 xvfb=$!
 for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
+[ -s "$work/display" ] || { echo "click-through: the virtual screen did not start" >&2; exit 1; }
 display=:$(head -1 "$work/display")
 
 fail() {
