@@ -27,13 +27,32 @@ internal static class Program
             Description = "With the panels group, picture only the panels whose names start with this",
             HelpName = "NAME",
         };
-        var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size, only, panel };
+        var action = new Option<string>("--action")
+        {
+            Description =
+                "With the actions group, take only the pictures whose names start with one of these, comma-separated",
+            HelpName = "NAMES",
+        };
+        var shapes = new Option<bool>("--debug-shapes")
+        {
+            Description = "Draw the outlines of the areas that actions hit over the action pictures",
+        };
+        var shots = new Command("shots", "Write screenshots of the running program")
+        {
+            dir,
+            lang,
+            size,
+            only,
+            panel,
+            action,
+            shapes,
+        };
         shots.SetAction(r =>
             Shots(
                 r.GetValue(dir)!,
                 r.GetValue(lang),
                 r.GetValue(size) ?? "1280x720",
-                ShotGroups.Parse(r.GetValue(only), r.GetValue(panel))
+                ShotGroups.Parse(r.GetValue(only), r.GetValue(panel), r.GetValue(action), r.GetValue(shapes))
             )
         );
         var crawlers = new Option<int>("--crawlers")
@@ -147,7 +166,7 @@ internal static class Program
         if (groups.Panels || groups.Arenas)
             GameShots.Take(app, Shot, groups, language);
         if (groups.Actions)
-            ActionShots.Take(app, Shot);
+            ActionShots.Take(app, Shot, groups.ActionPrefix, groups.DebugShapes);
         if (groups.EndBoss)
             EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)

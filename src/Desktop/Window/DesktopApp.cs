@@ -34,6 +34,12 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>Milliseconds the last frame spent ticking and drawing, before waiting for the next.</summary>
     public double LastWorkMs { get; private set; }
 
+    /// <summary>
+    /// When set, each frame advances the game by this many seconds however long it took, so that a slow
+    /// screen (a virtual one) still shows every moment that a real one would.
+    /// </summary>
+    public float? FixedFrameSeconds { get; set; }
+
     /// <summary>Sets up fonts and text measurement; needs no window.</summary>
     public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
     {
@@ -94,7 +100,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
     public void Frame(Action? afterInput = null)
     {
-        float dt = Raylib.GetFrameTime();
+        float dt = FixedFrameSeconds ?? Raylib.GetFrameTime();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();

@@ -142,10 +142,14 @@ internal static class GameShots
                 Console.Error.WriteLine("arena-" + scene + ": the level did not start");
                 continue;
             }
+            // The trooper cannot be hurt while the arena is pictured, so no revival popup hides the place.
+            bool god = Config.isGod;
+            Config.isGod = true;
             var bot = new PlayBot(new PlayOptions(0, 1, 1, "fresh", 1, Idle: false, NoRevive: false));
             for (int i = 0; i < FightFrames; i++)
                 app.Frame(bot.Act);
             shot("arena-" + scene);
+            Config.isGod = god;
             if (!resultShot)
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.
