@@ -161,6 +161,8 @@ internal static class Program
             Run(28, button);
             Shot("demo-pulse");
         }
+        // The fights pictured are not the installation's first: no help sheet holds them (it has its own picture).
+        Preferences.SetInt(Game.LevelScene.FirstLoadKey, 1);
         if (groups.Enemies)
             EnemyShots.Take(app, Shot);
         if (groups.Panels || groups.Arenas)

@@ -17,6 +17,8 @@ public static class LobbyTemplates
         NoticePanelTemplate.RegisterAll();
         ShopPanelTemplate.RegisterAll();
         TaskPanelTemplate.RegisterAll();
+        GuideTemplates.RegisterAll();
+        ComplianceTemplates.RegisterAll();
         SignInPanelTemplate.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
         Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));
