@@ -2,8 +2,9 @@
 # Plays the published Linux build as a player would on a first start: copies it to a folder of its own, starts
 # it under a virtual screen with a fresh data folder and no .NET installation in sight, and clicks from the
 # lobby into a fight. The sign-in window of a first start is closed, Start opens the level list, Go loads the
-# first level, and the fight's HUD must appear. A step that never shows, a logged error or an unclean exit
-# fails it. The steps wait on what the screen shows, never on fixed delays alone.
+# first level, the controls card of a first fight is closed, and the fight's HUD must appear. A step that
+# never shows, a logged error or an unclean exit fails it. The steps wait on what the screen shows, never on
+# fixed delays alone.
 # Usage: scripts/click-through.sh [BUILD]   (default publish/linux-x64, made by scripts/publish.sh linux-x64)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -63,21 +64,40 @@ pixel_in() {
   [ "$r" -ge "$4" ] && [ "$r" -le "$5" ] && [ "$g" -ge "$6" ] && [ "$g" -le "$7" ] && [ "$b" -ge "$8" ] && [ "$b" -le "$9" ]
 }
 
-# Waits up to SECONDS for a screen on which every probe (X Y Rmin Rmax Gmin Gmax Bmin Bmax) holds.
+# True when every probe (X Y Rmin Rmax Gmin Gmax Bmin Bmax) holds on the last picture.
+matches() {
+  local probes=("$@") i
+  for ((i = 0; i < ${#probes[@]}; i += 8)); do
+    pixel_in last "${probes[@]:i:8}" || return 1
+  done
+}
+
+# Waits up to SECONDS for a screen that matches NAME's probes, or, when a second screen is given after "or",
+# for either; prints the name of the one that showed.
 wait_for() {
   local name=$1 seconds=$2
   shift 2
-  local probes=("$@") deadline=$((SECONDS + seconds))
+  local probes=() other="" others=()
+  while [ $# -gt 0 ] && [ "$1" != or ]; do probes+=("$1"); shift; done
+  if [ $# -gt 0 ]; then
+    shift
+    other=$1
+    shift
+    others=("$@")
+  fi
+  local deadline=$((SECONDS + seconds)) seen=""
   while [ $SECONDS -lt $deadline ]; do
     kill -0 "$game" 2>/dev/null || fail "the game stopped while waiting for $name"
     shoot last
-    local ok=1 i
-    for ((i = 0; i < ${#probes[@]}; i += 8)); do
-      pixel_in last "${probes[@]:i:8}" || { ok=0; break; }
-    done
-    if [ $ok -eq 1 ]; then
-      cp "$shots/last.png" "$shots/$name.png"
-      echo "click-through: $name after $((SECONDS - started)) s"
+    if matches "${probes[@]}"; then
+      seen=$name
+    elif [ -n "$other" ] && matches "${others[@]}"; then
+      seen=$other
+    fi
+    if [ -n "$seen" ]; then
+      cp "$shots/last.png" "$shots/$seen.png"
+      echo "click-through: $seen after $((SECONDS - started)) s" >&2
+      echo "$seen"
       return 0
     fi
     grep -q "\[ERR\]" "$log" 2>/dev/null && fail "an error was logged while waiting for $name"
@@ -98,20 +118,21 @@ started=$SECONDS
 
 # The probes are points at 1280x720: a gold button face, the white of a close mark, the HUD's joystick knob
 # (cyan) and fire ring (gold), each against the dark of the screens around them.
-wait_for sign-in 120 \
-  1122 103 230 255 230 255 230 255 \
-  540 610 200 255 140 200 0 80
+gold=(200 255 140 200 0 80)
+hud=(213 528 90 170 170 230 190 240 1093 476 200 255 130 190 0 80)
+wait_for sign-in 120 1122 103 230 255 230 255 230 255 540 610 "${gold[@]}" >/dev/null
 click 1122 103
-wait_for lobby 30 \
-  540 560 200 255 140 200 0 80 \
-  540 610 0 90 0 120 0 140
+wait_for lobby 30 540 560 "${gold[@]}" 540 610 0 90 0 120 0 140 >/dev/null
 click 540 560
-wait_for level-list 30 \
-  930 195 200 255 140 200 0 80
+wait_for level-list 30 930 195 "${gold[@]}" >/dev/null
 click 930 195
-wait_for fight 120 \
-  213 528 90 170 170 230 190 240 \
-  1093 476 200 255 130 190 0 80
+# A first fight opens with the controls card over the dimmed HUD; its Fight! button starts the battle.
+# (An assignment, so that a step that fails inside the substitution still stops the script.)
+seen=$(wait_for fight 120 "${hud[@]}" or controls 560 603 "${gold[@]}" 1093 476 0 80 0 80 0 100)
+if [ "$seen" = controls ]; then
+  click 560 603
+  wait_for fight 30 "${hud[@]}" >/dev/null
+fi
 grep -q "Create panel: MainPanel" "$log" || fail "the fight showed without the log naming its HUD"
 # The fight goes on for a few seconds: enemies arrive and the trooper fires at them.
 sleep 5
