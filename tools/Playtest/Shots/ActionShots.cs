@@ -15,7 +15,7 @@ namespace Harrowdeep.Playtest;
 internal static class ActionShots
 {
     /// <summary>Cards that put something on the field: hellfire, orbiters, mines, gun bot, bullet rain, med kit, arc, laser, ball, beacon.</summary>
-    private static readonly int[] Cards = [12, 13, 33, 34, 35, 36, 39, 40, 41, 42];
+    internal static readonly int[] Cards = [12, 13, 33, 34, 35, 36, 39, 40, 41, 42];
 
     /// <summary>
     /// Kinds of the first level that chase in a pack and cast nothing of their own, so that no enemy warning or pool
@@ -304,7 +304,7 @@ internal static class ActionShots
     }
 
     /// <summary>Opens the first level afresh; the level's own spawner is held and the trooper cannot fall.</summary>
-    private static bool Start(DesktopApp app, string name)
+    internal static bool Start(DesktopApp app, string name)
     {
         UserData data = UserData.instance!;
         string scene = data.m_SceneNameList[Map];
@@ -401,7 +401,7 @@ internal static class ActionShots
         data.PlayerExpMax = expMax;
     }
 
-    private static void BootGame(DesktopApp app)
+    internal static void BootGame(DesktopApp app)
     {
         Boot.RegisterAll();
         SceneLoader.Load(LogoScene.Name);

@@ -560,6 +560,8 @@ public static class TalentPageTemplate
     private static void FreeTips(Node page, ShopPropertyPanel panel)
     {
         Node prompt = Ui.Fill(page, "freetips");
+        // Over the tab bar, like the shop's own popups, so that its dimming covers the whole screen.
+        prompt.AddComponent<Canvas>().SortOrder = ShopPanelTemplate.PopupSortOrder;
         panel.m_FreeTipsPanel = prompt;
         Image scrim = Ui.Image(prompt, "scrim", null, Anchor.Fill, 0, 0, 0, 0, Theme.Scrim);
         scrim.RaycastTarget = true;

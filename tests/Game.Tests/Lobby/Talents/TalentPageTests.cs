@@ -182,4 +182,53 @@ public class TalentPageTests
             );
             Assert.StartsWith("Attack +" + value + "%", slot.m_PropertyValueText!.Value, StringComparison.Ordinal);
         });
+
+    [Fact]
+    public void The_page_sound_plays_once_when_the_talent_tab_is_taken_and_not_for_other_tabs() =>
+        Isolated.Run(static () =>
+        {
+            Frame();
+            var output = new ClipNames();
+            AudioOutput.Current = output;
+            SoundCore.Init();
+            foreach (Sound row in SoundTable.list!)
+                AudioClips.Register("sound/" + row.Name, new AudioClip(row.Name!, 1, static () => new float[64]));
+            var bar = new TopUIPanel();
+            HudCore.Register(HudTag.TopUIPanel, bar);
+            HudCore.Show(HudTag.TopUIPanel, HudOpenType.AddOpen);
+            const string PageSound = nameof(SoundEnum.system_store_talent2);
+
+            bar.OnClickWeapon();
+            Pass(0.4f);
+            Assert.DoesNotContain(PageSound, output.Played);
+            // The shop shows its talent page twice on one tab change; the sound comes once.
+            bar.OnClickTalent();
+            Pass(0.4f);
+            Assert.Single(output.Played, PageSound);
+            bar.OnClickShop();
+            Pass(0.4f);
+            Assert.Single(output.Played, PageSound);
+        });
+
+    private sealed class ClipNames : IAudioOutput
+    {
+        public readonly List<string> Played = [];
+        private int next;
+
+        public int Play(AudioClip clip, float volume, float pitch, bool loop, float startSeconds)
+        {
+            Played.Add(clip.Name);
+            return ++next;
+        }
+
+        public void Stop(int voice) { }
+
+        public void SetPaused(int voice, bool paused) { }
+
+        public void SetVolume(int voice, float volume) { }
+
+        public void SetPitch(int voice, float pitch) { }
+
+        public bool IsPlaying(int voice) => false;
+    }
 }

@@ -34,6 +34,8 @@ public class TalentsInPlayTests
                 PlayerWeapon = new WeaponData { WeaponIdList = [1], UseWeaponList = [1] },
             };
             Preferences.SetString(UserData.SaveKey, JsonCore.ToJson(doc)!);
+            // Not the very first level load, whose help sheet would hold play.
+            Preferences.SetInt(LevelScene.FirstLoadKey, 1);
             game.Boot();
             Assert.True(
                 game.RunUntil(
