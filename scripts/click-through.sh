@@ -2,7 +2,7 @@
 # Plays the published Linux build as a player would on a first start: copies it to a folder of its own, starts
 # it under a virtual screen with a fresh data folder and no .NET installation in sight, and clicks from the
 # lobby into a fight. The sign-in window of a first start is closed, Start opens the level list, Go loads the
-# first level, the controls card of a first fight is closed, and the fight's HUD must appear. A step that
+# first level, the controls sheet of a first fight is closed, and the fight's HUD must appear. A step that
 # never shows, a logged error or an unclean exit fails it. The steps wait on what the screen shows, never on
 # fixed delays alone.
 # Usage: scripts/click-through.sh [BUILD]   (default publish/linux-x64, made by scripts/publish.sh linux-x64)
@@ -126,7 +126,7 @@ wait_for lobby 30 540 560 "${gold[@]}" 540 610 0 90 0 120 0 140 >/dev/null
 click 540 560
 wait_for level-list 30 930 195 "${gold[@]}" >/dev/null
 click 930 195
-# A first fight opens with the controls card over the dimmed HUD; its Fight! button starts the battle.
+# A first fight opens with the controls sheet over the dimmed HUD; its Fight! button starts the battle.
 # (An assignment, so that a step that fails inside the substitution still stops the script.)
 seen=$(wait_for fight 120 "${hud[@]}" or controls 560 603 "${gold[@]}" 1093 476 0 80 0 80 0 100)
 if [ "$seen" = controls ]; then
