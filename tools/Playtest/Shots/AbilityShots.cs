@@ -139,7 +139,7 @@ internal static class AbilityShots
         List<int> triggers = Ints(row.Triggers);
         List<int> values = Ints(row.TriggerValues);
         int at = triggers.IndexOf((int)TriggerType.InAttackRange);
-        return at >= 0 && at < values.Count ? MathF.Min(values[at] * 0.7f, 6) : 4.5f;
+        return at >= 0 && at < values.Count ? MathF.Min(values[at] * 0.8f, 6) : 4.5f;
     }
 
     private static List<int> Ints(string? cell) => EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(cell));
