@@ -254,16 +254,16 @@ public static class EnemyAbilityTemplates
         ps.Shape = ParticleShape.Circle;
         ps.ShapeRadius = 0.5f;
         ps.EmissionRate = 24;
-        var rune = new Node("rune", root) { LocalPosition = new Vector3(0, 0.9f, 0) };
+        var rune = new Node("rune", root) { LocalPosition = new Vector3(0, 0.7f, 0) };
         MeshRenderer r = rune.AddComponent<MeshRenderer>();
         r.Mesh = new MeshKit()
-            .Ring(Vector3.Zero, 0.46f, 0.64f, 24, Color.White)
-            .Ring(Vector3.Zero, 0.78f, 0.84f, 24, Color.White)
-            .Spike(new Vector3(0, 0.7f, 0), 0.22f, -0.6f, 4, Color.White)
+            .Ring(Vector3.Zero, 0.46f, 0.64f, 24, Fury)
+            .Ring(Vector3.Zero, 0.78f, 0.84f, 24, Fury)
+            .Spike(new Vector3(0, 0.7f, 0), 0.22f, -0.6f, 4, Color.Lerp(Fury, Color.White, 0.5f))
             .Build("ability_head_mark");
         r.Material = Glow();
         r.CastShadow = false;
-        r.Tint = Color.Lerp(Fury, Color.White, 0.25f);
+        r.Tint = Color.White;
         rune.AddComponent<Spin>().DegreesPerSecond = 120;
         rune.AddComponent<MarkThrob>();
         return root;
