@@ -104,6 +104,7 @@ internal static class BenchCommand
         }
         // Read before the rules run with the big horde, which play never holds.
         double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        Console.WriteLine(Line($"memory: {Holders()}"));
         (double small, double big) = scene.Growth(90);
         Console.WriteLine(
             Line($"rules alone: {HeavyScene.Horde} enemies {small:F2} ms, {HeavyScene.BigHorde} enemies {big:F2} ms")
@@ -114,6 +115,25 @@ internal static class BenchCommand
             )
         );
         return Log.ErrorCount > 0 || startMs == null ? 1 : 0;
+    }
+
+    /// <summary>The biggest holders of managed memory: the made sounds, the baked animations, the heap.</summary>
+    private static string Holders()
+    {
+        long sound = 0;
+        foreach (string path in AudioClips.Paths)
+            if (AudioClips.Get(path) is { IsMade: true } clip)
+                sound += clip.Samples.Length * sizeof(short);
+        var baked = new HashSet<BakedAnimation>();
+        foreach (BakedBatch b in BakedMeshRenderer.Live)
+            baked.Add(b.Baked);
+        long bakedBytes = 0;
+        foreach (BakedAnimation b in baked)
+            bakedBytes += (b.Positions.Length + b.Normals.Length) * sizeof(float);
+        const double Mb = 1024.0 * 1024.0;
+        return FormattableString.Invariant(
+            $"heap {GC.GetTotalMemory(true) / Mb:F0} MB, sounds {sound / Mb:F0} MB, baked animations in play {bakedBytes / Mb:F0} MB ({baked.Count})"
+        );
     }
 
     private static string? Picture(string? dir, string name) =>
