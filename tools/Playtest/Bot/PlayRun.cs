@@ -29,6 +29,9 @@ internal sealed class PlayRun(PlayOptions options)
     private int seconds;
     private int kills;
     private int level;
+    private int peakEnemies;
+    private static readonly bool TRACE = Environment.GetEnvironmentVariable("HD_TRACE") == "1";
+    private int traceAt = -1;
     private readonly List<int> levelUps = [];
 
     /// <summary>The levels and scenes the last run went through, in order ("0 Main_00, 1 Main_00, ..."), for the error stream.</summary>
@@ -64,7 +67,8 @@ internal sealed class PlayRun(PlayOptions options)
         StuckReason = "";
         sameFor = 0;
         bossDied = false;
-        seconds = kills = level = 0;
+        seconds = kills = level = peakEnemies = 0;
+        levelUps.Clear();
         string outcome = RunResult.Stuck;
         while (game.Frames - start < FrameBudget)
         {
@@ -105,7 +109,8 @@ internal sealed class PlayRun(PlayOptions options)
             data?.Diamond ?? 0
         )
         {
-            LevelUpSeconds = levelUps,
+            LevelUpSeconds = [.. levelUps],
+            PeakEnemies = peakEnemies,
         };
     }
 
@@ -121,6 +126,15 @@ internal sealed class PlayRun(PlayOptions options)
             level = Math.Max(level, data.PlayerLevel + 1);
         }
         kills = Math.Max(kills, PlayerCtrl.killenemy);
+        peakEnemies = Math.Max(peakEnemies, EnemyManager.enemieslist.Count);
+        if (TRACE && data != null && PlayerCtrl.playcontarl != null && data.m_GameTime != traceAt && data.m_GameTime % 3 == 0)
+        {
+            traceAt = data.m_GameTime;
+            string bossLife = ""; int bosses = 0; float near = 99; var p = PlayerCtrl.GetRealPos(); int close = 0;
+            foreach (EnemyObj e in EnemyManager.enemieslist) { if (e.isboss) { bosses++; bossLife += " " + e.life + "/" + e.maxlife; } float d = Vector3.Distance(p, e.transform.Position); near = MathF.Min(near, d); if (d < 4) close++; }
+            if (data.m_GameTime % 30 == 0) for (int ci = 0; ci < RogueManager.m_RogueIdList.Count; ci++) Console.Error.WriteLine($"TRACE card {RogueManager.m_RogueIdList[ci]} {RougueLikeTable.Find(RogueManager.m_RogueIdList[ci])?.Name} lv={RogueManager.m_RogueLevelList[ci]} dmg={(RogueManager.m_AtkDic.TryGetValue(RogueManager.m_RogueIdList[ci], out uint dd) ? dd : 0)}");
+            Console.Error.WriteLine($"TRACE t={data.m_GameTime} hp={data.CurrentHp:F0}/{data.BaseHp + data.AddHp:F0} lv={data.PlayerLevel} alive={EnemyManager.enemieslist.Count} bosses={bosses}{bossLife} near={near:F1} close4={close} kills={PlayerCtrl.killenemy} rage={PlayerCtrl.inAngry} pos={p.X:F0},{p.Z:F0}");
+        }
         if (PlayerCtrl.playcontarl != null)
         {
             string stop = LevelSmoething.GetLevel() + " " + SceneLoader.ActiveScene.Name;
