@@ -57,6 +57,7 @@ internal static class Program
         var root = new RootCommand("Harrowdeep playtest tool") { shots, bench };
         root.Subcommands.Add(SoundsCommand.Create());
         root.Subcommands.Add(PlayCommand.Create());
+        root.Subcommands.Add(MonkeyCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
