@@ -86,6 +86,8 @@ public class ContentTests
                     Text(id, at);
                 Check(w.StoreID == 0 || StoreTable.Find(w.StoreID) != null, at + " has no price row " + w.StoreID);
                 Check(w.StoreID != 0 || w.Id == 1 || w.ADtimes > 0 || w.GetType == 2, at + " can never be had");
+                Check(w.StoreID is < 9 or > 18, at + " is priced by a re-roll row, which memberships halve");
+                Check(w.StoreB?.TrueForAll(b => b is >= 0 and <= 4) != false, at + " rates a stat outside 0 to 4");
                 Check(w.Id == 6 || w.AtkFloat is { Count: 2 }, at + " needs an AtkFloat pair");
             }
             Weapon sword = WeaponTable.Find(6)!;
@@ -359,6 +361,13 @@ public class ContentTests
             }
             foreach (Picture row in PictureTable.list!)
                 Picture(row.Id, "the picture table");
+            foreach (Weapon w in WeaponTable.list!)
+                if (string.IsNullOrEmpty(w.WeaponID) || Sprites.Get(w.WeaponID) == null)
+                    faults.Add("Weapon " + w.Id + " names icon \"" + w.WeaponID + "\", which is not registered");
+            foreach (Ads a in AdsTable.list!)
+            foreach (string? name in new[] { a.IconName, a.BGName })
+                if (string.IsNullOrEmpty(name) || Sprites.Get(name) == null)
+                    faults.Add("Ads " + a.Id + " names sprite \"" + name + "\", which is not registered");
             foreach (RougueLike card in RougueLikeTable.list!)
             foreach (string? name in new[] { card.IconID, card.BGIconID })
                 if (name != "-1" && (string.IsNullOrEmpty(name) || Sprites.Get(name) == null))

@@ -79,6 +79,14 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
+        [nameof(ShopPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickWeapon();
+            ShopWeaponPanel.instance?.OnClickBuyWeapon();
+        },
         [nameof(SaveDataPanel)] = static () =>
         {
             // One recorded run beside two empty slots.
