@@ -14,6 +14,9 @@ internal sealed class LifeOrders
     /// <summary>fresh, mid or max on the first life; null later, when the save carries on.</summary>
     public string? Profile { get; set; }
 
+    /// <summary>The difficulty the bot picks in the lobby during this life.</summary>
+    public int Mode { get; set; }
+
     /// <summary>The profile clock at the start of this life.</summary>
     public DateTimeOffset Date { get; set; }
 

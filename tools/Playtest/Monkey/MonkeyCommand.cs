@@ -81,6 +81,8 @@ internal static class MonkeyCommand
                     DataDir = dir,
                     Frames = frames,
                     Profile = life == 0 ? profile : null,
+                    // Every level of every mode is open to the maxed-out player; the others play the first.
+                    Mode = profile == "max" ? rng.Next(PlayOptions.Modes.Length) : 0,
                     Date = date,
                     Saved = saved,
                 };

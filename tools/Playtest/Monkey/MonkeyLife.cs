@@ -52,7 +52,7 @@ internal static class MonkeyLife
                     + lastAction
             );
         };
-        var options = new PlayOptions(0, 1, 1, orders.Profile ?? "fresh", orders.Seed, false, false);
+        var options = new PlayOptions(orders.Mode, 1, 1, orders.Profile ?? "fresh", orders.Seed, false, false);
         var clock = new MonkeyClock(orders.Date);
         using (var game = new HeadlessGame(HashCode.Combine(orders.Seed, orders.Life), orders.DataDir))
         {
@@ -149,10 +149,34 @@ internal static class MonkeyLife
         using JsonDocument b = JsonDocument.Parse(again);
         var differences = new List<string>();
         Differ("", a.RootElement, b.RootElement, differences);
+        // A weapon on trial when the game closed is handed back at the next start, by design.
+        if (OnTrial(a.RootElement))
+            differences.RemoveAll(static d => d.StartsWith(".PlayerWeapon.UseWeaponList", StringComparison.Ordinal));
+        if (differences.Count == 0)
+            return;
         watch.Fault(
             "save not loaded back",
             "the profile loads back changed: " + string.Join("; ", differences.Take(6))
         );
+    }
+
+    private static bool OnTrial(JsonElement doc)
+    {
+        if (
+            !doc.TryGetProperty("PlayerWeapon", out JsonElement w)
+            || !w.TryGetProperty("UseWeaponList", out JsonElement use)
+            || !w.TryGetProperty("WeaponIdList", out JsonElement owned)
+            || use.ValueKind != JsonValueKind.Array
+            || owned.ValueKind != JsonValueKind.Array
+        )
+            return false;
+        var have = new HashSet<int>();
+        foreach (JsonElement id in owned.EnumerateArray())
+            have.Add(id.GetInt32());
+        foreach (JsonElement id in use.EnumerateArray())
+            if (!have.Contains(id.GetInt32()))
+                return true;
+        return false;
     }
 
     private static void Differ(string path, JsonElement a, JsonElement b, List<string> into)
