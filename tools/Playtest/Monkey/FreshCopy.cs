@@ -34,7 +34,22 @@ internal static class FreshCopy
         finally
         {
             context.Unload();
+            ForgetSerializerCaches();
         }
+    }
+
+    /// <summary>
+    /// The game reads and writes JSON through the serializer, whose shared caches keep the types of every
+    /// copy; the hook that reloads code at run time empties them, and so does this.
+    /// </summary>
+    private static void ForgetSerializerCaches()
+    {
+        Type? handler = typeof(System.Text.Json.JsonSerializer).Assembly.GetType(
+            "System.Text.Json.JsonSerializerOptionsUpdateHandler"
+        );
+        handler
+            ?.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            ?.Invoke(null, [null]);
     }
 
     private sealed class Context(string folder) : AssemblyLoadContext(isCollectible: true)

@@ -86,9 +86,9 @@ internal static class MonkeyCommand
                     Date = date,
                     Saved = saved,
                 };
-                LifeReport report = JsonSerializer.Deserialize<LifeReport>(
-                    FreshCopy.Call(typeof(MonkeyLife), nameof(MonkeyLife.Live), JsonSerializer.Serialize(orders))
-                )!;
+                LifeReport report = LifeJson.ReadReport(
+                    FreshCopy.Call(typeof(MonkeyLife), nameof(MonkeyLife.Live), LifeJson.Write(orders))
+                );
                 played += report.Frames;
                 errors += report.Errors;
                 runs += report.Runs;

@@ -25,16 +25,11 @@ internal static class MonkeyLife
     private const int StartFrames = 30 * 20;
 
     /// <summary>Entered by reflection in a fresh copy: reads the orders and returns the report, both as JSON.</summary>
-    public static string Live(string ordersJson)
-    {
-        LifeOrders orders = JsonSerializer.Deserialize<LifeOrders>(ordersJson)!;
-        LifeReport report = Play(orders);
-        return JsonSerializer.Serialize(report);
-    }
+    public static string Live(string ordersJson) => LifeJson.Write(Play(LifeJson.ReadOrders(ordersJson)));
 
     private static LifeReport Play(LifeOrders orders)
     {
-        var rng = new Random(HashCode.Combine(orders.Seed, orders.Life, 0x6d6f6e6b));
+        var rng = new Random(orders.Seed * 7919 + orders.Life);
         var watch = new MonkeyWatch();
         LifeReport report = watch.Report;
         string lastAction = "start";
@@ -54,7 +49,7 @@ internal static class MonkeyLife
         };
         var options = new PlayOptions(orders.Mode, 1, 1, orders.Profile ?? "fresh", orders.Seed, false, false);
         var clock = new MonkeyClock(orders.Date);
-        using (var game = new HeadlessGame(HashCode.Combine(orders.Seed, orders.Life), orders.DataDir))
+        using (var game = new HeadlessGame(orders.Seed * 1000 + orders.Life, orders.DataDir))
         {
             UserData.Clock = clock;
             if (orders.Saved is { } saved)
