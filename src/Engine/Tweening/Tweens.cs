@@ -109,19 +109,19 @@ public static class Tweens
     // ---------------------------------------------------------------- node shortcuts
 
     public static Tween TweenPosition(this Node n, Vector3 end, float duration) =>
-        To(() => n.Position, v => n.Position = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.Position, end, duration);
 
     public static Tween TweenLocalPosition(this Node n, Vector3 end, float duration) =>
-        To(() => n.LocalPosition, v => n.LocalPosition = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalPosition, end, duration);
 
     public static Tween TweenLocalX(this Node n, float end, float duration) =>
-        To(() => n.LocalPosition.X, v => n.LocalPosition = n.LocalPosition with { X = v }, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalX, new Vector3(end, 0, 0), duration);
 
     public static Tween TweenLocalY(this Node n, float end, float duration) =>
-        To(() => n.LocalPosition.Y, v => n.LocalPosition = n.LocalPosition with { Y = v }, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalY, new Vector3(0, end, 0), duration);
 
     public static Tween TweenScale(this Node n, Vector3 end, float duration) =>
-        To(() => n.LocalScale, v => n.LocalScale = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.Scale, end, duration);
 
     public static Tween TweenScale(this Node n, float end, float duration) => n.TweenScale(new Vector3(end), duration);
 

@@ -226,6 +226,12 @@ public class ContentTests
                 Text(t.NameID, at);
                 Text(t.DescribeID, at);
                 Check(t.GIncrease is { Count: >= 5 } && t.IncreaseProb is { Count: > 0 }, at + " lacks its levels");
+                Check(
+                    t.IncreaseProb == null || t.GIncrease == null || t.IncreaseProb.Count <= t.GIncrease.Count,
+                    at + " can roll a level it does not have"
+                );
+                // The shop draws every row; types 4 and 7 have no effect in play.
+                Check(t.Type is >= 1 and <= 12 and not 4 and not 7, at + " is of a type that does nothing in play");
                 Talent? next = TalentTable.Find(t.Id + 1);
                 if (t.Quality < 4)
                     Check(
@@ -374,14 +380,13 @@ public class ContentTests
                     faults.Add("RougueLike " + card.Id + " names sprite \"" + name + "\", which is not registered");
 
             // Panels bind their labels by number when they are built: every panel of the start-up, built once.
-            // TEMPORARY: the panels whose pages are still being made; this list empties as each lands.
             GameEnter.gamebase = new Node("gamebase");
             GameEnter.gamebase.AddComponent<UserData>();
             HudView.InitHud();
             foreach (HudBase panel in HudManager.Instance.hudpool.Values)
             {
                 panel.Init();
-                if (panel.NotInit && !StillBeingBuilt.Contains(panel.name))
+                if (panel.NotInit)
                     faults.Add("panel " + panel.name + " has no template");
             }
             // Some labels bind in their own first frame.
@@ -392,19 +397,7 @@ public class ContentTests
                     faults.Add(bound._Text.Node.Name + " is bound to text " + bound.key + ", which has no row");
 
             // A template that asks for a sprite that is not registered says so in the log.
-            faults.AddRange(Log.Errors.Where(e => !StillBeingBuilt.Any(n => e == "No template at prefab/" + n)));
+            faults.AddRange(Log.Errors);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
-
-    private static readonly HashSet<string> StillBeingBuilt =
-    [
-        "NewPlayerPanel",
-        "GuidePanel",
-        "HelpPanel",
-        "OperationGuidePanel",
-        "CadpaPanel",
-        "InformationPanel",
-        "PrivacyPanel",
-        "PrivacyNotifyPanel",
-    ];
 }

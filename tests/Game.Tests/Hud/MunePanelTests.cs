@@ -132,6 +132,8 @@ public class MunePanelTests
         Isolated.Run(static () =>
         {
             UserData d = Build();
+            // A restart follows the installation's first level, whose help sheet has been seen.
+            Preferences.SetInt(LevelScene.FirstLoadKey, 1);
             var scene = new Node("MainScene");
             _ = new Node("PlayerPos", scene) { LocalPosition = new Vector3(2, 0, 3) };
             Templates.Register(LevelScene.PlayerTemplate, static () => new Node("player"));
