@@ -93,7 +93,8 @@ for ((i = 1; i <= kills; i++)); do
     next_poke=$SECONDS
     while [ ! -e "$data/preferences.json.tmp" ] && ((SECONDS < deadline)); do
       if ((SECONDS >= next_poke)); then
-        poke
+        # In the background, so that the watch for the file stays tight.
+        poke &
         next_poke=$((SECONDS + 1))
       fi
     done
@@ -104,8 +105,8 @@ for ((i = 1; i <= kills; i++)); do
       sleep 0.$((RANDOM % 10))
     done
   fi
-  if [ -e "$data/preferences.json.tmp" ]; then mid_save=$((mid_save + 1)); fi
   kill -9 "$game" 2>/dev/null || true
+  if [ -e "$data/preferences.json.tmp" ]; then mid_save=$((mid_save + 1)); fi
   wait "$game" 2>/dev/null || true
   game=""
   check_files "kill $i"
