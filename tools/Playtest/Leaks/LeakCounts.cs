@@ -8,7 +8,7 @@ internal static class LeakCounts
 {
     public static readonly string[] Names =
     [
-        // Nodes outside the objects parked in the pools.
+        // Nodes outside the objects parked in the pools and the sound channels.
         "nodes",
         "listeners",
         "focusListeners",
@@ -22,6 +22,7 @@ internal static class LeakCounts
         "canvases",
         "sprites",
         "pooled",
+        "soundChannels",
         "memoryKB",
     ];
 
@@ -37,9 +38,10 @@ internal static class LeakCounts
         foreach (Sprite _ in Sprites.All)
             sprites++;
         (long pooled, long pooledNodes) = Pooled();
+        long channels = MusicManager.audioBasesPool.Count + MusicManager.UseAudio.Count;
         return
         [
-            World.AllNodes().Count - pooledNodes,
+            World.AllNodes().Count - pooledNodes - channels,
             Msger.ListenerCount,
             Input.FocusListenerCount,
             World.PhaseHookCount,
@@ -52,6 +54,7 @@ internal static class LeakCounts
             Canvas.Sorted.Count,
             sprites,
             pooled,
+            channels,
             GC.GetTotalMemory(true) / 1024,
         ];
     }

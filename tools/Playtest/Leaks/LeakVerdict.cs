@@ -5,7 +5,7 @@ namespace Harrowdeep.Playtest;
 
 /// <summary>
 /// Judges the counts taken after each of many runs: the first third of the runs sets each count's
-/// high-water mark, and the last run may not pass it, but for the pools, whose objects are counted apart,
+/// high-water mark, and the last run may not pass it, but for the pools and sound channels, counted apart,
 /// and the managed memory, which has, a small margin for the collector's own bookkeeping.
 /// </summary>
 internal sealed class LeakVerdict
@@ -32,7 +32,8 @@ internal sealed class LeakVerdict
             long allowed = name switch
             {
                 "memoryKB" => MemorySlackKB + (long)(Mark[i] * MemorySlackShare),
-                "pooled" => long.MaxValue,
+                // Pools, the sound channels' among them, grow to what the busiest moment so far needed.
+                "pooled" or "soundChannels" => long.MaxValue,
                 _ => 0,
             };
             if (Last[i] - Mark[i] > allowed)
