@@ -154,6 +154,8 @@ internal static class Program
             GameShots.Take(app, Shot, groups, language);
         if (groups.Actions)
             ActionShots.Take(app, Shot, groups.ActionPrefix, groups.DebugShapes);
+        if (groups.Enemies)
+            AbilityShots.Take(app, Shot, groups.DebugShapes);
         if (groups.EndBoss)
             EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)

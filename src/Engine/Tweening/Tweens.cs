@@ -50,7 +50,15 @@ public static class Tweens
                 anyGone = true;
         }
         if (anyGone)
-            Active.RemoveAll(static t => t.IsKilled || t.IsComplete && t.AutoKill);
+            Active.RemoveAll(Gone);
+    }
+
+    private static bool Gone(Tween t)
+    {
+        if (!t.IsKilled && !(t.IsComplete && t.AutoKill))
+            return false;
+        t.Dropped();
+        return true;
     }
 
     // ---------------------------------------------------------------- creation
@@ -119,6 +127,20 @@ public static class Tweens
 
     public static Tween TweenLocalY(this Node n, float end, float duration) =>
         new NodeTween(n, NodeChannel.LocalY, new Vector3(0, end, 0), duration);
+
+    /// <summary>
+    /// Eases the node's local height to y over the seconds, as <see cref="TweenLocalY"/>, then calls done with
+    /// the state and the tag. Made by the hundred in a fight, so the tween is reused once over and no handle
+    /// is given out; <see cref="Kill"/> by the node stops it.
+    /// </summary>
+    public static void HoldLocalY(
+        this Node n,
+        float y,
+        float seconds,
+        Action<object?, int>? done = null,
+        object? state = null,
+        int tag = 0
+    ) => HoldTween.Start(n, y, seconds, done, state, tag);
 
     public static Tween TweenScale(this Node n, Vector3 end, float duration) =>
         new NodeTween(n, NodeChannel.Scale, end, duration);

@@ -26,17 +26,24 @@ internal static class BenchCommand
             Description = "Also write pictures of the floor and of the game's scene to this folder",
             HelpName = "DIR",
         };
+        var allocations = new Option<bool>("--allocations")
+        {
+            Description = "Also list the types the measured frames allocate most",
+        };
         var command = new Command("bench", "Measure the game's frame, rules, hitches, start and memory")
         {
             frames,
             size,
             picture,
+            allocations,
         };
-        command.SetAction(r => Run(r.GetValue(frames), r.GetValue(size) ?? "1280x720", r.GetValue(picture)));
+        command.SetAction(r =>
+            Run(r.GetValue(frames), r.GetValue(size) ?? "1280x720", r.GetValue(picture), r.GetValue(allocations))
+        );
         return command;
     }
 
-    private static int Run(int frames, string sizeText, string? pictures)
+    private static int Run(int frames, string sizeText, string? pictures, bool allocations)
     {
         if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h) || frames < 10)
         {
@@ -46,7 +53,7 @@ internal static class BenchCommand
         Process? xvfb = Program.EnsureDisplay(w, h);
         try
         {
-            return Measure(frames, w, h, pictures == null ? null : Path.GetFullPath(pictures));
+            return Measure(frames, w, h, pictures == null ? null : Path.GetFullPath(pictures), allocations);
         }
         finally
         {
@@ -55,7 +62,7 @@ internal static class BenchCommand
         }
     }
 
-    private static int Measure(int frames, int w, int h, string? pictures)
+    private static int Measure(int frames, int w, int h, string? pictures, bool allocations)
     {
         // A fresh process first, while nothing else of the bench runs.
         double? startMs = StartTimer.Measure(w, h);
@@ -75,11 +82,15 @@ internal static class BenchCommand
         HeavyScene? scene = HeavyScene.Start(app);
         if (scene == null)
             return 1;
+        using AllocationTally? tally = allocations ? new AllocationTally() : null;
         (FrameSamples whole, FrameSamples steps, double bytes) = scene.Measure(
             Warmup,
             frames,
-            Picture(pictures, "game")
+            Picture(pictures, "game"),
+            tally
         );
+        foreach ((string type, long sampled) in tally?.Top(15) ?? [])
+            Console.WriteLine(Line($"allocated: {sampled / (double)frames:F0} bytes a frame of {type}"));
         Console.WriteLine(
             Line(
                 $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes a frame"
@@ -93,6 +104,7 @@ internal static class BenchCommand
         }
         // Read before the rules run with the big horde, which play never holds.
         double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        Console.WriteLine(Line($"memory: {Holders()}"));
         (double small, double big) = scene.Growth(90);
         Console.WriteLine(
             Line($"rules alone: {HeavyScene.Horde} enemies {small:F2} ms, {HeavyScene.BigHorde} enemies {big:F2} ms")
@@ -103,6 +115,25 @@ internal static class BenchCommand
             )
         );
         return Log.ErrorCount > 0 || startMs == null ? 1 : 0;
+    }
+
+    /// <summary>The biggest holders of managed memory: the made sounds, the baked animations, the heap.</summary>
+    private static string Holders()
+    {
+        long sound = 0;
+        foreach (string path in AudioClips.Paths)
+            if (AudioClips.Get(path) is { IsMade: true } clip)
+                sound += clip.Samples.Length * sizeof(short);
+        var baked = new HashSet<BakedAnimation>();
+        foreach (BakedBatch b in BakedMeshRenderer.Live)
+            baked.Add(b.Baked);
+        long bakedBytes = 0;
+        foreach (BakedAnimation b in baked)
+            bakedBytes += (b.Positions.Length + b.Normals.Length) * sizeof(float);
+        const double Mb = 1024.0 * 1024.0;
+        return FormattableString.Invariant(
+            $"heap {GC.GetTotalMemory(true) / Mb:F0} MB, sounds {sound / Mb:F0} MB, baked animations in play {bakedBytes / Mb:F0} MB ({baked.Count})"
+        );
     }
 
     private static string? Picture(string? dir, string name) =>

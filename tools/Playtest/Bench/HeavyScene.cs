@@ -81,7 +81,8 @@ internal sealed class HeavyScene
     public (FrameSamples Frames, FrameSamples Steps, double BytesPerFrame) Measure(
         int warmup,
         int frames,
-        string? picture
+        string? picture,
+        AllocationTally? tally = null
     )
     {
         Run(warmup);
@@ -96,6 +97,7 @@ internal sealed class HeavyScene
         Run(warmup);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
+        tally?.Start();
         long bytes = GC.GetTotalAllocatedBytes(true);
         for (int i = 0; i < frames; i++)
         {
@@ -105,6 +107,7 @@ internal sealed class HeavyScene
             steps.Add(app.LastTickMs);
         }
         double perFrame = (GC.GetTotalAllocatedBytes(true) - bytes) / (double)frames;
+        tally?.Stop();
         if (picture != null)
         {
             app.ScreenshotNextFrame(picture);

@@ -320,6 +320,8 @@ internal static class ActionShots
                 mine.Exit();
         // The trooper takes no wounds, so no hurt flash tints the picture and it stands to the end.
         Config.isGod = true;
+        // Past the very first level load, whose help sheet would hold play.
+        Preferences.SetInt(LevelScene.FirstLoadKey, 1);
         // As the lobby's level button starts a run.
         PlayerCtrl.ReSetPlayer();
         SceneCore.m_IsLoadLevelScene = false;

@@ -122,7 +122,7 @@ public partial class EnemyObj
         if (!isCasting)
             run = false;
         PlayWaitAni();
-        transform.TweenLocalY(transform.LocalPosition.Y, _repeltime);
+        transform.HoldLocalY(transform.LocalPosition.Y, _repeltime);
     }
 
     /// <summary>Stuns for time seconds; -1 rolls the card stun.</summary>
