@@ -5,7 +5,7 @@
 # Then a second copy is started on the same data folder, which must be turned away and leave the first
 # copy's save alone.
 #
-#   scripts/kill-test.sh [KILLS]     (default 100; each kill takes 5 to 25 s with the start-up)
+#   scripts/kill-test.sh [KILLS]     (default 100, which take about 15 minutes; 5 take about a minute)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 kills=${1:-100}
