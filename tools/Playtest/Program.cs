@@ -59,6 +59,8 @@ internal static class Program
         root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(SoundsCommand.Create());
         root.Subcommands.Add(PlayCommand.Create());
+        root.Subcommands.Add(MonkeyCommand.Create());
+        root.Subcommands.Add(LeaksCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
