@@ -143,6 +143,12 @@ internal static class Program
                 return TablesBroken;
             }
             shown += Time.UnscaledDeltaTime;
+            if (LaunchOptions.ReadyProbe && GameStart.LobbyReady())
+            {
+                Console.Out.WriteLine(GameStart.ReadyLine);
+                Console.Out.Flush();
+                return Close();
+            }
             if (shoot)
             {
                 if (app.LastShotUniform)

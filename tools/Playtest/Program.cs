@@ -27,36 +27,40 @@ internal static class Program
             Description = "With the panels group, picture only the panels whose names start with this",
             HelpName = "NAME",
         };
-        var shots = new Command("shots", "Write screenshots of the running program") { dir, lang, size, only, panel };
+        var action = new Option<string>("--action")
+        {
+            Description =
+                "With the actions group, take only the pictures whose names start with one of these, comma-separated",
+            HelpName = "NAMES",
+        };
+        var shapes = new Option<bool>("--debug-shapes")
+        {
+            Description = "Draw the outlines of the areas that actions hit over the action pictures",
+        };
+        var shots = new Command("shots", "Write screenshots of the running program")
+        {
+            dir,
+            lang,
+            size,
+            only,
+            panel,
+            action,
+            shapes,
+        };
         shots.SetAction(r =>
             Shots(
                 r.GetValue(dir)!,
                 r.GetValue(lang),
                 r.GetValue(size) ?? "1280x720",
-                ShotGroups.Parse(r.GetValue(only), r.GetValue(panel))
+                ShotGroups.Parse(r.GetValue(only), r.GetValue(panel), r.GetValue(action), r.GetValue(shapes))
             )
         );
-        var crawlers = new Option<int>("--crawlers")
-        {
-            Description = "Baked crawlers in the scene",
-            DefaultValueFactory = _ => 200,
-        };
-        var frames = new Option<int>("--frames") { Description = "Frames measured", DefaultValueFactory = _ => 300 };
-        var benchSize = new Option<string>("--size")
-        {
-            Description = "Window size, such as 1280x720",
-            HelpName = "WxH",
-        };
-        var bench = new Command("bench", "Measure the frame time of the renderer's demonstration")
-        {
-            crawlers,
-            frames,
-            benchSize,
-        };
-        bench.SetAction(r => Bench(r.GetValue(crawlers), r.GetValue(frames), r.GetValue(benchSize) ?? "1280x720"));
-        var root = new RootCommand("Harrowdeep playtest tool") { shots, bench };
+        var root = new RootCommand("Harrowdeep playtest tool") { shots };
+        root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(SoundsCommand.Create());
         root.Subcommands.Add(PlayCommand.Create());
+        root.Subcommands.Add(MonkeyCommand.Create());
+        root.Subcommands.Add(LeaksCommand.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -142,12 +146,16 @@ internal static class Program
             Run(28, button);
             Shot("demo-pulse");
         }
+        // The fights pictured are not the installation's first: no help sheet holds them (it has its own picture).
+        Preferences.SetInt(Game.LevelScene.FirstLoadKey, 1);
         if (groups.Enemies)
             EnemyShots.Take(app, Shot);
         if (groups.Panels || groups.Arenas)
             GameShots.Take(app, Shot, groups, language);
         if (groups.Actions)
-            ActionShots.Take(app, Shot);
+            ActionShots.Take(app, Shot, groups.ActionPrefix, groups.DebugShapes);
+        if (groups.Enemies)
+            AbilityShots.Take(app, Shot, groups.DebugShapes);
         if (groups.EndBoss)
             EndBossShots.Take(app, Shot);
         if (Log.ErrorCount > 0)
@@ -155,52 +163,8 @@ internal static class Program
         return failures == 0 ? 0 : 1;
     }
 
-    private static int Bench(int crawlers, int frames, string sizeText)
-    {
-        if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h) || crawlers < 0 || frames < 1)
-        {
-            Console.Error.WriteLine("Give a size such as 1280x720, zero or more crawlers and at least one frame.");
-            return 2;
-        }
-        Process? xvfb = EnsureDisplay(w, h);
-        try
-        {
-            Rand.Seed(1);
-            using DesktopApp app = DesktopApp.Open(w, h, resizable: false);
-            DemoScene.Build(0, app.Describe, crawlers);
-            // Warm up: the first frames upload meshes, bakes, glyphs and sprites.
-            for (int i = 0; i < 60; i++)
-                app.Frame();
-            var work = new double[frames];
-            long start = Stopwatch.GetTimestamp();
-            for (int i = 0; i < frames; i++)
-            {
-                app.Frame();
-                work[i] = app.LastWorkMs;
-            }
-            double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames;
-            Array.Sort(work);
-            double mean = 0;
-            foreach (double x in work)
-                mean += x;
-            mean /= frames;
-            Console.WriteLine(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{w}x{h}, {crawlers} crawlers, {ParticleSystem.Live.Count} particle systems, {app.Renderer.DrawCalls} draws: work per frame mean {mean:F1} ms, median {work[frames / 2]:F1} ms, 95th percentile {work[frames * 95 / 100]:F1} ms; {wall:F1} ms a frame at the 30 fps cap"
-                )
-            );
-            return Log.ErrorCount > 0 ? 1 : 0;
-        }
-        finally
-        {
-            if (xvfb is { HasExited: false })
-                xvfb.Kill();
-        }
-    }
-
     /// <summary>Starts a virtual screen when there is no display, and points this process at it.</summary>
-    private static Process? EnsureDisplay(int w, int h)
+    internal static Process? EnsureDisplay(int w, int h)
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return null;

@@ -18,6 +18,9 @@ public sealed class AbilityFade : Component
 
     /// <summary>Scales x and z only, for flat rings and discs.</summary>
     public bool Flat;
+
+    /// <summary>Scales x and y only, for beams that must keep their length.</summary>
+    public bool Across;
     public bool Flicker;
 
     /// <summary>Degrees a second about the vertical axis.</summary>
@@ -66,7 +69,10 @@ public sealed class AbilityFade : Component
             a *= 0.75f + 0.25f * MathF.Sin(age * 9);
         if (Flicker && !before)
             a *= 0.55f + 0.45f * MathF.Abs(MathF.Sin(age * 61 + MathF.Sin(age * 23)));
-        Node.LocalScale = Flat ? new Vector3(baseScale.X * s, baseScale.Y, baseScale.Z * s) : baseScale * s;
+        Node.LocalScale =
+            Flat ? new Vector3(baseScale.X * s, baseScale.Y, baseScale.Z * s)
+            : Across ? new Vector3(baseScale.X * s, baseScale.Y * s, baseScale.Z)
+            : baseScale * s;
         if (Spin != 0)
             Node.LocalEuler = new Vector3(Node.LocalEuler.X, age * Spin, Node.LocalEuler.Z);
         // Glow adds light and ignores alpha, so the fade scales the colour itself.

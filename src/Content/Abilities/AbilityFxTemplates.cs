@@ -22,53 +22,29 @@ public static class AbilityFxTemplates
     private static void Register(int id, Func<Node> build) =>
         Templates.Register("fx/" + BaseObjType.rogueEffectFxs[id], build);
 
-    /// <summary>A bolt striking the enemy's feet with a flash, sparks and a scorch ring; it follows its enemy.</summary>
+    /// <summary>
+    /// One link of the arc: lightning jumping to the enemy from the trooper or the enemy struck before it, with a
+    /// flash, sparks and a scorch ring where it lands.
+    /// </summary>
     private static Node Arc()
     {
         var root = new Node("fx_RL_Arc");
-        var sparks = new Node("sparks", root) { LocalPosition = new Vector3(0, 0.3f, 0), LocalEuler = new(-90, 0, 0) };
+        var sparks = new Node("sparks", root) { LocalPosition = new Vector3(0, 0.6f, 0), LocalEuler = new(-90, 0, 0) };
         PlayerFx.Burst(
             sparks,
-            18,
+            22,
             new(0.15f, 0.35f),
             new(3, 8),
-            new(0.05f, 0.1f),
+            new(0.06f, 0.12f),
             AbilityLook.Spark,
             AbilityLook.Cyan,
             ParticleRenderMode.Stretched,
             70,
             1.5f
         );
-        var flash = new Node("flash", root) { LocalPosition = new Vector3(0, 0.6f, 0) };
-        PlayerFx.Burst(flash, 3, new(0.08f, 0.14f), 0, new(1.6f, 2.2f), Color.White, AbilityLook.Cyan);
-        AbilityLook.Part(
-            root,
-            "bolt",
-            AbilityMeshes.Bolt(),
-            Color.Lerp(AbilityLook.Spark, Color.White, 0.4f),
-            Vector3.Zero,
-            new AbilityFade
-            {
-                Seconds = 0.45f,
-                AlphaFrom = 1.4f,
-                Flicker = true,
-            }
-        );
-        AbilityLook.Part(
-            root,
-            "halo",
-            AbilityMeshes.Bolt(),
-            AbilityLook.Cyan.WithAlpha(0.5f),
-            Vector3.Zero,
-            new AbilityFade
-            {
-                Seconds = 0.45f,
-                ScaleFrom = 2.2f,
-                ScaleTo = 2.6f,
-                Flat = true,
-                Flicker = true,
-            }
-        );
+        var flash = new Node("flash", root) { LocalPosition = new Vector3(0, 1.0f, 0) };
+        PlayerFx.Burst(flash, 3, new(0.1f, 0.16f), 0, new(1.8f, 2.4f), Color.White, AbilityLook.Cyan);
+        root.AddComponent<ArcChain>();
         AbilityLook.Part(
             root,
             "scorch",
@@ -86,7 +62,10 @@ public static class AbilityFxTemplates
         return root;
     }
 
-    /// <summary>A gold beam down the whole strip the laser tests, with its footprint burnt onto the ground.</summary>
+    /// <summary>
+    /// A white-hot beam in a gold glow down the whole strip the laser tests, keeping its length while it narrows
+    /// and fades, with the strip itself marked on the ground edge to edge and a flare at the muzzle.
+    /// </summary>
     private static Node Laser()
     {
         const float length = AbilityAssets.LaserLength;
@@ -95,56 +74,50 @@ public static class AbilityFxTemplates
         var sparks = new Node("sparks", root) { LocalPosition = new Vector3(0, 0, length / 2) };
         ParticleSystem s = PlayerFx.Burst(
             sparks,
-            40,
+            50,
             new(0.2f, 0.45f),
             new(1, 4),
-            new(0.08f, 0.18f),
+            new(0.1f, 0.22f),
             AbilityLook.Hot,
             AbilityLook.Orange
         );
         s.Shape = ParticleShape.Box;
         s.ShapeBoxSize = new Vector3(width, 0.3f, length);
-        s.Bursts.Add(new ParticleBurst(0.15f, 25));
-        AbilityLook
-            .Part(
-                root,
-                "core",
-                AbilityMeshes.BeamCore(),
-                Color.Lerp(AbilityLook.Hot, Color.White, 0.5f),
-                Vector3.Zero,
-                new AbilityFade
-                {
-                    Seconds = 0.45f,
-                    ScaleFrom = 1,
-                    ScaleTo = 0.6f,
-                    AlphaFrom = 1.3f,
-                    Flicker = true,
-                }
-            )
-            .Node.LocalScale = new Vector3(1, 1, length);
-        AbilityLook
-            .Part(
-                root,
-                "glow",
-                AbilityMeshes.BeamGlow(),
-                AbilityLook.Gold.WithAlpha(0.55f),
-                Vector3.Zero,
-                new AbilityFade { Seconds = 0.45f }
-            )
-            .Node.LocalScale = new Vector3(width, 1, length);
+        s.Bursts.Add(new ParticleBurst(0.15f, 30));
+        var beam = new AbilityFade
+        {
+            Seconds = 0.45f,
+            ScaleFrom = 1,
+            ScaleTo = 0.45f,
+            AlphaFrom = 1.3f,
+            Flicker = true,
+            Across = true,
+        };
+        AbilityLook.Part(root, "glow", AbilityMeshes.BeamGlow(), Color.White, Vector3.Zero, beam).Node.LocalScale =
+            new Vector3(width, width, length);
+        var core = new AbilityFade
+        {
+            Seconds = 0.45f,
+            ScaleFrom = 1,
+            ScaleTo = 0.5f,
+            AlphaFrom = 1.2f,
+            Across = true,
+        };
+        AbilityLook.Part(root, "core", AbilityMeshes.BeamCore(), Color.White, Vector3.Zero, core).Node.LocalScale =
+            new Vector3(width, width, length);
         // The muzzle stands about 1.3 above the ground; the footprint shows the strip that is hit.
         AbilityLook
             .Part(
                 root,
                 "footprint",
                 AbilityMeshes.Strip(),
-                AbilityLook.Orange.WithAlpha(0.6f),
+                AbilityLook.Orange,
                 new Vector3(0, -1.28f, 0),
                 new AbilityFade { Seconds = 0.45f, AlphaFrom = 1 }
             )
             .Node.LocalScale = new Vector3(width, 1, length);
         var flare = new Node("flare", root);
-        PlayerFx.Burst(flare, 3, new(0.1f, 0.2f), 0, new(1.2f, 1.6f), Color.White, AbilityLook.Gold);
+        PlayerFx.Burst(flare, 4, new(0.12f, 0.22f), 0, new(1.8f, 2.4f), Color.White, AbilityLook.Gold);
         return root;
     }
 

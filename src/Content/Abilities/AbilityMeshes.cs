@@ -5,7 +5,6 @@ namespace Harrowdeep.Content;
 /// <summary>The low-poly meshes of the card abilities: lightning, beams, rings, the ball and the beacon.</summary>
 public static class AbilityMeshes
 {
-    private static Mesh? bolt;
     private static Mesh? beamCore;
     private static Mesh? beamGlow;
     private static Mesh? unitRing;
@@ -17,69 +16,31 @@ public static class AbilityMeshes
     private static Mesh? beaconBody;
     private static Mesh? beaconLamp;
 
-    /// <summary>A jagged bolt from 8 units up down to the ground, with two side forks.</summary>
-    public static Mesh Bolt()
-    {
-        if (bolt != null)
-            return bolt;
-        var k = new MeshKit();
-        var r = new SeededRandom(7);
-        Vector3 p = new(0, 8, 0);
-        const int segments = 9;
-        for (int i = 1; i <= segments; i++)
-        {
-            float y = 8 - 8f * i / segments;
-            Vector3 q = i == segments ? Vector3.Zero : new Vector3(r.Range(-0.45f, 0.45f), y, r.Range(-0.45f, 0.45f));
-            k.Limb(p, q, 0.09f, 4, Color.White);
-            if (i is 3 or 6)
-                k.Limb(
-                    q,
-                    q + new Vector3(r.Range(-1.2f, 1.2f), -1.1f, r.Range(-1.2f, 1.2f)),
-                    0.05f,
-                    4,
-                    Color.White,
-                    0.2f
-                );
-            p = q;
-        }
-        return bolt = k.Build("arc bolt");
-    }
+    /// <summary>
+    /// The beam's light, one unit long along +z and one unit across at its faded edge: white down the middle,
+    /// gold out to half its width, fading to nothing at the edge of the strip it hits.
+    /// </summary>
+    public static Mesh BeamGlow() => beamGlow ??= PlayerFx.GlowBand("laser glow", 0, 1, 0.2f, 0.5f, AbilityLook.Gold);
 
-    /// <summary>The bright core of the beam, one unit long along +z from the origin.</summary>
-    public static Mesh BeamCore()
-    {
-        if (beamCore != null)
-            return beamCore;
-        var k = new MeshKit();
-        k.Box(new Vector3(0, 0, 0.5f), new Vector3(0.34f, 0.34f, 1), Color.White);
-        return beamCore = k.Build("laser core");
-    }
+    /// <summary>The beam's white-hot core, a narrow band inside the glow that adds up to white.</summary>
+    public static Mesh BeamCore() => beamCore ??= PlayerFx.GlowBand("laser core", 0, 1, 0.04f, 0.16f, AbilityLook.Hot);
 
-    /// <summary>The beam's outer glow: a flat band one unit wide and long, with a thinner upright band.</summary>
-    public static Mesh BeamGlow()
-    {
-        if (beamGlow != null)
-            return beamGlow;
-        var k = new MeshKit();
-        k.Box(new Vector3(0, 0, 0.5f), new Vector3(1, 0.12f, 1), Color.White);
-        k.Box(new Vector3(0, 0, 0.5f), new Vector3(0.12f, 0.7f, 1), Color.White);
-        return beamGlow = k.Build("laser glow");
-    }
-
-    /// <summary>A flat quad on the ground, one unit wide and long along +z from the origin.</summary>
+    /// <summary>
+    /// A flat strip on the ground, one unit wide and long along +z from the origin: a faint fill with bright lines
+    /// along both edges, so the whole width that is hit shows.
+    /// </summary>
     public static Mesh Strip()
     {
         if (strip != null)
             return strip;
         var k = new MeshKit();
-        k.Quad(
-            new Vector3(-0.5f, 0, 0),
-            new Vector3(-0.5f, 0, 1),
-            new Vector3(0.5f, 0, 1),
-            new Vector3(0.5f, 0, 0),
-            Color.White
-        );
+        Quad(k, -0.5f, 0.5f, Color.White * 0.3f);
+        Quad(k, -0.5f, -0.44f, Color.White);
+        Quad(k, 0.44f, 0.5f, Color.White);
         return strip = k.Build("ground strip");
+
+        static void Quad(MeshKit k, float x0, float x1, Color c) =>
+            k.Quad(new Vector3(x0, 0, 0), new Vector3(x0, 0, 1), new Vector3(x1, 0, 1), new Vector3(x1, 0, 0), c);
     }
 
     /// <summary>A ground ring of outer radius 1 (scale it to the radius it marks).</summary>

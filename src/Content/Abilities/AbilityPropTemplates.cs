@@ -18,7 +18,7 @@ public static class AbilityPropTemplates
         var root = new Node("rogueball");
         var ball = new Node("ball", root);
         var trail = new Node("trail", ball);
-        ParticleSystem t = PlayerFx.Trail(trail, AbilityLook.Cyan.WithAlpha(0.7f), 0.9f, 50);
+        ParticleSystem t = PlayerFx.Trail(trail, AbilityLook.Cyan.WithAlpha(0.9f), 1.5f, 60);
         t.Material = AbilityLook.Glow("ball trail");
         t.StartLifetime = new(0.2f, 0.35f);
         AbilityLook.Part(

@@ -48,6 +48,27 @@ public static class BossMeshes
         return k.Build("boss growths");
     }
 
+    /// <summary>
+    /// The crown a weapon wakes over the double's head: a lit ring with a number of blades that grows with
+    /// the weapon, in that weapon's colour, so each phase shows from afar which gun is in its hands.
+    /// </summary>
+    public static Mesh Crown(int blades, Color color)
+    {
+        var k = new MeshKit();
+        k.Ring(Vector3.Zero, 0.3f, 0.38f, 12, color);
+        for (int i = 0; i < blades; i++)
+        {
+            float a = MathF.Tau * i / blades;
+            k.At(
+                new Vector3(MathF.Sin(a) * 0.34f, 0, MathF.Cos(a) * 0.34f),
+                new Vector3(MathF.Cos(a) * 14, 0, -MathF.Sin(a) * 14)
+            );
+            k.Prism(Vector3.Zero, 0.06f, 0.34f, 3, color, 0.1f);
+        }
+        k.Reset();
+        return k.Build("boss crown " + blades.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>A strip on the ground along +z, from z0 to z1, of the given width; alpha fades toward the far end.</summary>
     public static Mesh Strip(string name, float z0, float z1, float width, Color color, float farAlpha = 1)
     {

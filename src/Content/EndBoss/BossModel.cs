@@ -36,6 +36,19 @@ public static class BossModel
         growths,
         aura;
     private static readonly Mesh?[] weapons = new Mesh?[WeaponCount];
+    private static readonly Mesh?[] crowns = new Mesh?[WeaponCount];
+
+    // A colour per weapon model, so that the phases, each with its own weapon, read apart at a glance.
+    private static readonly Color[] CrownColours =
+    [
+        BossLook.Hurt,
+        BossLook.Ember,
+        BossLook.Magenta,
+        Color.FromHex("#FF7A2E"),
+        Color.FromHex("#FFB020"),
+        BossLook.HurtHot,
+        Color.FromHex("#C040FF"),
+    ];
 
     public static Node Build()
     {
@@ -86,6 +99,15 @@ public static class BossModel
                 Vector3.Zero
             );
             BossFx.MuzzleFlash(w, new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[model]));
+            // The crown over the head changes with the weapon, since it hangs from the weapon's model.
+            BossLook.Part(
+                w,
+                "crown",
+                crowns[model] ??= BossMeshes.Crown(id + 1, CrownColours[model]),
+                BossLook.Glow,
+                TrooperAnimator.HeadAt + new Vector3(0, 0.78f, -0.02f) - PlayerTemplate.WeaponAt,
+                false
+            );
             w.SetActive(false);
         }
         // The muzzle sits at the barrel's tip, where the shots leave.

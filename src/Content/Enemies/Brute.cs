@@ -28,7 +28,7 @@ internal static class Brute
             for (int i = 0; i < 3; i++)
                 rig.Kit.Spike(t + new Vector3(-0.3f + i * 0.3f, 0.7f, -0.2f), 0.09f, 0.36f, 4, plate);
         Vector3 head = rig.At("head");
-        rig.On("head").Box(head, new Vector3(0.36f, 0.3f, 0.36f), dark, 0.06f);
+        rig.On("head").Box(head, new Vector3(0.36f, 0.3f, 0.36f), dark);
         rig.Kit.Box(head + new Vector3(0, -0.12f, 0.14f), new Vector3(0.3f, 0.12f, 0.16f), plate);
         rig.Kit.Box(head + new Vector3(-0.09f, 0.04f, 0.18f), new Vector3(0.08f, 0.05f, 0.04f), s.Glow);
         rig.Kit.Box(head + new Vector3(0.09f, 0.04f, 0.18f), new Vector3(0.08f, 0.05f, 0.04f), s.Glow);
@@ -55,16 +55,16 @@ internal static class Brute
         {
             Vector3 a = rig.At(arm),
                 f = rig.At(fore);
-            rig.On(arm).Ball(a, new Vector3(0.3f, 0.26f, 0.3f), 5, 3, dark, hide);
-            rig.Kit.Limb(a, f, 0.18f * s.Bulk, 5, hide, 0.9f);
+            rig.On(arm).Ball(a, new Vector3(0.3f, 0.26f, 0.3f), 4, 3, dark, hide);
+            rig.Kit.Limb(a, f, 0.18f * s.Bulk, 4, hide, 0.9f);
             Vector3 fist = f + new Vector3(MathF.Sign(f.X) * 0.04f, -0.55f, 0.12f);
-            rig.On(fore).Limb(f, fist, 0.15f * s.Bulk, 5, hide, 1.2f);
+            rig.On(fore).Limb(f, fist, 0.15f * s.Bulk, 4, hide, 1.2f);
             rig.Kit.Box(fist, new Vector3(0.36f, 0.3f, 0.36f) * s.Bulk, plate);
         }
         foreach (string leg in new[] { "legL", "legR" })
         {
             Vector3 l = rig.At(leg);
-            rig.On(leg).Limb(l, new Vector3(l.X * 1.15f, 0.1f, l.Z), 0.17f, 5, dark, 0.85f);
+            rig.On(leg).Limb(l, new Vector3(l.X * 1.15f, 0.1f, l.Z), 0.17f, 4, dark, 0.85f);
             rig.Kit.Box(new Vector3(l.X * 1.15f, 0.07f, l.Z + 0.08f), new Vector3(0.28f, 0.14f, 0.38f), plate);
         }
         EnemyDress.Add(
@@ -78,15 +78,23 @@ internal static class Brute
                 rig.At("head") + new Vector3(0, 0, 0.18f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        float lift = EnemyShape.Apply(
+            rig,
+            shape,
+            new EnemyShape.Frame("hips", "torso", "head", ["armL", "armR"], ["legL", "legR"])
+        );
         Mesh mesh = rig.Kit.Build(name);
-        var wait = new AnimationClip("Wait", 1.8f, true)
-            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.03f, 0), 1.8f, 0, rig.Offset("hips")))
-            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(5, 0, 3), 1.8f))
-            .Euler(rig.Path("head"), Rig.Swing(new Vector3(0, 15, 0), 1.8f, 1));
-        const float step = 0.9f;
+        float idle = 1.8f * shape.Stride;
+        var wait = new AnimationClip("Wait", idle, true)
+            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.03f, 0), idle, 0, rig.Offset("hips")))
+            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(5, 0, 3), idle))
+            .Euler(rig.Path("head"), Rig.Swing(new Vector3(0, 15, 0), idle, 1));
+        float step = 0.9f * shape.Stride;
+        ((float, Vector3)[] bob, (float, Vector3)[] rock) = EnemyShape.Run(shape.Gait, rig.Offset("hips"), 0.08f, step);
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.08f, 0), step, 0, rig.Offset("hips"), 2))
-            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(4, 10, 6), step))
+            .Position(rig.Path("hips"), bob)
+            .Euler(rig.Path("torso"), rock)
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(26, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(26, 0, 0), step, MathF.PI))
             .Euler(rig.Path("armL"), Rig.Swing(new Vector3(30, 0, 0), step, MathF.PI))
@@ -104,6 +112,6 @@ internal static class Brute
                 rig.Path("armR"),
                 Rig.Blow(Vector3.Zero, new Vector3(-165, 0, -15), new Vector3(-10, 0, 0), windup, 0.35f)
             );
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.7f, 2.2f, 2.8f);
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.7f, 2.2f + lift, 2.8f + lift);
     }
 }

@@ -87,19 +87,29 @@ internal static class Crawler
                 rig.At("head") + new Vector3(0, 0, 0.2f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        float lift = EnemyShape.Apply(rig, shape, new EnemyShape.Frame("body", "body", "head", [], Legs, Sprawl: true));
         Mesh mesh = rig.Kit.Build(name);
-        var wait = new AnimationClip("Wait", 1.2f, true)
-            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.025f, 0), 1.2f, 0, rig.Offset("body")))
-            .Euler(rig.Path("head"), Rig.Swing(new Vector3(6, 14, 0), 1.2f))
-            .Euler(rig.Path("abdomen"), Rig.Swing(new Vector3(5, 0, 0), 1.2f, 1.5f));
-        const float step = 0.42f;
+        float idle = 1.2f * shape.Stride;
+        var wait = new AnimationClip("Wait", idle, true)
+            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.025f, 0), idle, 0, rig.Offset("body")))
+            .Euler(rig.Path("head"), Rig.Swing(new Vector3(6, 14, 0), idle))
+            .Euler(rig.Path("abdomen"), Rig.Swing(new Vector3(5, 0, 0), idle, 1.5f));
+        float step = 0.42f * shape.Stride;
+        ((float, Vector3)[] bob, (float, Vector3)[] rock) = EnemyShape.Run(shape.Gait, rig.Offset("body"), 0.04f, step);
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.04f, 0), step, 0, rig.Offset("body"), 2))
+            .Position(rig.Path("body"), bob)
+            .Euler(rig.Path("body"), rock)
             .Euler(rig.Path("abdomen"), Rig.Swing(new Vector3(0, 10, 0), step));
+        bool bound = shape.Gait == Gait.Lope;
         for (int i = 0; i < 6; i++)
         {
-            // A tripod gait: legs 1 and 3 of one side move with leg 2 of the other.
-            float phase = (i % 2 == 0) == (i < 3) ? 0 : MathF.PI;
+            // A tripod gait: legs 1 and 3 of one side move with leg 2 of the other. A bounding kind moves
+            // each pair together instead, front and back pairs opposed, like a hound at full stretch.
+            float phase =
+                bound ? (i % 3 == 1 ? 0 : MathF.PI)
+                : (i % 2 == 0) == (i < 3) ? 0
+                : MathF.PI;
             float side = i < 3 ? 1 : -1;
             runClip.Euler(rig.Path(Legs[i]), Rig.Swing(new Vector3(0, 28, 16 * side), step, phase));
         }
@@ -121,6 +131,6 @@ internal static class Crawler
                 rig.Path(leg),
                 Rig.Blow(Vector3.Zero, new Vector3(-30, 0, 45 * side), new Vector3(20, 0, -10 * side), windup)
             );
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.42f, 0.9f, 1.3f);
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.42f, 0.9f + lift, 1.3f + lift);
     }
 }

@@ -50,7 +50,7 @@ internal static class EnemyDress
                 break;
             case EnemyFeature.Armour:
                 // A bone shield on the shoulders and a crested helm.
-                k.Box(top + new Vector3(0, 0.05f, -0.05f), new Vector3(g * 2.1f, 0.16f, g * 1.2f), bone, 0.05f);
+                k.Box(top + new Vector3(0, 0.05f, -0.05f), new Vector3(g * 2.1f, 0.16f, g * 1.2f), bone);
                 rig.On(a.Head);
                 rig.Kit.Box(face + new Vector3(0, 0.14f, -0.12f), new Vector3(0.3f, 0.12f, 0.3f), bone, 0.04f);
                 rig.Kit.Prism(face + new Vector3(0, 0.2f, -0.12f), 0.04f, 0.3f, 4, s.Glow);
@@ -169,8 +169,8 @@ internal static class EnemyDress
             case EnemyFeature.Bomb:
                 // The bomber: a swollen, glowing belly far wider than the body, veined and ready to burst.
                 k.Ball(
-                    top + new Vector3(0, -0.35f, 0.05f),
-                    new Vector3(g * 1.6f, g * 1.4f, g * 1.5f),
+                    top + new Vector3(0, -0.3f, 0.05f),
+                    new Vector3(g * 1.25f, g * 1.1f, g * 1.2f),
                     8,
                     5,
                     s.Glow,
@@ -179,7 +179,7 @@ internal static class EnemyDress
                 for (int i = 0; i < 4; i++)
                 {
                     float ang = i * MathF.Tau / 4 + 0.4f;
-                    var at = top + new Vector3(MathF.Sin(ang) * g * 1.3f, -0.2f, MathF.Cos(ang) * g * 1.3f + 0.05f);
+                    var at = top + new Vector3(MathF.Sin(ang) * g * 1.05f, -0.15f, MathF.Cos(ang) * g * 1.05f + 0.05f);
                     k.Ball(at, new Vector3(0.12f), 4, 2, Color.FromHex("#FFF27A"), Color.FromHex("#FFF27A"));
                 }
                 break;
@@ -209,19 +209,16 @@ internal static class EnemyDress
                 );
                 break;
             case EnemyFeature.Mane:
-                // The berserker: a mane of red blades round the neck and burning eyes.
+                // The berserker: a mane of red blades round the neck; its eyes burn with its role's red.
                 Color rage = Color.FromHex("#FF4757");
-                for (int i = 0; i < 7; i++)
+                for (int i = 0; i < 5; i++)
                 {
-                    float ang = (i - 3) * 0.42f;
+                    float ang = (i - 2) * 0.55f;
                     var at = top + new Vector3(MathF.Sin(ang) * g * 0.8f, 0.02f, MathF.Cos(ang) * 0.15f - 0.05f);
                     k.At(at, new Vector3(-30, 0, -MathF.Sin(ang) * 40));
                     k.Prism(Vector3.Zero, 0.06f, 0.55f, 3, rage, 0.1f);
                     k.Reset();
                 }
-                rig.On(a.Head);
-                rig.Kit.Box(face + new Vector3(-0.09f, 0.05f, 0.02f), new Vector3(0.1f, 0.06f, 0.05f), rage);
-                rig.Kit.Box(face + new Vector3(0.09f, 0.05f, 0.02f), new Vector3(0.1f, 0.06f, 0.05f), rage);
                 break;
             case EnemyFeature.Maul:
                 // The ground-splitter: a stone slab on its back and a huge wedge that it drives into the floor.

@@ -85,11 +85,20 @@ internal static class Floater
                 rig.At("bulb") + new Vector3(0, 0, 0.5f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        string[] tendrils = new string[TendrilCount];
+        for (int i = 0; i < TendrilCount; i++)
+            tendrils[i] = Upper(i);
+        EnemyShape.Apply(
+            rig,
+            shape,
+            new EnemyShape.Frame("bulb", "bulb", "", ["wingL", "wingR"], tendrils, Hover: true, Wings: true)
+        );
         Mesh mesh = rig.Kit.Build(name);
 
         Vector3 rest = rig.Offset("bulb");
         Vector3 one = Vector3.One;
-        const float beat = 0.5f;
+        float beat = 0.5f * shape.Stride;
         AnimationClip Hover(string clipName, float bob, float tilt, float trail, float flap)
         {
             var clip = new AnimationClip(clipName, beat * 2, true)

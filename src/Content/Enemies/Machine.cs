@@ -30,11 +30,11 @@ internal static class Machine
                 rig.Kit.Spike(cab + new Vector3(i * 0.22f, 0.3f, 0.2f), 0.05f, 0.2f, 4, steel);
         Vector3 arm = rig.At("drillArm");
         Vector3 bit = rig.At("bit");
-        rig.On("drillArm").Box(arm + new Vector3(0.06f, 0, 0.2f), new Vector3(0.2f, 0.2f, 0.5f), steel, 0.04f);
+        rig.On("drillArm").Box(arm + new Vector3(0.06f, 0, 0.2f), new Vector3(0.2f, 0.2f, 0.5f), steel);
         rig.On("bit").Limb(bit, bit + new Vector3(0, 0, 0.5f * s.Bulk), 0.15f, 5, paint, 0);
         rig.Kit.Ring(bit + new Vector3(0, 0, 0.02f), 0.08f, 0.17f, 5, steel);
         Vector3 clamp = rig.At("clamp");
-        rig.On("clamp").Box(clamp + new Vector3(-0.04f, 0, 0.2f), new Vector3(0.16f, 0.16f, 0.44f), steel, 0.03f);
+        rig.On("clamp").Box(clamp + new Vector3(-0.04f, 0, 0.2f), new Vector3(0.16f, 0.16f, 0.44f), steel);
         rig.Kit.Limb(
             clamp + new Vector3(0, 0.05f, 0.42f),
             clamp + new Vector3(0.08f, 0.1f, 0.68f),
@@ -58,7 +58,7 @@ internal static class Machine
             Vector3 foot = new(hip.X * 1.25f, 0.06f, hip.Z - 0.05f);
             rig.On(leg).Limb(hip, knee, 0.09f, 4, steel);
             rig.Kit.Limb(knee, foot, 0.07f, 4, paint, 0.8f);
-            rig.Kit.Box(foot, new Vector3(0.22f, 0.1f, 0.34f), steel, 0.03f);
+            rig.Kit.Box(foot, new Vector3(0.22f, 0.1f, 0.34f), steel);
         }
         EnemyDress.Add(
             rig,
@@ -71,16 +71,29 @@ internal static class Machine
                 rig.At("cab") + new Vector3(0, 0.1f, 0.36f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        float lift = EnemyShape.Apply(
+            rig,
+            shape,
+            new EnemyShape.Frame("cab", "cab", "", ["drillArm", "clamp"], ["legL", "legR"])
+        );
         Mesh mesh = rig.Kit.Build(name);
         Vector3 cabRest = rig.Offset("cab");
-        var wait = new AnimationClip("Wait", 1.2f, true)
-            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.02f, 0), 1.2f, 0, cabRest, 4))
-            .Euler(rig.Path("bit"), (0, Vector3.Zero), (0.6f, new Vector3(0, 0, 180)), (1.2f, new Vector3(0, 0, 360)))
-            .Euler(rig.Path("cab"), Rig.Swing(new Vector3(0, 10, 0), 1.2f));
-        const float step = 0.6f;
+        float idle = 1.2f * shape.Stride;
+        var wait = new AnimationClip("Wait", idle, true)
+            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.02f, 0), idle, 0, cabRest, 4))
+            .Euler(
+                rig.Path("bit"),
+                (0, Vector3.Zero),
+                (idle / 2, new Vector3(0, 0, 180)),
+                (idle, new Vector3(0, 0, 360))
+            )
+            .Euler(rig.Path("cab"), Rig.Swing(new Vector3(0, 10, 0), idle));
+        float step = 0.6f * shape.Stride;
+        ((float, Vector3)[] bob, (float, Vector3)[] rock) = EnemyShape.Run(shape.Gait, cabRest, 0.06f, step);
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("cab"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, cabRest, 2))
-            .Euler(rig.Path("cab"), Rig.Swing(new Vector3(0, 0, 5), step))
+            .Position(rig.Path("cab"), bob)
+            .Euler(rig.Path("cab"), rock)
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(28, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(28, 0, 0), step, MathF.PI))
             .Euler(
@@ -103,6 +116,6 @@ internal static class Machine
                 (windup + 0.3f, new Vector3(0, 0, 1260))
             )
             .Euler(rig.Path("cab"), Rig.Blow(Vector3.Zero, new Vector3(-8, -15, 0), new Vector3(10, 10, 0), windup));
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.55f, 1.8f, 2.3f);
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.55f, 1.8f + lift, 2.3f + lift);
     }
 }

@@ -33,6 +33,12 @@ internal sealed class Rig
     /// <summary>Parts added from now on move with this bone.</summary>
     public MeshKit On(string name)
     {
+        Kit.Bone = Order()[bones[name]];
+        return Kit.Reset();
+    }
+
+    private Dictionary<Node, int> Order()
+    {
         if (order == null)
         {
             var list = new List<Node>();
@@ -41,9 +47,82 @@ internal sealed class Rig
             for (int i = 0; i < list.Count; i++)
                 order[list[i]] = i;
         }
-        Kit.Bone = order[bones[name]];
-        return Kit.Reset();
+        return order;
     }
+
+    public bool Has(string name) => bones.ContainsKey(name);
+
+    /// <summary>
+    /// Reshapes the parts already built on a bone through a matrix in model coordinates. With
+    /// <paramref name="wholeLimb"/> the bone's children go through it too (a leg stretched from the hip);
+    /// without it they only follow where their joint moved (a torso widened carries its arms out).
+    /// </summary>
+    public void Reshape(string name, Matrix4x4 matrix, bool wholeLimb)
+    {
+        Dictionary<Node, int> ids = Order();
+        Node bone = bones[name];
+        var subtree = new List<Node>();
+        bone.CollectSubtree(subtree);
+        var before = new Vector3[subtree.Count];
+        for (int i = 0; i < subtree.Count; i++)
+            before[i] = subtree[i].Position - Root.Position;
+        int own = ids[bone];
+        Kit.Reshape(b => b == own, matrix);
+        var after = new Vector3[subtree.Count];
+        after[0] = Vector3.Transform(before[0], matrix);
+        for (int i = 1; i < subtree.Count; i++)
+        {
+            if (wholeLimb)
+            {
+                after[i] = Vector3.Transform(before[i], matrix);
+                continue;
+            }
+            // A child rides rigidly on its joint, which moves as the parent's parts do.
+            int top = i;
+            while (subtree[top].Parent != bone)
+                top = subtree.IndexOf(subtree[top].Parent!);
+            after[i] = before[i] + Vector3.Transform(before[top], matrix) - before[top];
+        }
+        for (int i = 1; i < subtree.Count; i++)
+        {
+            int b = ids[subtree[i]];
+            Vector3 shift = after[i] - before[i];
+            Kit.Reshape(x => x == b, wholeLimb ? matrix : Matrix4x4.CreateTranslation(shift));
+        }
+        for (int i = subtree.Count - 1; i >= 0; i--)
+        {
+            Node? parent = subtree[i].Parent;
+            int p = parent == null ? -1 : subtree.IndexOf(parent);
+            Vector3 parentAt = p >= 0 ? after[p] : (parent == null ? Vector3.Zero : parent.Position - Root.Position);
+            subtree[i].LocalPosition = after[i] - parentAt;
+        }
+    }
+
+    /// <summary>The height of the lowest point built on any of these bones or below them.</summary>
+    public float Lowest(IReadOnlyList<string> names)
+    {
+        Dictionary<Node, int> ids = Order();
+        var set = new HashSet<int>();
+        var subtree = new List<Node>();
+        foreach (string name in names)
+        {
+            subtree.Clear();
+            bones[name].CollectSubtree(subtree);
+            foreach (Node n in subtree)
+                set.Add(ids[n]);
+        }
+        return Kit.Lowest(set.Contains);
+    }
+
+    /// <summary>A matrix that scales about a point.</summary>
+    public static Matrix4x4 ScaleAbout(Vector3 pivot, Vector3 scale) =>
+        Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(pivot);
+
+    /// <summary>A matrix that turns by Euler degrees about a point.</summary>
+    public static Matrix4x4 TurnAbout(Vector3 pivot, Vector3 euler) =>
+        Matrix4x4.CreateTranslation(-pivot)
+        * Matrix4x4.CreateFromQuaternion(MathEx.FromEuler(euler))
+        * Matrix4x4.CreateTranslation(pivot);
 
     /// <summary>The bone's path from the root, as clips name it.</summary>
     public string Path(string name)

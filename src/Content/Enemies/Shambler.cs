@@ -18,10 +18,10 @@ internal static class Shambler
         Color skin = s.Main,
             rag = s.Dark,
             bone = Color.FromHex("#E8DCC0");
-        rig.On("hips").Box(rig.At("hips"), new Vector3(0.5f, 0.26f, 0.32f), rag, 0.05f);
+        rig.On("hips").Box(rig.At("hips"), new Vector3(0.5f, 0.26f, 0.32f), rag);
         rig.On("torso").At(rig.At("torso") + new Vector3(0, 0.3f, 0.1f), new Vector3(24, 0, 0));
         rig.Kit.Box(Vector3.Zero, new Vector3(0.78f * s.Bulk, 0.62f, 0.46f), skin, 0.08f);
-        rig.Kit.Box(new Vector3(0, -0.26f, 0.02f), new Vector3(0.6f, 0.2f, 0.4f), rag, 0.04f);
+        rig.Kit.Box(new Vector3(0, -0.26f, 0.02f), new Vector3(0.6f, 0.2f, 0.4f), rag);
         if (s.Spikes)
             for (int i = -1; i <= 1; i++)
                 rig.Kit.Spike(new Vector3(i * 0.2f, 0.22f, -0.2f), 0.07f, 0.32f, 4, bone);
@@ -39,10 +39,10 @@ internal static class Shambler
         {
             Vector3 a = rig.At(arm),
                 f = rig.At(fore);
-            rig.On(arm).Limb(a, f, 0.1f * s.Bulk, 5, skin, 0.85f);
-            rig.Kit.Ball(a, new Vector3(0.14f), 5, 3, rag, rag);
+            rig.On(arm).Limb(a, f, 0.1f * s.Bulk, 4, skin, 0.85f);
+            rig.Kit.Ball(a, new Vector3(0.14f), 4, 3, rag, rag);
             Vector3 hand = f + new Vector3(side * 0.04f, -0.5f, 0.16f);
-            rig.On(fore).Limb(f, hand, 0.085f * s.Bulk, 5, skin, 1.3f);
+            rig.On(fore).Limb(f, hand, 0.085f * s.Bulk, 4, skin, 1.3f);
             for (int c = -1; c <= 1; c += 2)
                 rig.Kit.Limb(
                     hand + new Vector3(c * 0.05f, 0, 0),
@@ -56,7 +56,7 @@ internal static class Shambler
         foreach (string leg in new[] { "legL", "legR" })
         {
             Vector3 l = rig.At(leg);
-            rig.On(leg).Limb(l, new Vector3(l.X * 1.1f, 0.08f, -0.04f), 0.12f, 5, rag, 0.8f);
+            rig.On(leg).Limb(l, new Vector3(l.X * 1.1f, 0.08f, -0.04f), 0.12f, 4, rag, 0.8f);
             rig.Kit.Box(
                 new Vector3(l.X * 1.1f, 0.05f, 0.06f),
                 new Vector3(0.17f, 0.1f, 0.3f),
@@ -74,17 +74,25 @@ internal static class Shambler
                 rig.At("head") + new Vector3(0, 0.05f, 0.2f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        float lift = EnemyShape.Apply(
+            rig,
+            shape,
+            new EnemyShape.Frame("hips", "torso", "head", ["armL", "armR"], ["legL", "legR"])
+        );
         Mesh mesh = rig.Kit.Build(name);
-        var wait = new AnimationClip("Wait", 1.6f, true)
-            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(4, 0, 5), 1.6f))
-            .Euler(rig.Path("head"), Rig.Swing(new Vector3(0, 12, 6), 1.6f, 1))
-            .Euler(rig.Path("armL"), Rig.Swing(new Vector3(8, 0, 0), 1.6f, 0.5f))
-            .Euler(rig.Path("armR"), Rig.Swing(new Vector3(8, 0, 0), 1.6f, 2));
-        const float step = 0.8f;
+        float idle = 1.6f * shape.Stride;
+        var wait = new AnimationClip("Wait", idle, true)
+            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(4, 0, 5), idle))
+            .Euler(rig.Path("head"), Rig.Swing(new Vector3(0, 12, 6), idle, 1))
+            .Euler(rig.Path("armL"), Rig.Swing(new Vector3(8, 0, 0), idle, 0.5f))
+            .Euler(rig.Path("armR"), Rig.Swing(new Vector3(8, 0, 0), idle, 2));
+        float step = 0.8f * shape.Stride;
         Vector3 hips = rig.Offset("hips");
+        ((float, Vector3)[] bob, (float, Vector3)[] rock) = EnemyShape.Run(shape.Gait, hips, 0.06f, step);
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("hips"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, hips, 2))
-            .Euler(rig.Path("torso"), Rig.Swing(new Vector3(0, 8, 6), step))
+            .Position(rig.Path("hips"), bob)
+            .Euler(rig.Path("torso"), rock)
             .Euler(rig.Path("legL"), Rig.Swing(new Vector3(32, 0, 0), step))
             .Euler(rig.Path("legR"), Rig.Swing(new Vector3(32, 0, 0), step, MathF.PI))
             .Euler(rig.Path("armL"), Rig.Swing(new Vector3(24, 0, 0), step, MathF.PI, new Vector3(-20, 0, 0)))
@@ -94,6 +102,6 @@ internal static class Shambler
             .Euler(rig.Path("armL"), Rig.Blow(Vector3.Zero, new Vector3(-150, 0, 10), new Vector3(-20, 0, 0), windup))
             .Euler(rig.Path("armR"), Rig.Blow(Vector3.Zero, new Vector3(-150, 0, -10), new Vector3(-20, 0, 0), windup))
             .Euler(rig.Path("head"), Rig.Blow(Vector3.Zero, new Vector3(-25, 0, 0), new Vector3(15, 0, 0), windup));
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.45f, 1.9f, 2.3f);
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.45f, 1.9f + lift, 2.3f + lift);
     }
 }

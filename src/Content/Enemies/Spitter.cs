@@ -19,7 +19,7 @@ internal static class Spitter
             rig.Bone(Legs[i], "body", new Vector3(i % 2 == 0 ? -0.32f : 0.32f, -0.08f, i < 2 ? 0.26f : -0.28f));
         float b = s.Bulk;
         Vector3 body = rig.At("body");
-        rig.On("body").Ball(body, new Vector3(0.46f * b, 0.3f, 0.58f), 8, 5, s.Dark, s.Main);
+        rig.On("body").Ball(body, new Vector3(0.46f * b, 0.3f, 0.58f), 7, 4, s.Dark, s.Main);
         Vector3 sac = rig.At("sac");
         rig.On("sac").Ball(sac, new Vector3(0.38f, 0.4f, 0.42f) * b, 8, 5, MeshKit.Shade(s.Glow, 0.7f), s.Glow);
         // Dark ribs across the sac, so it reads as a swollen organ and not a second head.
@@ -75,18 +75,26 @@ internal static class Spitter
                 rig.At("head") + new Vector3(0, 0, 0.25f)
             )
         );
+        EnemyBuild shape = s.Shape;
+        float lift = EnemyShape.Apply(
+            rig,
+            shape,
+            new EnemyShape.Frame("body", "body", "head", ["neck"], Legs, Sprawl: true)
+        );
         Mesh mesh = rig.Kit.Build(name);
 
         Vector3 one = Vector3.One;
         Vector3 bodyRest = rig.Offset("body");
-        var wait = new AnimationClip("Wait", 1.4f, true)
-            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.08f), 1.4f, 0, one, 2))
-            .Euler(rig.Path("neck"), Rig.Swing(new Vector3(8, 20, 0), 1.4f))
-            .Euler(rig.Path("head"), Rig.Swing(new Vector3(10, 0, 8), 1.4f, 1));
-        const float step = 0.6f;
+        float idle = 1.4f * shape.Stride;
+        var wait = new AnimationClip("Wait", idle, true)
+            .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.08f), idle, 0, one, 2))
+            .Euler(rig.Path("neck"), Rig.Swing(new Vector3(8, 20, 0), idle))
+            .Euler(rig.Path("head"), Rig.Swing(new Vector3(10, 0, 8), idle, 1));
+        float step = 0.6f * shape.Stride;
+        ((float, Vector3)[] bob, (float, Vector3)[] rock) = EnemyShape.Run(shape.Gait, bodyRest, 0.06f, step);
         var runClip = new AnimationClip("Run", step, true)
-            .Position(rig.Path("body"), Rig.Swing(new Vector3(0, 0.06f, 0), step, 0, bodyRest, 2))
-            .Euler(rig.Path("body"), Rig.Swing(new Vector3(0, 0, 5), step))
+            .Position(rig.Path("body"), bob)
+            .Euler(rig.Path("body"), rock)
             .Scale(rig.Path("sac"), Rig.Swing(new Vector3(0.06f, -0.06f, 0.06f), step, 0, one, 2))
             .Euler(rig.Path("neck"), Rig.Swing(new Vector3(6, 0, 0), step, 0, new Vector3(15, 0, 0), 2))
             .Euler(rig.Path("fl"), Rig.Swing(new Vector3(34, 0, 0), step))
@@ -108,6 +116,6 @@ internal static class Spitter
             .Euler(rig.Path("body"), Rig.Blow(Vector3.Zero, new Vector3(-10, 0, 0), new Vector3(8, 0, 0), windup))
             .Euler(rig.Path("neck"), Rig.Blow(Vector3.Zero, new Vector3(-50, 0, 0), new Vector3(35, 0, 0), windup))
             .Euler(rig.Path("head"), Rig.Blow(Vector3.Zero, new Vector3(-20, 0, 0), new Vector3(15, 0, 0), windup));
-        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.5f, 1.6f, 2.1f);
+        return new EnemyModel(rig, mesh, [wait, runClip, atk], 0.5f, 1.6f + lift, 2.1f + lift);
     }
 }

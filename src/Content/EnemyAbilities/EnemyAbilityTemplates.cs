@@ -243,30 +243,29 @@ public static class EnemyAbilityTemplates
         return root;
     }
 
-    /// <summary>The mark above a caster's head while it winds up an ability that does not hurt: a turning violet rune.</summary>
+    /// <summary>
+    /// The mark above a caster's head while it winds up an ability that does not hurt: a turning violet rune with
+    /// a point aimed down at the caster, big enough to pick out in a horde from the battle camera, and throbbing.
+    /// </summary>
     private static Node HeadMark()
     {
         var root = new Node(BaseObjType.enemyEffectFxs[0]);
-        ParticleSystem ps = Emitter(
-            root,
-            Fury,
-            new MinMax(0.3f, 0.5f),
-            new MinMax(0.3f, 0.8f),
-            new MinMax(0.08f, 0.16f)
-        );
+        ParticleSystem ps = Emitter(root, Fury, new MinMax(0.35f, 0.6f), new MinMax(0.4f, 1), new MinMax(0.12f, 0.22f));
         ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 0.35f;
-        ps.EmissionRate = 20;
-        var rune = new Node("rune", root) { LocalPosition = new Vector3(0, 0.6f, 0) };
+        ps.ShapeRadius = 0.5f;
+        ps.EmissionRate = 24;
+        var rune = new Node("rune", root) { LocalPosition = new Vector3(0, 0.7f, 0) };
         MeshRenderer r = rune.AddComponent<MeshRenderer>();
         r.Mesh = new MeshKit()
-            .Ring(Vector3.Zero, 0.28f, 0.38f, 16, Color.White)
-            .Spike(new Vector3(0, 0.45f, 0), 0.12f, -0.35f, 4, Color.White)
+            .Ring(Vector3.Zero, 0.46f, 0.64f, 24, Fury)
+            .Ring(Vector3.Zero, 0.78f, 0.84f, 24, Fury)
+            .Spike(new Vector3(0, 0.7f, 0), 0.22f, -0.6f, 4, Color.Lerp(Fury, Color.White, 0.5f))
             .Build("ability_head_mark");
         r.Material = Glow();
         r.CastShadow = false;
-        r.Tint = Fury;
+        r.Tint = Color.White;
         rune.AddComponent<Spin>().DegreesPerSecond = 120;
+        rune.AddComponent<MarkThrob>();
         return root;
     }
 }

@@ -28,14 +28,24 @@ public static class GadgetLook
     public static Node Part(Node parent, string name, Mesh mesh, Material material, Vector3 at, bool shadow = true) =>
         PlayerLook.Part(parent, name, mesh, material, at, shadow);
 
-    /// <summary>A flat marking of a radius: a soft filled disc, an inner guide ring and a bright rim at exactly the radius.</summary>
+    /// <summary>
+    /// A flat marking of a radius, drawn in <see cref="Light"/>: a soft filled disc, an inner guide ring and a bright
+    /// rim at exactly the radius. Added light takes no notice of alpha, so each part's strength is in its colour.
+    /// </summary>
     public static Mesh AreaMark(string name, float radius, Color color, float fill = 0.16f)
     {
         var k = new MeshKit();
-        k.Disc(Vector3.Zero, radius, 48, color.WithAlpha(fill));
-        k.Ring(Vector3.Zero, radius - 0.12f, radius, 64, color);
-        k.Ring(Vector3.Zero, radius * 0.55f - 0.05f, radius * 0.55f, 48, color.WithAlpha(fill * 2.5f));
+        k.Disc(Vector3.Zero, radius, 48, Strength(color, fill));
+        k.Ring(Vector3.Zero, radius - 0.12f, radius, 64, Strength(color, 1));
+        k.Ring(Vector3.Zero, radius * 0.55f - 0.05f, radius * 0.55f, 48, Strength(color, fill * 2.5f));
         return k.Build(name);
+    }
+
+    /// <summary>A colour for added light at a strength, its own alpha included.</summary>
+    public static Color Strength(Color c, float k)
+    {
+        float a = c.A * k;
+        return new Color(c.R * a, c.G * a, c.B * a, 1);
     }
 
     /// <summary>A value of the first card row of an effect code, or a fallback when the table lacks one.</summary>

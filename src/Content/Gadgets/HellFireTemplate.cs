@@ -13,6 +13,9 @@ public static class HellFireTemplate
     private static Mesh? rock;
     private static Mesh? scorch;
     private static Mesh? rim;
+    private static Mesh? halo;
+    private static Mesh? streak;
+    private static Mesh? mark;
 
     public static void Register() => Templates.Register("prefab/HellFire", Build);
 
@@ -29,20 +32,53 @@ public static class HellFireTemplate
         return root;
     }
 
+    /// <summary>
+    /// A burning rock in a ball of light with a streak of fire behind it along its fall, and the mark of its
+    /// landing on the ground.
+    /// </summary>
     private static Node Meteor(Node parent)
     {
+        float radius = GadgetLook.CardValue(Code, r => r.FireHurtRange, 3);
         var node = new Node("meteor", parent);
         var lit = new Material("lit") { Name = "meteor rock" };
-        lit.SetFloat("_Emission", 0.55f);
+        lit.SetFloat("_Emission", 0.8f);
         GadgetLook.Part(node, "rock", rock ??= RockMesh(), lit, Vector3.Zero);
+        GadgetLook.Part(node, "halo", halo ??= HaloMesh(), GadgetLook.Light, Vector3.Zero, false);
+        // The streak trails up the line the meteor came down.
+        Node tail = GadgetLook.Part(
+            node,
+            "streak",
+            streak ??= PlayerFx.GlowBand("meteor streak", -1, 0, 0.35f, 0.9f, GadgetLook.Orange, 0),
+            GadgetLook.Light,
+            Vector3.Zero,
+            false
+        );
+        tail.LocalRotation = MeshKit.FromTo(Vector3.UnitZ, Vector3.Normalize(-HellFireControl.FallFrom));
+        tail.LocalScale = new Vector3(1, 1, 7);
         var trail = new Node("trail", node);
-        ParticleSystem t = GadgetLook.Sparks(trail, GadgetLook.Orange, 90, 0.45f, 0.6f, 0.7f, 0.5f, 0);
+        ParticleSystem t = GadgetLook.Sparks(trail, GadgetLook.Orange, 90, 0.45f, 0.6f, 0.9f, 0.5f, 0);
         t.ColorOverLifetime = new ParticleGradient(
             (0, GadgetLook.Ember),
             (0.4f, GadgetLook.Orange),
             (1, GadgetLook.Orange.WithAlpha(0))
         );
+        Node ring = GadgetLook.Part(
+            node,
+            "mark",
+            mark ??= GadgetLook.AreaMark("meteor mark", radius, GadgetLook.Orange, 0.1f),
+            GadgetLook.Light,
+            Vector3.Zero,
+            false
+        );
+        node.AddComponent(new MeteorMark { Ring = ring });
         return node;
+    }
+
+    private static Mesh HaloMesh()
+    {
+        var k = new MeshKit();
+        k.Ball(Vector3.Zero, new Vector3(1.1f), 8, 5, GadgetLook.Orange * 0.6f, GadgetLook.Ember * 0.6f);
+        return k.Build("meteor halo");
     }
 
     private static Node Ground(Node parent)

@@ -14,6 +14,11 @@ public static class DeadPanelTemplate
 
     public static void RegisterAll() => Templates.Register("prefab/DeadPanel", Build);
 
+    private const int KeyKills = 3627;
+    private const int KeyBestCard = 4401;
+    private const int KeyGold = 4402;
+    private const int KeyDiamonds = 4403;
+
     private static Node Build()
     {
         Node root = Ui.Canvas("DeadPanel", SortOrder);
@@ -32,7 +37,9 @@ public static class DeadPanelTemplate
             HudIcons.Gold,
             HudIcons.Diamond,
         ];
-        string?[] captions = [null, null, "TimeOrLevelText", "txtCharacter", null, null];
+        string[] captions = ["KillText", "MvpText", "TimeOrLevelText", "txtCharacter", "GoldText", "DiaText"];
+        // The rows the panel does not caption itself wear a fixed caption of their own.
+        int[] captionKeys = [KeyKills, KeyBestCard, 0, 0, KeyGold, KeyDiamonds];
         string[] values =
         [
             "killscorecount",
@@ -48,21 +55,22 @@ public static class DeadPanelTemplate
             Node row = Ui.Rect(content, rows[i], Anchor.TopStretch, 0, -i * RowH, 0, RowH - Theme.Step);
             Ui.Image(row, "Plate", UiSprites.PanelRaised, Anchor.Fill, 0, 0, 0, 0).RaycastTarget = false;
             Ui.Image(row, "Icon", icons[i], Anchor.Left, Theme.Space(2), 0, 64, 64).RaycastTarget = false;
-            if (captions[i] is { } caption)
-                Ui.Label(
-                    row,
-                    caption,
-                    "",
-                    Anchor.Left,
-                    96,
-                    0,
-                    320,
-                    64,
-                    Theme.Body,
-                    Theme.TextQuiet,
-                    Alignment.MiddleLeft,
-                    FontWeight.Bold
-                );
+            Text caption = Ui.Label(
+                row,
+                captions[i],
+                "",
+                Anchor.Left,
+                96,
+                0,
+                320,
+                64,
+                Theme.Body,
+                Theme.TextQuiet,
+                Alignment.MiddleLeft,
+                FontWeight.Bold
+            );
+            if (captionKeys[i] != 0)
+                caption.Node.AddComponent(new Game.LanguageTextMono { langeKey = captionKeys[i] });
             Ui.Label(
                 row,
                 values[i],

@@ -317,6 +317,25 @@ public sealed class MeshKit
         return this;
     }
 
+    /// <summary>Moves the points already added on the chosen bones through a matrix, to reshape a built model.</summary>
+    public MeshKit Reshape(Func<int, bool> onBone, Matrix4x4 matrix)
+    {
+        for (int i = 0; i < positions.Count; i++)
+            if (onBone(bones[i]))
+                positions[i] = Vector3.Transform(positions[i], matrix);
+        return this;
+    }
+
+    /// <summary>The height of the lowest point already added on the chosen bones, or 0 when there is none.</summary>
+    public float Lowest(Func<int, bool> onBone)
+    {
+        float low = float.MaxValue;
+        for (int i = 0; i < positions.Count; i++)
+            if (onBone(bones[i]))
+                low = MathF.Min(low, positions[i].Y);
+        return low == float.MaxValue ? 0 : low;
+    }
+
     /// <summary>A rotation taking one unit vector onto another.</summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {

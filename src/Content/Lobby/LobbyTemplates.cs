@@ -10,12 +10,15 @@ public static class LobbyTemplates
         LobbyIcons.RegisterAll();
         LobbyArt.RegisterAll();
         LevelPictures.RegisterAll();
+        TalentIcons.RegisterAll();
         TopUIPanelTemplate.RegisterAll();
         InitPanelTemplate.RegisterAll();
         RewardPanelTemplate.RegisterAll();
         NoticePanelTemplate.RegisterAll();
         ShopPanelTemplate.RegisterAll();
         TaskPanelTemplate.RegisterAll();
+        GuideTemplates.RegisterAll();
+        ComplianceTemplates.RegisterAll();
         SignInPanelTemplate.RegisterAll();
         // The talent panel is registered but holds nothing: the talent page lives in the shop.
         Templates.Register("prefab/TalentPanel", static () => Ui.Canvas("TalentPanel", InitPanelTemplate.SortOrder));

@@ -3,12 +3,19 @@ using Harrowdeep.Engine;
 namespace Harrowdeep.Content;
 
 /// <summary>
-/// Narrows and dims a beam's glow each time it is shown, so a standing beam reads as a flash; it keeps a thin
-/// trace until the next shot, so the line of fire stays readable between flashes.
+/// Flashes a beam's light each time it is shown, then narrows and dims it; it keeps a thin trace until the next
+/// shot, so the line of fire stays readable between flashes. The beam adds light, so its colour is what fades.
 /// </summary>
 public sealed class BeamFade : Component
 {
     public float Seconds = 0.4f;
+
+    /// <summary>How long the beam stays at full strength before it fades.</summary>
+    public float Hold = 0.08f;
+
+    /// <summary>Brightness of the trace that is left.</summary>
+    public float Trace = 0.2f;
+
     private float age;
     private MeshRenderer? renderer;
     private Color start;
@@ -19,14 +26,25 @@ public sealed class BeamFade : Component
         start = renderer?.Tint ?? Color.White;
     }
 
-    protected override void OnEnable() => age = 0;
+    protected override void OnEnable()
+    {
+        age = 0;
+        Apply();
+    }
 
     protected override void Update()
     {
         age += Time.DeltaTime;
-        float k = MathEx.Clamp01(1 - age / Seconds);
-        Node.LocalScale = new Vector3(0.3f + 0.7f * k, 0.3f + 0.7f * k, 1);
+        Apply();
+    }
+
+    private void Apply()
+    {
+        float k = MathEx.Clamp01(1 - (age - Hold) / Seconds);
+        float width = 0.35f + 0.65f * k;
+        Node.LocalScale = new Vector3(width, width, 1);
+        float light = Trace + (1 - Trace) * k;
         if (renderer != null)
-            renderer.Tint = start.WithAlpha(start.A * (0.25f + 0.75f * k));
+            renderer.Tint = new Color(start.R * light, start.G * light, start.B * light, start.A);
     }
 }

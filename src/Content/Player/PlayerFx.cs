@@ -127,7 +127,53 @@ public static class PlayerFx
         return ps;
     }
 
-    /// <summary>A glowing mesh along +z, for tracers and beams.</summary>
+    /// <summary>
+    /// A band of light along +z from <paramref name="from"/> to <paramref name="to"/>: a flat and an upright ribbon
+    /// crossed, each white down its middle, in the colour out to <paramref name="core"/> from it and fading to black
+    /// at <paramref name="glow"/>. Drawn with additive light, black adds nothing, so the edges are soft without a
+    /// texture. The end at <paramref name="from"/> is dimmed by <paramref name="tail"/>.
+    /// </summary>
+    public static Mesh GlowBand(string name, float from, float to, float core, float glow, Color color, float tail = 1)
+    {
+        var positions = new List<Vector3>();
+        var colors = new List<Color>();
+        var indices = new List<int>();
+        Color hot = Color.Lerp(color, Color.White, 0.35f);
+        ReadOnlySpan<float> across = [-glow, -core, 0, core, glow];
+        Color[] shade = [Color.Black, hot, Color.White, hot, Color.Black];
+        foreach (Vector3 side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY])
+        {
+            int first = positions.Count;
+            for (int end = 0; end < 2; end++)
+            {
+                float z = end == 0 ? from : to;
+                float k = end == 0 ? tail : 1;
+                for (int i = 0; i < across.Length; i++)
+                {
+                    positions.Add(side * across[i] + new Vector3(0, 0, z));
+                    colors.Add(new Color(shade[i].R * k, shade[i].G * k, shade[i].B * k, 1));
+                }
+            }
+            int n = across.Length;
+            for (int i = 0; i < n - 1; i++)
+            {
+                int a = first + i,
+                    b = first + i + 1,
+                    c = first + n + i + 1,
+                    d = first + n + i;
+                indices.AddRange([a, b, c, a, c, d]);
+            }
+        }
+        return new Mesh(name)
+        {
+            Positions = [.. positions],
+            Colors = [.. colors],
+            Bones = new int[positions.Count],
+            Indices = [.. indices],
+        };
+    }
+
+    /// <summary>A plain glowing box along -z from the origin, for shots that need no soft edge.</summary>
     public static Mesh Streak(string name, float length, float width, Color color)
     {
         var k = new MeshKit();

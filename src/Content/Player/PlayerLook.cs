@@ -29,6 +29,13 @@ public static class PlayerLook
         DoubleSided = true,
     };
 
+    /// <summary>Light that adds to what is behind it: shots in flight, beams and their glow.</summary>
+    public static readonly Material Light = new("unlit", BlendMode.Additive)
+    {
+        Name = "player light",
+        DoubleSided = true,
+    };
+
     private static Material MakeBright()
     {
         var m = new Material("lit") { Name = "trooper armour" };

@@ -13,19 +13,19 @@ public static class ProjectileTemplates
     public static void Register()
     {
         // Long and bright enough to be followed from the battle camera, a few in the air at once.
-        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 2.4f, 0.24f));
-        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 1.2f, 0.22f));
+        Templates.Register("bullet0", () => Tracer("bullet0", PlayerLook.Cyan, 3.0f, 0.26f));
+        Templates.Register("bullet1", () => Tracer("bullet1", PlayerLook.Gold, 1.6f, 0.24f));
         Templates.Register("bullet2", LaserBeam);
         Templates.Register("bullet3", Flame);
         Templates.Register("bullet4", GrenadeShell);
         Templates.Register("bullet6", EnergyBall);
         Templates.Register(
             "itembox/" + BaseObjType.roguePrefabs[2],
-            () => Tracer("strafingbullet", PlayerLook.Gold, 1.6f, 0.18f)
+            () => Tracer("strafingbullet", PlayerLook.Gold, 1.6f, 0.2f)
         );
         Templates.Register(
             "itembox/" + BaseObjType.roguePrefabs[4],
-            () => Tracer("dronebullet", PlayerLook.Orange, 1.0f, 0.16f)
+            () => Tracer("dronebullet", PlayerLook.Orange, 1.4f, 0.2f)
         );
         for (int id = 0; id < 7; id++)
         {
@@ -40,20 +40,18 @@ public static class ProjectileTemplates
         Templates.Register("fx/fx_player_glow", Glow);
     }
 
-    /// <summary>A white-hot streak along the flight with a short trail; the trail is the shot's particle system.</summary>
+    /// <summary>
+    /// A streak of light behind the shot, white-hot down its middle and glowing in the shot's colour, brightest at
+    /// the head and fading to nothing at the tail; the trail of sparks is the shot's particle system.
+    /// </summary>
     private static Node Tracer(string name, Color color, float length, float width)
     {
         var root = new Node(name);
         var trail = new Node("trail", root);
         PlayerFx.Trail(trail, color.WithAlpha(0.85f), width * 2.4f);
-        PlayerLook.Part(
-            root,
-            "streak",
-            PlayerFx.Streak(name + " streak", length, width, Color.Lerp(color, Color.White, 0.6f)),
-            PlayerLook.Additive,
-            Vector3.Zero,
-            false
-        );
+        Mesh band = PlayerFx.GlowBand(name + " streak", -1, 0, width * 0.3f, width, color, 0);
+        Node streak = PlayerLook.Part(root, "streak", band, PlayerLook.Light, Vector3.Zero, false);
+        streak.AddComponent(new TracerGrow { Length = length });
         return root;
     }
 
@@ -76,8 +74,8 @@ public static class ProjectileTemplates
         sparkle.Shape = ParticleShape.Box;
         sparkle.ShapeBoxSize = new Vector3(0.4f, 0.1f, 1);
         sparkle.SimulationSpace = ParticleSpace.Local;
-        Node core = PlayerLook.Part(fx, "core", BeamMesh(), PlayerLook.Additive, Vector3.Zero, false);
-        core.GetComponent<MeshRenderer>()!.Tint = Color.Lerp(PlayerLook.Cyan, Color.White, 0.3f);
+        Node core = PlayerLook.Part(fx, "core", BeamMesh(), PlayerLook.Light, Vector3.Zero, false);
+        core.GetComponent<MeshRenderer>()!.Tint = Color.White;
         core.AddComponent<BeamFade>();
         foreach (string m in (ReadOnlySpan<string>)["startpos0", "startpos1", "endpos0", "endpos1"])
             _ = new Node(m, root);
@@ -87,18 +85,14 @@ public static class ProjectileTemplates
     private static Mesh? beam;
 
     /// <summary>
-    /// A beam one unit long along +z, as wide in x as the strip it hits (twice the beam's half-width), thin in y,
-    /// with a brighter core down its middle.
+    /// A beam one unit long along +z at the muzzle's height: a white core in a cyan glow that fades out exactly at
+    /// the edges of the strip it hits (twice the beam's half-width).
     /// </summary>
-    private static Mesh BeamMesh()
-    {
-        if (beam != null)
-            return beam;
-        var k = new MeshKit();
-        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(1.0f, 0.1f, 1), new Color(1, 1, 1, 0.55f));
-        k.Box(new Vector3(0, 0.9f, 0.5f), new Vector3(0.32f, 0.3f, 1), Color.White);
-        return beam = k.Build("laser beam");
-    }
+    private static Mesh BeamMesh() =>
+        beam ??= PlayerFx.GlowBand("laser beam", 0, 1, 0.16f, LaserHalfWidth, PlayerLook.Cyan);
+
+    /// <summary>Half the width of the strip the laser gun hits, between its two edge lines.</summary>
+    private const float LaserHalfWidth = 0.5f;
 
     private static Node Flame()
     {

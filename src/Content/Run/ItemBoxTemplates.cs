@@ -25,16 +25,26 @@ public static class ItemBoxTemplates
     private static void Register(int kind, string name, Func<Mesh> mesh, Color glow, float size)
     {
         Mesh? built = null;
+        // One halo for every copy, so that the pick-ups on the ground draw in one instanced call.
+        Mesh? haloMesh = null;
         var lit = new Material("lit") { Name = "pickup " + name };
         lit.SetFloat("_Emission", 0.35f);
         var halo = new Material("unlit", BlendMode.Additive) { Name = "pickup halo " + name, DoubleSided = true };
         Templates.Register(
             "itembox/itembox" + kind.ToString(CultureInfo.InvariantCulture),
-            () => Build(name, built ??= mesh(), lit, halo, glow, size)
+            () => Build(name, built ??= mesh(), lit, halo, haloMesh ??= HaloMesh(name, glow), glow, size)
         );
     }
 
-    private static Node Build(string name, Mesh mesh, Material lit, Material halo, Color glow, float size)
+    private static Node Build(
+        string name,
+        Mesh mesh,
+        Material lit,
+        Material halo,
+        Mesh haloMesh,
+        Color glow,
+        float size
+    )
     {
         var root = new Node("itembox_" + name);
         var model = new Node("model", root);
@@ -44,7 +54,7 @@ public static class ItemBoxTemplates
         pool.AddComponent(
             new MeshRenderer
             {
-                Mesh = HaloMesh(name, glow),
+                Mesh = haloMesh,
                 Material = halo,
                 CastShadow = false,
             }

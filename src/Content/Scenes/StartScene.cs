@@ -51,6 +51,7 @@ public static class StartScene
         start.AddComponent<MonoBase>();
         start.AddComponent<TimeUtil>();
         start.AddComponent<ADCore>();
+        ComplianceTemplates.AddCore(start);
         SpriteCollection sprites = start.AddComponent<SpriteCollection>();
         sprites.sprites.AddRange(Sprites.All);
         start.AddComponent<SpriteManager>().spriteDic = sprites;

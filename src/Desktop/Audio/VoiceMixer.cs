@@ -16,7 +16,7 @@ internal sealed class VoiceMixer
     private sealed class Voice
     {
         public int Handle;
-        public float[] Samples = [];
+        public short[] Samples = [];
         public double Position;
         public float Volume;
         public float Pitch;
@@ -26,7 +26,7 @@ internal sealed class VoiceMixer
 
     public float MasterVolume { get; set; } = 1;
 
-    public int Play(float[] samples, float volume, float pitch, bool loop, float startSeconds)
+    public int Play(short[] samples, float volume, float pitch, bool loop, float startSeconds)
     {
         lock (gate)
         {
@@ -94,13 +94,13 @@ internal sealed class VoiceMixer
     /// <summary>Adds one voice; false when it has ended.</summary>
     private static bool MixVoice(Voice v, Span<float> output)
     {
-        float[] s = v.Samples;
+        short[] s = v.Samples;
         int n = s.Length;
         if (n == 0)
             return false;
         double step = Math.Max(0.01, v.Pitch);
         double pos = v.Position;
-        float vol = v.Volume;
+        float vol = v.Volume / AudioClip.FullScale;
         for (int i = 0; i < output.Length; i++)
         {
             if (pos >= n)

@@ -31,6 +31,9 @@ internal static class LaunchOptions
     /// <summary>Shows the renderer's demonstration scene instead of the game.</summary>
     public static bool Demo { get; private set; }
 
+    /// <summary>When set, print one line as soon as the lobby can be used, then quit (to time the start).</summary>
+    public static bool ReadyProbe { get; private set; }
+
     public static string DefaultDataDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Harrowdeep");
 
@@ -61,6 +64,7 @@ internal static class LaunchOptions
         var smoke = new Option<string>("--smoke") { Hidden = true };
         var demo = new Option<bool>("--demo") { Hidden = true };
         var viewArena = new Option<string>("--view-arena") { Hidden = true };
+        var readyProbe = new Option<bool>("--ready-probe") { Hidden = true };
         var root = new RootCommand("Harrowdeep: a horde shooter.")
         {
             dataDir,
@@ -70,6 +74,7 @@ internal static class LaunchOptions
             smoke,
             demo,
             viewArena,
+            readyProbe,
         };
 
         ParseResult result = root.Parse(args);
@@ -109,6 +114,7 @@ internal static class LaunchOptions
         SmokePath = result.GetValue(smoke);
         ViewArena = result.GetValue(viewArena);
         Demo = result.GetValue(demo);
+        ReadyProbe = result.GetValue(readyProbe);
         return Outcome.Run;
     }
 

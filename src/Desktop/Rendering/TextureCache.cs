@@ -91,6 +91,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public void EndFrame()
     {
         frame++;
+        sprites.ParseAhead();
         if (frame % 60 != 0)
             return;
         foreach (var kv in spriteTextures)

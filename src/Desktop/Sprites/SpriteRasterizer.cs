@@ -49,6 +49,34 @@ internal sealed class SpriteRasterizer : IDisposable
 
     public bool Has(string name) => Picture(name) != null;
 
+    private readonly List<string> ahead = [];
+    private int aheadNext;
+    private int aheadSeen = -1;
+
+    /// <summary>
+    /// Parses one registered drawing not yet parsed, a frame at a time: a panel's first show would otherwise
+    /// parse all of its drawings in one frame and stall it.
+    /// </summary>
+    public void ParseAhead()
+    {
+        int registered = Sprites.All.Count();
+        if (registered != aheadSeen)
+        {
+            aheadSeen = registered;
+            ahead.Clear();
+            foreach (Sprite sprite in Sprites.All)
+                if (sprite.Svg != null && !pictures.ContainsKey(sprite.Name))
+                    ahead.Add(sprite.Name);
+            aheadNext = 0;
+        }
+        while (aheadNext < ahead.Count)
+            if (!pictures.ContainsKey(ahead[aheadNext++]))
+            {
+                Picture(ahead[aheadNext - 1]);
+                return;
+            }
+    }
+
     /// <summary>The sprite drawn to fill w by h pixels, premultiplied RGBA, top row first; null when missing.</summary>
     public SKBitmap? Draw(string name, int w, int h)
     {

@@ -18,6 +18,13 @@ internal static class GameStart
         SceneLoader.Load(LogoScene.Name);
     }
 
+    /// <summary>What the program prints when the lobby is ready, with --ready-probe.</summary>
+    public const string ReadyLine = "lobby ready";
+
+    /// <summary>True once the start-up steps have all run and their cover is gone: the lobby takes clicks.</summary>
+    public static bool LobbyReady() =>
+        MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
+
     /// <summary>
     /// Saves the profile and the settings before the preferences are written out. The settings load a few
     /// frames into the start-up steps; saving them before that would write the defaults over the player's own.

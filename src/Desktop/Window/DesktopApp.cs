@@ -18,6 +18,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private string? pendingShot;
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
+    private bool unthrottled;
 
     private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
     {
@@ -33,6 +34,30 @@ internal sealed unsafe class DesktopApp : IDisposable
 
     /// <summary>Milliseconds the last frame spent ticking and drawing, before waiting for the next.</summary>
     public double LastWorkMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent in the world's tick alone, without drawing.</summary>
+    public double LastTickMs { get; private set; }
+
+    /// <summary>
+    /// When set, each frame advances the game by this many seconds however long it took, so that a slow
+    /// screen (a virtual one) still shows every moment that a real one would.
+    /// </summary>
+    public float? FixedFrameSeconds { get; set; }
+
+    /// <summary>
+    /// Fixed frames that also follow each other without waiting, so a measurement sees the game's own pace
+    /// at any speed of the machine.
+    /// </summary>
+    public float? FixedStep
+    {
+        get => unthrottled ? FixedFrameSeconds : null;
+        set
+        {
+            FixedFrameSeconds = value;
+            unthrottled = value != null;
+            targetRate = -1;
+        }
+    }
 
     /// <summary>Sets up fonts and text measurement; needs no window.</summary>
     public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
@@ -94,15 +119,17 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>One frame. <paramref name="afterInput"/> may add scripted input on top of the real one.</summary>
     public void Frame(Action? afterInput = null)
     {
-        float dt = Raylib.GetFrameTime();
+        float dt = FixedFrameSeconds ?? Raylib.GetFrameTime();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();
+        long tick = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
+        LastTickMs = System.Diagnostics.Stopwatch.GetElapsedTime(tick).TotalMilliseconds;
         if (Time.TargetFrameRate != targetRate)
         {
             targetRate = Time.TargetFrameRate;
-            Raylib.SetTargetFPS(targetRate);
+            Raylib.SetTargetFPS(unthrottled ? 0 : targetRate);
         }
         if (dt > 0)
             smoothedFrame += (dt - smoothedFrame) * 0.1f;

@@ -1,14 +1,15 @@
 namespace Harrowdeep.Engine;
 
 /// <summary>
-/// A sound by name: mono 32-bit float samples at <see cref="SampleRate"/>, made once by its producer (a
-/// synthesiser recipe). <see cref="Prepare"/> makes them on a worker thread so that no frame waits for it.
+/// A sound by name: mono 16-bit samples at <see cref="SampleRate"/>, made once by its producer (a synthesiser
+/// recipe, in floats) and kept at half the size of floats, which every clip of the game held at once would
+/// need. <see cref="Prepare"/> makes them on a worker thread so that no frame waits for it.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<short[]> samples;
 
     /// <param name="name">The clip's resource name.</param>
     /// <param name="length">Length in seconds, known before the samples are made.</param>
@@ -17,7 +18,7 @@ public sealed class AudioClip
     {
         Name = name;
         Length = length;
-        samples = new Lazy<float[]>(produce, LazyThreadSafetyMode.ExecutionAndPublication);
+        samples = new Lazy<short[]>(() => ToPcm16(produce()), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -27,13 +28,25 @@ public sealed class AudioClip
     public bool IsMade => samples.IsValueCreated;
 
     /// <summary>The samples, made now (on the calling thread) if they were not yet.</summary>
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
+
+    /// <summary>The value of full scale in <see cref="Samples"/>.</summary>
+    public const float FullScale = 32767f;
+
+    /// <summary>Rounds float samples (full scale 1) to 16 bits; beyond full scale they clip.</summary>
+    public static short[] ToPcm16(float[] x)
+    {
+        var pcm = new short[x.Length];
+        for (int i = 0; i < x.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(x[i], -1f, 1f) * FullScale);
+        return pcm;
+    }
 
     /// <summary>Starts making the samples on a worker thread, if they are not made yet.</summary>
     public void Prepare()
     {
         if (!samples.IsValueCreated)
-            ThreadPool.QueueUserWorkItem(static s => _ = ((Lazy<float[]>)s!).Value, samples);
+            ThreadPool.QueueUserWorkItem(static s => _ = ((Lazy<short[]>)s!).Value, samples);
     }
 
     public override string ToString() => Name;

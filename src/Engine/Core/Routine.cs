@@ -26,6 +26,9 @@ public sealed class Routine : IWait
 
     public Component? Host { get; }
 
+    /// <summary>Routines started and not yet ended, of every component; for leak checks.</summary>
+    public static int RunningCount => Routines.Count;
+
     public bool IsRunning { get; private set; } = true;
 
     internal RoutinePhase Phase { get; private set; } = RoutinePhase.Frame;

@@ -295,6 +295,18 @@ public static class World
     // ---------------------------------------------------------------- phases
 
     /// <summary>Adds a system hook that runs every frame at a phase, in the order added.</summary>
+    /// <summary>Phase hooks of every phase; for leak checks.</summary>
+    public static int PhaseHookCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (List<Action> hooks in PhaseHooks)
+                n += hooks.Count;
+            return n;
+        }
+    }
+
     public static void AddPhaseHook(FramePhase phase, Action hook) => PhaseHooks[(int)phase].Add(hook);
 
     public static void RemovePhaseHook(FramePhase phase, Action hook) => PhaseHooks[(int)phase].Remove(hook);

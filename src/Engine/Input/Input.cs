@@ -38,6 +38,9 @@ public static class Input
     /// <summary>Raised with the new state whenever the window gains or loses focus (going to and from the background).</summary>
     public static event Action<bool>? FocusChanged;
 
+    /// <summary>Handlers of <see cref="FocusChanged"/>; for leak checks.</summary>
+    public static int FocusListenerCount => FocusChanged?.GetInvocationList().Length ?? 0;
+
     public static bool GetKey(Key k) => Keys[(int)k];
 
     public static bool GetKeyDown(Key k) => Keys[(int)k] && !PrevKeys[(int)k];

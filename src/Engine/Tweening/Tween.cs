@@ -302,6 +302,36 @@ public abstract class Tween
     }
 
     /// <summary>Reads start values; runs when the tween first plays.</summary>
+    /// <summary>Sets every setting and all progress back to a new tween's and plays it again, last in order.</summary>
+    private protected void Renew(float duration)
+    {
+        position = 0;
+        loopsDone = 0;
+        firstRunDone = false;
+        delayLeft = -1;
+        InSequence = false;
+        Duration = MathF.Max(0, duration);
+        Ease = Ease.OutQuad;
+        Delay = 0;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        TimeScale = 1;
+        UsesRealTime = false;
+        Target = null;
+        Id = null;
+        AutoKill = true;
+        IsPlaying = true;
+        IsComplete = false;
+        IsKilled = false;
+        onComplete = null;
+        onUpdate = null;
+        onStart = null;
+        Tweens.Register(this);
+    }
+
+    /// <summary>Called once the library has dropped the tween for good.</summary>
+    internal virtual void Dropped() { }
+
     protected abstract void Begin();
 
     /// <summary>Applies an eased progress from 0 (start) to 1 (end).</summary>

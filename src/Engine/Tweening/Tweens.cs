@@ -50,7 +50,15 @@ public static class Tweens
                 anyGone = true;
         }
         if (anyGone)
-            Active.RemoveAll(static t => t.IsKilled || t.IsComplete && t.AutoKill);
+            Active.RemoveAll(Gone);
+    }
+
+    private static bool Gone(Tween t)
+    {
+        if (!t.IsKilled && !(t.IsComplete && t.AutoKill))
+            return false;
+        t.Dropped();
+        return true;
     }
 
     // ---------------------------------------------------------------- creation
@@ -109,19 +117,33 @@ public static class Tweens
     // ---------------------------------------------------------------- node shortcuts
 
     public static Tween TweenPosition(this Node n, Vector3 end, float duration) =>
-        To(() => n.Position, v => n.Position = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.Position, end, duration);
 
     public static Tween TweenLocalPosition(this Node n, Vector3 end, float duration) =>
-        To(() => n.LocalPosition, v => n.LocalPosition = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalPosition, end, duration);
 
     public static Tween TweenLocalX(this Node n, float end, float duration) =>
-        To(() => n.LocalPosition.X, v => n.LocalPosition = n.LocalPosition with { X = v }, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalX, new Vector3(end, 0, 0), duration);
 
     public static Tween TweenLocalY(this Node n, float end, float duration) =>
-        To(() => n.LocalPosition.Y, v => n.LocalPosition = n.LocalPosition with { Y = v }, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.LocalY, new Vector3(0, end, 0), duration);
+
+    /// <summary>
+    /// Eases the node's local height to y over the seconds, as <see cref="TweenLocalY"/>, then calls done with
+    /// the state and the tag. Made by the hundred in a fight, so the tween is reused once over and no handle
+    /// is given out; <see cref="Kill"/> by the node stops it.
+    /// </summary>
+    public static void HoldLocalY(
+        this Node n,
+        float y,
+        float seconds,
+        Action<object?, int>? done = null,
+        object? state = null,
+        int tag = 0
+    ) => HoldTween.Start(n, y, seconds, done, state, tag);
 
     public static Tween TweenScale(this Node n, Vector3 end, float duration) =>
-        To(() => n.LocalScale, v => n.LocalScale = v, end, duration).SetTarget(n);
+        new NodeTween(n, NodeChannel.Scale, end, duration);
 
     public static Tween TweenScale(this Node n, float end, float duration) => n.TweenScale(new Vector3(end), duration);
 

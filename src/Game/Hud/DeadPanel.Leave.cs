@@ -54,7 +54,6 @@ public sealed partial class DeadPanel
         GameSound.SystemButton();
         ResetGame();
         ToLobby(FightPage);
-        TopUIPanel.instance?.OnClickFight(false);
     }
 
     public void OnClickCheckUpGene()
@@ -71,11 +70,29 @@ public sealed partial class DeadPanel
         ToLobby(WeaponPage);
     }
 
-    /// <summary>Back to the lobby on a page: every other panel closes, the HUD with them.</summary>
+    /// <summary>
+    /// Back to the lobby on a page: every other panel closes, the HUD with them; the pages come back and slide
+    /// from the page of departure to this one, and the fight page's runners start again.
+    /// </summary>
     private static void ToLobby(int page)
     {
         Config.topUIType = page;
         HudCore.Show(HudTag.TopUIPanel, HudOpenType.Open);
         HudCore.CloseHud(HudTag.MainPanel);
+        if (page == WeaponPage)
+            LobbyHud.AddOpen(HudTag.ShopPanel);
+        if (TopUIPanel.instance is { } bar)
+        {
+            if (page == TalentPage)
+                bar.OnClickTalent();
+            else if (page == WeaponPage)
+                bar.OnClickWeapon();
+            else
+                bar.OnClickFight(false);
+            if (page != FightPage && bar.listBotBtns.Count > FightPage)
+                bar.listBotBtns[FightPage].Interactable = true;
+        }
+        InitPanel.instance?.AniRun2();
+        InitPanel.instance?.AniRun3();
     }
 }

@@ -2,12 +2,12 @@ namespace Harrowdeep.Desktop.Tests.Audio;
 
 public class VoiceMixerTests
 {
-    private static float[] Tone(int length, float level, float hz = 220)
+    private static short[] Tone(int length, float level, float hz = 220)
     {
         var s = new float[length];
         for (int i = 0; i < length; i++)
             s[i] = MathF.Sin(MathF.Tau * hz * i / AudioClip.SampleRate) > 0 ? level : -level;
-        return s;
+        return AudioClip.ToPcm16(s);
     }
 
     private static float Peak(ReadOnlySpan<float> buffer)
@@ -22,7 +22,7 @@ public class VoiceMixerTests
     public void Fifty_loud_voices_never_pass_full_scale()
     {
         var mixer = new VoiceMixer();
-        float[] tone = Tone(AudioClip.SampleRate, 1);
+        short[] tone = Tone(AudioClip.SampleRate, 1);
         for (int v = 0; v < 50; v++)
             mixer.Play(tone, volume: 1, pitch: 1 + v * 0.01f, loop: true, startSeconds: v * 0.001f);
         var buffer = new float[4096];
@@ -66,7 +66,7 @@ public class VoiceMixerTests
         mixer.Mix(buffer);
         Assert.Equal(0, Peak(buffer));
 
-        mixer.Play(new float[2000], 1, 1, loop: true, 0);
+        mixer.Play(new short[2000], 1, 1, loop: true, 0);
         int paused = mixer.Play(Tone(2000, 0.8f), 1, 1, loop: true, 0);
         mixer.Change(paused, paused: true);
         int quiet = mixer.Play(Tone(2000, 0.8f), 0, 1, loop: true, 0);
@@ -89,8 +89,8 @@ public class VoiceMixerTests
     public void Pitch_changes_the_length(float pitch, int heard)
     {
         var mixer = new VoiceMixer();
-        var clip = new float[1000];
-        Array.Fill(clip, 0.25f);
+        var clip = new short[1000];
+        Array.Fill(clip, (short)(0.25f * AudioClip.FullScale));
         int voice = mixer.Play(clip, 1, pitch, loop: false, 0);
         var buffer = new float[3000];
 

@@ -59,6 +59,35 @@ public class TweenTests
         });
 
     [Fact]
+    public void A_reused_hold_eases_and_calls_back_as_a_fresh_tween_and_a_killed_one_never_calls() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n") { LocalPosition = new Vector3(0, 4, 0) };
+            var calls = new List<(object?, int)>();
+            Action<object?, int> done = (s, tag) => calls.Add((s, tag));
+            node.HoldLocalY(0, 0.2f, done, "first", 1);
+            World.Tick(0.1f);
+            // Ease-out quadratic: three quarters of the way at half time, as the plain tween.
+            Assert.Equal(1, node.LocalPosition.Y, 3);
+            World.Tick(0.1f);
+            Assert.Equal([("first", 1)], calls);
+            Assert.Equal(0, Tweens.Count);
+
+            // The pooled tween again: its earlier start, progress and call are gone.
+            node.LocalPosition = new Vector3(0, 2, 0);
+            node.HoldLocalY(6, 0.4f, done, "second", 2);
+            node.HoldLocalY(0, 0.1f, done, "killed", 3);
+            World.Tick(0.05f);
+            Tweens.Kill(node);
+            node.HoldLocalY(2, 0, done, "zero", 4);
+            for (int i = 0; i < 5; i++)
+                World.Tick(0.1f);
+            Assert.Equal([("first", 1), ("zero", 4)], calls);
+            Assert.Equal(2, node.LocalPosition.Y, 4);
+            Assert.Equal(0, Tweens.Count);
+        });
+
+    [Fact]
     public void Time_scale_zero_holds_a_tween_and_real_time_tweens_ignore_the_global_scale() =>
         Isolated.Run(static () =>
         {

@@ -86,6 +86,8 @@ public class ContentTests
                     Text(id, at);
                 Check(w.StoreID == 0 || StoreTable.Find(w.StoreID) != null, at + " has no price row " + w.StoreID);
                 Check(w.StoreID != 0 || w.Id == 1 || w.ADtimes > 0 || w.GetType == 2, at + " can never be had");
+                Check(w.StoreID is < 9 or > 18, at + " is priced by a re-roll row, which memberships halve");
+                Check(w.StoreB?.TrueForAll(b => b is >= 0 and <= 4) != false, at + " rates a stat outside 0 to 4");
                 Check(w.Id == 6 || w.AtkFloat is { Count: 2 }, at + " needs an AtkFloat pair");
             }
             Weapon sword = WeaponTable.Find(6)!;
@@ -224,6 +226,12 @@ public class ContentTests
                 Text(t.NameID, at);
                 Text(t.DescribeID, at);
                 Check(t.GIncrease is { Count: >= 5 } && t.IncreaseProb is { Count: > 0 }, at + " lacks its levels");
+                Check(
+                    t.IncreaseProb == null || t.GIncrease == null || t.IncreaseProb.Count <= t.GIncrease.Count,
+                    at + " can roll a level it does not have"
+                );
+                // The shop draws every row; types 4 and 7 have no effect in play.
+                Check(t.Type is >= 1 and <= 12 and not 4 and not 7, at + " is of a type that does nothing in play");
                 Talent? next = TalentTable.Find(t.Id + 1);
                 if (t.Quality < 4)
                     Check(
@@ -359,20 +367,26 @@ public class ContentTests
             }
             foreach (Picture row in PictureTable.list!)
                 Picture(row.Id, "the picture table");
+            foreach (Weapon w in WeaponTable.list!)
+                if (string.IsNullOrEmpty(w.WeaponID) || Sprites.Get(w.WeaponID) == null)
+                    faults.Add("Weapon " + w.Id + " names icon \"" + w.WeaponID + "\", which is not registered");
+            foreach (Ads a in AdsTable.list!)
+            foreach (string? name in new[] { a.IconName, a.BGName })
+                if (string.IsNullOrEmpty(name) || Sprites.Get(name) == null)
+                    faults.Add("Ads " + a.Id + " names sprite \"" + name + "\", which is not registered");
             foreach (RougueLike card in RougueLikeTable.list!)
             foreach (string? name in new[] { card.IconID, card.BGIconID })
                 if (name != "-1" && (string.IsNullOrEmpty(name) || Sprites.Get(name) == null))
                     faults.Add("RougueLike " + card.Id + " names sprite \"" + name + "\", which is not registered");
 
             // Panels bind their labels by number when they are built: every panel of the start-up, built once.
-            // TEMPORARY: the panels whose pages are still being made; this list empties as each lands.
             GameEnter.gamebase = new Node("gamebase");
             GameEnter.gamebase.AddComponent<UserData>();
             HudView.InitHud();
             foreach (HudBase panel in HudManager.Instance.hudpool.Values)
             {
                 panel.Init();
-                if (panel.NotInit && !StillBeingBuilt.Contains(panel.name))
+                if (panel.NotInit)
                     faults.Add("panel " + panel.name + " has no template");
             }
             // Some labels bind in their own first frame.
@@ -383,19 +397,7 @@ public class ContentTests
                     faults.Add(bound._Text.Node.Name + " is bound to text " + bound.key + ", which has no row");
 
             // A template that asks for a sprite that is not registered says so in the log.
-            faults.AddRange(Log.Errors.Where(e => !StillBeingBuilt.Any(n => e == "No template at prefab/" + n)));
+            faults.AddRange(Log.Errors);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
-
-    private static readonly HashSet<string> StillBeingBuilt =
-    [
-        "NewPlayerPanel",
-        "GuidePanel",
-        "HelpPanel",
-        "OperationGuidePanel",
-        "CadpaPanel",
-        "InformationPanel",
-        "PrivacyPanel",
-        "PrivacyNotifyPanel",
-    ];
 }

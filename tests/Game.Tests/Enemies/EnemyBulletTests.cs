@@ -83,4 +83,39 @@ public class EnemyBulletTests
             Assert.True(all.SetEquals(list));
             BattleUtil.QuickSortEnemyDis(list, 0, -1);
         });
+
+    // Sorted, reversed, all equal, a few out of place (as each frame finds it) and shuffled: long enough to partition.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_nearest_first_sort_orders_long_lists_of_every_shape(int shape) =>
+        Isolated.Run(
+            static shape =>
+            {
+                const int n = 1000;
+                var random = new Random(shape);
+                var list = new List<EnemyObj>(n);
+                for (int i = 0; i < n; i++)
+                {
+                    float d = shape switch
+                    {
+                        0 => i,
+                        1 => n - i,
+                        2 => 4,
+                        3 => i % 50 == 0 ? random.Next(n) : i,
+                        _ => random.Next(n / 4),
+                    };
+                    list.Add(new EnemyObj { m_DisPlayer = d });
+                }
+                var all = new HashSet<EnemyObj>(list);
+                BattleUtil.QuickSortEnemyDis(list, 0, list.Count - 1);
+                for (int i = 1; i < list.Count; i++)
+                    Assert.True(list[i - 1].m_DisPlayer <= list[i].m_DisPlayer);
+                Assert.True(all.SetEquals(list));
+            },
+            shape
+        );
 }

@@ -4,9 +4,6 @@ namespace Harrowdeep.Game.Tests.Enemies;
 
 public class EnemyTemplateTests
 {
-    // The kinds of the first level: one body plan each.
-    private static readonly int[] FirstLevel = [0, 1, 2, 3, 6, 12];
-
     [Fact]
     public void Every_kind_bakes_its_three_clips_and_is_wide_enough_that_no_laser_slips_through() =>
         Isolated.Run(static () =>
@@ -23,7 +20,7 @@ public class EnemyTemplateTests
                 Assert.True(EnemyTemplates.HitRadius(id) > 0.5f, "radius of kind " + id);
                 Assert.True(Templates.Has("enemy/atke" + id.ToString(CultureInfo.InvariantCulture)));
             }
-            foreach (int id in FirstLevel)
+            for (int id = 0; id < EnemyTemplates.KindCount; id++)
                 Assert.True(
                     EnemyTemplates.TriangleCount(id) is >= 200 and <= 500,
                     "kind " + id + " has " + EnemyTemplates.TriangleCount(id) + " triangles"
@@ -47,6 +44,44 @@ public class EnemyTemplateTests
                                 "kind " + id + " " + clip.Name + " " + track.Path + " ends at " + track.Length
                             );
                 model.Rig.Root.Destroy();
+            }
+        });
+
+    [Fact]
+    public void Reshaped_kinds_keep_their_feet_on_the_ground_and_no_two_of_a_plan_share_an_outline() =>
+        Isolated.Run(static () =>
+        {
+            var boxes = new (EnemyKinds.Plan Plan, Vector3 Size)[EnemyTemplates.KindCount];
+            for (int id = 0; id < EnemyTemplates.KindCount; id++)
+            {
+                EnemyModel model;
+                using (World.Hold())
+                    model = EnemyKinds.Build(id);
+                Vector3 min = new(float.MaxValue),
+                    max = new(float.MinValue);
+                foreach (Vector3 p in model.Mesh.Positions)
+                {
+                    min = Vector3.Min(min, p);
+                    max = Vector3.Max(max, p);
+                }
+                model.Rig.Root.Destroy();
+                EnemyKinds.Plan plan = EnemyKinds.ByPoolId[id].Plan;
+                if (plan != EnemyKinds.Plan.Floater)
+                    Assert.True(min.Y is > -0.05f and < 0.12f, "kind " + id + " stands at " + min.Y);
+                boxes[id] = (plan, (max - min) * EnemyKinds.ByPoolId[id].Style.Scale);
+            }
+            // Within a plan, each kind differs from every other by a tenth or more in width, height or depth.
+            for (int a = 0; a < boxes.Length; a++)
+            for (int b = a + 1; b < boxes.Length; b++)
+            {
+                if (boxes[a].Plan != boxes[b].Plan)
+                    continue;
+                Vector3 ratio = boxes[a].Size / boxes[b].Size;
+                float most = MathF.Max(
+                    MathF.Abs(MathF.Log(ratio.X)),
+                    MathF.Max(MathF.Abs(MathF.Log(ratio.Y)), MathF.Abs(MathF.Log(ratio.Z)))
+                );
+                Assert.True(most > 0.1f, "kinds " + a + " and " + b + " share an outline");
             }
         });
 

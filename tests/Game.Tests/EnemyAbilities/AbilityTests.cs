@@ -126,7 +126,7 @@ public class AbilityTests
         });
 
     [Fact]
-    public void An_area_goes_to_the_weakest_enemy_one_per_tick_and_ends_with_its_casters_life() =>
+    public void An_area_goes_to_the_weakest_enemy_one_per_tick_and_outlives_its_caster() =>
         Isolated.Run(static () =>
         {
             Arena();
@@ -166,17 +166,16 @@ public class AbilityTests
             Assert.Equal(50, tie.life);
             Assert.Equal(99, caster.life);
 
-            // The caster's life ends: what it left stops at once, even when its object comes back as another enemy.
+            // The caster's life ends and its object comes back as another enemy: what it left goes on healing.
             EffectRuleDeployer[] left = [.. WorldRule.ruleDeployers];
             float healed = weak.life;
             caster.Exit();
             caster.Idle();
             caster.SetPotion(new Vector3(40, 0, 0));
-            Frames(1);
-            Assert.DoesNotContain(left[0], WorldRule.ruleDeployers);
-            Assert.DoesNotContain(left[1], WorldRule.ruleDeployers);
-            Assert.True(shown.hasExit);
-            Assert.Equal(healed, weak.life);
+            Seconds(1);
+            Assert.All(left, r => Assert.Contains(r, WorldRule.ruleDeployers));
+            Assert.False(shown.hasExit);
+            Assert.True(weak.life > healed);
         });
 
     [Fact]
@@ -207,6 +206,54 @@ public class AbilityTests
             WorldRule.ClearRule();
             Assert.Empty(WorldRule.ruleDeployers);
             Assert.True(kept.hasExit);
+
+            // An area aimed at its caster leaves alone the enemy that its caster's object has become.
+            effect.effectDur = 5;
+            WorldRule.AddRule(new EffectRuleDeployer(e, e.transform, effect, []));
+            e.Exit();
+            e.Idle();
+            e.SetPotion(new Vector3(30, 0, 0));
+            float reborn = e.atkspeed;
+            Frames(1);
+            Assert.Single(WorldRule.ruleDeployers);
+            Assert.Equal(reborn, e.atkspeed, 4);
+        });
+
+    [Fact]
+    public void A_buff_or_an_area_leaves_alone_its_visual_once_it_ended_by_itself_and_shows_for_another_enemy() =>
+        Isolated.Run(static () =>
+        {
+            Arena();
+            Visuals(3);
+            Use([Ability(1, target: 1, areaSpan: 10, mods: "5", modValues: "1")]);
+            Kinds((0, 0));
+            EnemyObj a = Enemy(0, new Vector3(10, 0, 0));
+            EnemyObj b = Enemy(0, new Vector3(20, 0, 0));
+
+            a.AddEffectBuff(Buff(1, "5", "1", 1, fx: 3), a);
+            BaseEffectFx buffFx = a.m_EffectBuffManager.effectBuffs[0].effctBuffFx!;
+            Retake(buffFx, b);
+            var effect = new Effect(EffectCfgTable.Find(1)!, a) { effectDur = 0.5f };
+            var areaFx = (BaseEffectFx)PoolManager.GetObj(BaseObjType.enemyEffectFx, 3)!;
+            areaFx.Play(0.1f, a.transform, Vector3.Zero);
+            WorldRule.AddRule(new EffectRuleDeployer(a, a.transform, effect, [areaFx]));
+            Retake(areaFx, b);
+
+            Seconds(1.2f);
+            Assert.Empty(a.m_EffectBuffManager.effectBuffs);
+            Assert.Empty(WorldRule.ruleDeployers);
+            Assert.False(buffFx.hasExit);
+            Assert.False(areaFx.hasExit);
+
+            // The visual ended early, went back to its pool and another enemy's cast took it.
+            static void Retake(BaseEffectFx fx, EnemyObj other)
+            {
+                fx.Exit();
+                for (int i = 0; i < 8; i++)
+                    if (ReferenceEquals(PoolManager.GetObj(BaseObjType.enemyEffectFx, 3), fx))
+                        break;
+                fx.Play(-1, other.transform, Vector3.Zero);
+            }
         });
 
     [Fact]

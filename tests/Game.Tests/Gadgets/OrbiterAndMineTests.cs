@@ -83,4 +83,28 @@ public class OrbiterAndMineTests
             Assert.True(mine.exit);
             Assert.DoesNotContain(mine, MonoBase.fixeobjs);
         });
+
+    [Fact]
+    public void A_restart_sends_the_mines_on_the_ground_back_to_their_pool() =>
+        Isolated.Run(static () =>
+        {
+            DataAssets.Register(HellMineComplementCfg.Path, () => new HellMineComplementCfg());
+            Pool(HellMine.PoolId);
+            new Node("frame").AddComponent<MonoBase>();
+            HellMine[] laid =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(_ => (HellMine)PoolManager.GetObj(BaseObjType.roguePrefab, HellMine.PoolId)!),
+            ];
+            Play(1.5f);
+            Assert.All(laid, m => Assert.True(m.isActive));
+            MonoBase.ReSetUpdate();
+            Assert.Empty(MonoBase.fixeobjs);
+            Assert.All(laid, m => Assert.True(m.exit && !m.gameObject.ActiveSelf));
+            var next = (HellMine)PoolManager.GetObj(BaseObjType.roguePrefab, HellMine.PoolId)!;
+            Assert.Contains(next, laid);
+            Assert.False(next.isActive);
+            Assert.Equal([next], MonoBase.fixeobjs);
+        });
 }

@@ -92,6 +92,27 @@ public class OwnedCardsAndOutlineTests
         });
 
     [Fact]
+    public void A_crowded_frame_keeps_the_line_mesh_within_16_bit_indices() =>
+        Isolated.Run(static () =>
+        {
+            Config.isShowGM = true;
+            // A first frame sets a capacity whose doubling would pass the limit on the next.
+            foreach (int count in new[] { 5000, DebugLineRenderer.MaxLines + 100 })
+            {
+                for (int i = 0; i < count; i++)
+                    DebugLines.Line(Vector3.Zero, new Vector3(i, 0, 1), DebugLines.Red);
+                Assert.Equal(Math.Min(count, DebugLineRenderer.MaxLines), DebugLines.Pending.Count);
+                World.Tick(0.02f);
+                Mesh mesh = World
+                    .AllNodes()
+                    .Single(n => n.Name == nameof(DebugLineRenderer))
+                    .GetComponent<MeshRenderer>()!
+                    .Mesh!;
+                Assert.InRange(mesh.Positions.Length, count > 5000 ? 65000 : 1, ushort.MaxValue);
+            }
+        });
+
+    [Fact]
     public void The_test_aid_logs_a_target_inside_and_stays_quiet_when_off_or_without_one() =>
         Isolated.Run(static () =>
         {

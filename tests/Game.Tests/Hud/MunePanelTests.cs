@@ -132,6 +132,8 @@ public class MunePanelTests
         Isolated.Run(static () =>
         {
             UserData d = Build();
+            // A restart follows the installation's first level, whose help sheet has been seen.
+            Preferences.SetInt(LevelScene.FirstLoadKey, 1);
             var scene = new Node("MainScene");
             _ = new Node("PlayerPos", scene) { LocalPosition = new Vector3(2, 0, 3) };
             Templates.Register(LevelScene.PlayerTemplate, static () => new Node("player"));
@@ -141,7 +143,8 @@ public class MunePanelTests
             PauseFixture.Register<HudBase>(HudTag.HitTextPanel);
             MunePanel menu = PauseFixture.Register<MunePanel>(HudTag.MunePanel);
 
-            // The attempt being thrown away: its player, enemies, a wave boss, a tally, kills, a stage and a trial weapon.
+            // The attempt being thrown away: its player, enemies, a wave boss, a tally, kills, a stage, a trial weapon
+            // and a revival spent.
             Node old = LevelScene.playobj = new Node("old player", scene);
             for (int i = 0; i < 3; i++)
             {
@@ -162,6 +165,7 @@ public class MunePanelTests
             d.PlayerWeapon.WeaponIdList = [1];
             d.PlayerWeapon.UseWeaponList = [4];
             PlayerCtrl.m_TryUseList.Add(4);
+            Config.curRevivalTimes = 1;
 
             HudCore.Show(HudTag.MunePanel, HudOpenType.AddOpen);
             PauseFixture.Click(menu, "btnrestart");
@@ -175,6 +179,7 @@ public class MunePanelTests
             Assert.Equal(0, PlayerCtrl.killenemy);
             Assert.Equal([1], d.PlayerWeapon.UseWeaponList!);
             Assert.Empty(PlayerCtrl.m_TryUseList);
+            Assert.Equal(Config.defaultRevivalTimes, Config.curRevivalTimes);
             Assert.True(EnemyManager.startgame2);
             Assert.True(hud.isShow);
             Node fresh = LevelScene.playobj!;

@@ -125,15 +125,18 @@ public class InitPanelTests
         });
 
     [Fact]
-    public void A_buff_paid_by_a_video_is_stored_for_today_and_leaves_its_button_inert() =>
+    public void A_buff_paid_by_a_video_is_stored_for_today_told_by_a_popup_and_leaves_its_button_inert() =>
         Isolated.Run(static () =>
         {
-            (_, InitPanel page) = Open();
+            (_, InitPanel page) = Open(static _ => HudCore.Register(HudTag.RewardPanel, new RewardPanel()));
             Button attack = page.btnAds[0];
             attack.OnClick.Invoke();
             Assert.Equal(3, page.curAd!.Id);
             LogoPanel.VideoCall!();
             Assert.Equal("1", UserData.instance!.GetData("atk"));
+            Assert.True(HudCore.Get(HudTag.RewardPanel)!.isShow);
+            Assert.Equal([LocalizeCore.Get(903)], RewardCore.m_RewardDes);
+            Assert.Equal("icon_buff_attack", RewardCore.m_SprReward[0]!.Name);
             Assert.False(attack.Node.GetComponent<Image>()!.Enabled);
             Assert.False(attack.Node.GetChild(2).ActiveSelf);
             Assert.False(attack.Node.GetChild(3).ActiveSelf);
@@ -151,7 +154,7 @@ public class InitPanelTests
 
     private static void Reward(int lang, string text)
     {
-        (_, InitPanel page) = Open();
+        (_, InitPanel page) = Open(static _ => HudCore.Register(HudTag.RewardPanel, new RewardPanel()));
         SettingCore.langetype = lang;
         page.curAd = AdsTable.Find(1);
         Assert.Equal(text, page.GetAward());

@@ -26,6 +26,7 @@ internal static class LobbyFixture
                     Name = "gold",
                     Taype = 1,
                     Quantity = 50,
+                    IconName = "icon_gold",
                 },
                 new Ads
                 {
@@ -41,6 +42,7 @@ internal static class LobbyFixture
                     Taype = 9,
                     Quantity = 10,
                     LanguageID = 903,
+                    IconName = "icon_buff_attack",
                 },
                 new Ads
                 {

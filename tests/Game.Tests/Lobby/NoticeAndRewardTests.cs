@@ -35,13 +35,20 @@ public class NoticeAndRewardTests
             Assert.Equal([true, false, false, false], box.rewardPar!.Children.Select(c => c.ActiveSelf));
             Assert.Same(gold, box.imgRewards[0]!.Sprite);
             Assert.Equal("120", box.txtRewards[0]!.Value);
+            // A lone reward sits in the middle of the box, and the left button wears the video mark.
+            Assert.Equal(0, box.rewardPar.GetChild(0).Rect!.AnchoredPosition.X, 1);
+            Assert.True(box.m_VideoMark!.ActiveSelf);
 
             // More icons than cells and fewer amounts than icons show what fits.
             NoticeCore.Show("t", "i", [gold, gold, gold, gold, gold, gold], [1], null, null);
             Assert.All(box.rewardPar!.Children, c => Assert.True(c.ActiveSelf));
             Assert.Equal("", box.txtRewards[1]!.Value);
+            Assert.True(
+                box.rewardPar.GetChild(0).Rect!.AnchoredPosition.X < box.rewardPar.GetChild(1).Rect!.AnchoredPosition.X
+            );
 
             NoticeCore.Show("Plain again", null, null);
+            Assert.False(box.m_VideoMark.ActiveSelf);
             Assert.True(Shown(box, "textinfo"));
             Assert.False(Shown(box, "textTitle"));
             Assert.All(box.rewardPar!.Children, c => Assert.False(c.ActiveSelf));

@@ -186,8 +186,8 @@ public class SignInTests
             Assert.False(popup.isShow);
             Assert.Equal(0, RewardCore.Count);
 
-            // Every slot already for sale: the slot reward grants nothing but still says so; the weapon is
-            // added even when owned.
+            // Every slot already for sale: the slot reward grants nothing but still says so; the weapon,
+            // already owned, is listed once.
             Clock(2, 12);
             List<bool> slots = Profile.PlayerProperty.TalentQualiList!;
             for (int i = 0; i < slots.Count; i++)
@@ -196,7 +196,7 @@ public class SignInTests
             Open(window);
             Claim(window, box, video: true);
             Assert.Equal([("img_window_icon9", "t_1650"), ("img_window_icon6", "x1")], Confirm(popup));
-            Assert.Equal([1, 7, 7], Profile.PlayerWeapon.WeaponIdList);
+            Assert.Equal([1, 7], Profile.PlayerWeapon.WeaponIdList);
             Assert.Equal(8, Profile.PlayerProperty.TalentQualiList!.Count);
         });
 

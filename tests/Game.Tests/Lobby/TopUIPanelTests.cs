@@ -1,3 +1,4 @@
+using Harrowdeep.Content;
 using Harrowdeep.Engine;
 using Harrowdeep.Game;
 using static Harrowdeep.Game.Tests.Lobby.LobbyFixture;
@@ -94,5 +95,35 @@ public class TopUIPanelTests
             UserData.instance.Diamond = 42;
             Assert.Equal("18446744073709551615", bar.txtGold!.Value);
             Assert.Equal("42", bar.txtDia!.Value);
+        });
+
+    [Fact]
+    public void Leaving_a_run_for_a_page_brings_the_lobby_back_slid_from_the_page_of_departure() =>
+        Isolated.Run(static () =>
+        {
+            (TopUIPanel bar, InitPanel page) = Open();
+            float w = UserData.instance!.m_UIWith;
+            var tuning = new Something { EndBossLevel = 10, RepeatLevel = 20 };
+            SomethingTable.list = [tuning];
+            LevelSmoething._something = tuning;
+            HudTemplates.RegisterAll();
+            var result = new DeadPanel();
+            HudCore.Register(HudTag.DeadPanel, result);
+            // The run closed the lobby; its result panel sends the player to the weapons.
+            HudCore.Show(HudTag.DeadPanel, HudOpenType.Open);
+            Pass(0.5f);
+            Assert.False(page.isShow);
+            result.OnClickCheckUpWeapon();
+            Pass(0.4f);
+            Assert.True(page.isShow);
+            Assert.Equal(TopUIPanel.WeaponPage, Config.topUIType);
+            Assert.Equal(TopUIPanel.WeaponPage, bar.m_CurrentInex);
+            Assert.Equal(-w, PageX(page), 2);
+            Assert.All(bar.listBotBtns, b => Assert.True(b.Interactable));
+
+            result.ClickHome();
+            Pass(0.4f);
+            Assert.Equal(0, PageX(page), 2);
+            Assert.Equal(TopUIPanel.FightPage, bar.curBtnIndex);
         });
 }

@@ -487,6 +487,8 @@ public class ShippedCardTests
             PlayerWeapon = new WeaponData { WeaponIdList = [1, 2, 3, 4, 5, 6, 7], UseWeaponList = [1] },
         };
         Preferences.SetString(UserData.SaveKey, JsonCore.ToJson(doc)!);
+        // Not the installation's first level: no help sheet holds the fight.
+        Preferences.SetInt(LevelScene.FirstLoadKey, 1);
         game.Boot();
         Assert.True(
             game.RunUntil(

@@ -158,6 +158,9 @@ internal sealed class PlayBot(PlayOptions options)
         // A boss chest shows its opening, which a tap skips, and then its claim.
         if (Panel(nameof(ChestPanel)) != null)
             return Named("btnGetReward") ?? Named("btnSkipAni");
+        // The first level's help sheet holds play until it is closed.
+        if (Panel(nameof(HelpPanel)) != null)
+            return Named("btnClose");
         // The first rage bar's explanation pauses play until it is tapped away.
         if (Named("maskpower") is { } help)
             return help;

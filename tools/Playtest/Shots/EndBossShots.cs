@@ -19,6 +19,9 @@ internal static class EndBossShots
 
     public static void Take(DesktopApp app, Action<string> shot)
     {
+        // Taken on their own, the pictures boot the game first.
+        if (UserData.instance == null)
+            BootGame(app);
         if (!Templates.Has(PlayerBossControl.TemplatePath))
             EndBossContent.RegisterAll();
         if (!Level(app))
@@ -105,7 +108,9 @@ internal static class EndBossShots
     private static void PlaceNear(PlayerBossControl boss, float distance)
     {
         Vector3 player = PlayerCtrl.GetRealPos();
-        var away = Vector3.Normalize(new Vector3(0.6f, 0, 0.8f));
+        // Beside the trooper and a little beyond, side on to the camera, so the weapon's outline shows and no
+        // bar of the HUD covers it.
+        var away = Vector3.Normalize(new Vector3(0.9f, 0, 0.45f));
         boss.transform.Position = player + away * distance;
         boss.transform.Rotation = MathEx.LookRotation(-away, Vector3.UnitY);
     }
@@ -155,6 +160,19 @@ internal static class EndBossShots
             PoolManager.enemyBossbulletpool[id] = pool;
         }
     }
+
+    private static void BootGame(DesktopApp app)
+    {
+        Boot.RegisterAll();
+        SceneLoader.Load(LogoScene.Name);
+        if (!Until(app, StartedUp, StartFrames))
+            return;
+        LogoPanel.instance?.CloseBg();
+        Frames(app, Fps);
+    }
+
+    private static bool StartedUp() =>
+        MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0, hideobj.ActiveSelf: false };
 
     private static void Frames(DesktopApp app, int count)
     {

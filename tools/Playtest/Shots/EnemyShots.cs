@@ -11,7 +11,8 @@ namespace Harrowdeep.Playtest;
 /// Pictures of the enemy models on the first arena's ground, seen by the battle camera beside the trooper:
 /// "enemies" holds the six kinds of the first level in columns (trooper first) and, from the back row to
 /// the front, idle, two moments of the run half a stride apart, the attack drawn back and the blow;
-/// "enemies-all" holds every kind of the table running, in pool id order from the back left.
+/// "enemies-all", "enemies-idle", "enemies-windup" and "enemies-blow" hold every kind of the table in that
+/// clip, in pool id order from the back left.
 /// </summary>
 internal static class EnemyShots
 {
@@ -54,17 +55,49 @@ internal static class EnemyShots
             );
         sheet.Destroy();
 
+        // Every kind of the table in each clip, in pool id order from the back left: the run, then the idle,
+        // the attack drawn back and the blow.
+        Grid(app, shot, root, centre, "enemies-all", "Run", 0.25f);
+        Grid(app, shot, root, centre, "enemies-idle", "Wait", 0.25f);
+        Grid(app, shot, root, centre, "enemies-windup", "Atk", -0.8f);
+        Grid(app, shot, root, centre, "enemies-blow", "Atk", -1);
+        for (int id = 0; id < EnemyTemplates.KindCount; id++)
+            Console.WriteLine(
+                "  kind "
+                    + id.ToString(CultureInfo.InvariantCulture)
+                    + ": "
+                    + EnemyTemplates.TriangleCount(id).ToString(CultureInfo.InvariantCulture)
+                    + " triangles"
+            );
+    }
+
+    /// <summary>
+    /// Every kind in one clip at a moment: a fraction of the clip's length, or, when negative, that
+    /// fraction of the kind's own wind-up.
+    /// </summary>
+    private static void Grid(
+        DesktopApp app,
+        Action<string> shot,
+        Node root,
+        Vector3 centre,
+        string name,
+        string clip,
+        float at
+    )
+    {
         var all = new Node("every kind", root);
-        poses.Clear();
+        var poses = new List<(Node, string, float)>();
         const int perRow = 7;
         for (int id = 0; id < EnemyTemplates.KindCount; id++)
         {
-            Vector3 at = centre + Cell(id % perRow - (perRow - 1) / 2f, 1 - id / perRow);
-            poses.Add((Enemy(all, id, at), "Run", 0));
+            Vector3 cell = centre + Cell(id % perRow - (perRow - 1) / 2f, 1 - id / perRow);
+            Node e = Enemy(all, id, cell);
+            float windup = id < EnemyObj.atkpadding.Count ? EnemyObj.atkpadding[id] : 0.5f;
+            poses.Add((e, clip, at < 0 ? windup * -at : ClipLength(e, clip) * at));
         }
         Trooper(all, centre + Cell(-(perRow + 1) / 2f, 0));
         Settle(app, poses);
-        shot("enemies-all");
+        shot(name);
         all.Destroy();
         app.Frame();
     }

@@ -54,8 +54,9 @@ internal static class GameShots
                 Console.Error.WriteLine("panel-" + name + ": the panel has no template yet");
                 continue;
             }
-            // The result panel needs a run to count up; it is pictured after the first fight.
-            if (name == nameof(DeadPanel))
+            // The result panel needs a run to count up, the card offer a run's deck and combat text a fight:
+            // they are pictured in the first fight.
+            if (name is nameof(DeadPanel) or nameof(RoguelikePanel) or nameof(HitTextPanel))
                 continue;
             OfferShots.Prepare(name);
             if (Requests.TryGetValue(name, out Action? request))
@@ -64,6 +65,9 @@ internal static class GameShots
                 HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
+            // The purchase question belongs to the shop's picture only.
+            if (name == nameof(ShopPanel))
+                ShopPanel.instance?.OnClickCloseTipsPanel();
             HudCore.CloseHud(name);
             OfferShots.Restore(name);
             Frames(app, 2);
@@ -79,6 +83,14 @@ internal static class GameShots
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
+        // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
+        [nameof(ShopPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            TopUIPanel.instance?.OnClickWeapon();
+            ShopWeaponPanel.instance?.OnClickBuyWeapon();
+        },
         [nameof(SaveDataPanel)] = static () =>
         {
             // One recorded run beside two empty slots.
@@ -134,10 +146,14 @@ internal static class GameShots
                 Console.Error.WriteLine("arena-" + scene + ": the level did not start");
                 continue;
             }
+            // The trooper cannot be hurt while the arena is pictured, so no revival popup hides the place.
+            bool god = Config.isGod;
+            Config.isGod = true;
             var bot = new PlayBot(new PlayOptions(0, 1, 1, "fresh", 1, Idle: false, NoRevive: false));
             for (int i = 0; i < FightFrames; i++)
                 app.Frame(bot.Act);
             shot("arena-" + scene);
+            Config.isGod = god;
             if (!resultShot)
             {
                 // The fight's kills, time and rewards fill the result panel once its count-up has run.

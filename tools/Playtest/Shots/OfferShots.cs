@@ -66,6 +66,20 @@ internal static class OfferShots
         if (HudCore.Get(HudTag.RevivalPanel) is RevivalPanel { isShow: true } revival)
             revival.Revive();
         LevelSmoething.SetGamePlay(false);
+        // The fight itself, with its combat text, is the combat-text panel's picture.
+        shot("panel-" + HudTag.HitTextPanel);
+        // The card offer of a real level-up, drawn from this run's deck.
+        if (PlayerCtrl.playcontarl is { } trooper && UserData.instance is { } data)
+        {
+            LevelSmoething.SetGamePlay(true);
+            trooper.Addexp(Math.Max(1, data.PlayerExpMax - data.PlayerExp));
+        }
+        for (int i = 0; i < frames; i++)
+            app.Frame();
+        shot("panel-" + HudTag.RoguelikePanel);
+        HudCore.CloseHud(HudTag.RoguelikePanel);
+        LevelSmoething.SetGamePlay(false);
+        app.Frame();
         foreach (string name in Offers)
         {
             Prepare(name);

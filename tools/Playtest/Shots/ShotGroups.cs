@@ -8,15 +8,18 @@ internal sealed record ShotGroups(
     bool Arenas,
     bool Actions,
     bool EndBoss,
-    string PanelPrefix
+    string PanelPrefix,
+    string ActionPrefix = "",
+    bool DebugShapes = false
 )
 {
     /// <summary>Null when a group name is unknown.</summary>
-    public static ShotGroups? Parse(string? only, string? panelPrefix)
+    public static ShotGroups? Parse(string? only, string? panelPrefix, string? actionPrefix = null, bool shapes = false)
     {
         string prefix = panelPrefix ?? "";
+        string action = actionPrefix ?? "";
         if (string.IsNullOrWhiteSpace(only))
-            return new ShotGroups(true, true, true, true, true, true, prefix);
+            return new ShotGroups(true, true, true, true, true, true, prefix, action, shapes);
         var names = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
         string[] known = ["demo", "enemies", "panels", "arenas", "actions", "endboss"];
         if (names.Count == 0 || names.Any(n => !known.Contains(n)))
@@ -28,7 +31,9 @@ internal sealed record ShotGroups(
             names.Contains("arenas"),
             names.Contains("actions"),
             names.Contains("endboss"),
-            prefix
+            prefix,
+            action,
+            shapes
         );
     }
 }

@@ -112,6 +112,8 @@ public static class NoticePanelTemplate
             ButtonStyle.Main
         );
         left.Node.Find("Text")!.Name = "textleft";
+        // The reward box's left button plays a video, and says so; the plain box hides the mark.
+        Ui.Image(left.Node, "imgVideo", HudIcons.Video, Anchor.Left, Theme.Space(3), 0, 64, 64).RaycastTarget = false;
         Button right = Ui.Button(
             plate.Node,
             "btnright",

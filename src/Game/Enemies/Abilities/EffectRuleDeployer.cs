@@ -1,8 +1,8 @@
 namespace Harrowdeep.Game;
 
 /// <summary>
-/// An area that an ability leaves at a point: it selects and applies at every span of its lifetime, and ends
-/// early when the life of the enemy that left it is over.
+/// An area that an ability leaves at a point: it selects and applies at every span of its lifetime, and outlives
+/// the enemy that left it; an area aimed at its own caster then has nobody left to act on.
 /// </summary>
 public sealed class EffectRuleDeployer : BaseEffectDeployer
 {
@@ -11,10 +11,13 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
     public float effectSpan;
     public float curEffectSpan;
 
-    // The caster's life this area belongs to; a dead or reused caster leaves nothing acting in its name.
+    // The caster's life this area belongs to: once it is over, the pooled caster object is not the caster any more.
     private readonly int casterLife;
 
     internal bool ended;
+
+    // The play of each held visual when the area took it over.
+    private readonly List<int> fxPlays = [];
 
     public EffectRuleDeployer(EnemyObj _deployer, Node _target, Effect _effect, List<BaseEffectFx> _asyncEffectFxes)
     {
@@ -25,17 +28,14 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
         effectSpan = _effect.effectSpan;
         curEffectSpan = 0;
         effectFxs = [.. _asyncEffectFxes];
+        foreach (BaseEffectFx fx in effectFxs)
+            fxPlays.Add(fx.PlayId);
         casterLife = _deployer.LifeId;
         _effect.selector?.Init(_target.Position, _target.Rotation, null, _effect.selectorData, _effect.selectorOffset);
     }
 
     public void Update()
     {
-        if (deployer.LifeId != casterLife)
-        {
-            EndEffect();
-            return;
-        }
         float dt = Time.DeltaTime;
         lifeTime -= dt;
         curEffectSpan -= dt;
@@ -45,26 +45,27 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
             return;
         }
         if (curEffectSpan <= 0)
-        {
-            curEffectSpan += effectSpan;
-            SelectTarget();
-            ModifyProperty();
-        }
+            SpanEffect();
     }
 
     public void SpanEffect()
     {
         curEffectSpan += effectSpan;
         SelectTarget();
+        if ((EffectTarget)effect.target == EffectTarget.Self && deployer.LifeId != casterLife)
+            targets.Clear();
         ModifyProperty();
     }
 
     public void EndEffect()
     {
         ended = true;
+        // A visual that ended by itself before the area may already show for another enemy.
         for (int i = 0; i < effectFxs.Count; i++)
-            effectFxs[i].Exit();
+            if (i < fxPlays.Count && effectFxs[i].IsPlay(fxPlays[i]))
+                effectFxs[i].Exit();
         effectFxs.Clear();
+        fxPlays.Clear();
         WorldRule.RemoveRule(this);
     }
 }

@@ -122,7 +122,7 @@ public partial class EnemyObj
         if (!isCasting)
             run = false;
         PlayWaitAni();
-        transform.TweenLocalY(transform.LocalPosition.Y, _repeltime);
+        transform.HoldLocalY(transform.LocalPosition.Y, _repeltime);
     }
 
     /// <summary>Stuns for time seconds; -1 rolls the card stun.</summary>
@@ -231,6 +231,17 @@ public partial class EnemyObj
         EnemyDeathBurst.Play(transform.Position, transform.LocalScale.X);
         PlayerCtrl.AddKill(this);
         Exit();
+        ChargeSkills();
+    }
+
+    /// <summary>A kill charges the player's skills by the kind's power, more with the skill talent.</summary>
+    private void ChargeSkills()
+    {
+        if (enemydata.Skill is not { } skills || enemydata.SPower is not { } power)
+            return;
+        float talent = PlayerCtrl.playertalent.SkillTalent + 1;
+        for (int i = 0; i < skills.Count && i < power.Count; i++)
+            SkillCore.AddPower(skills[i] - 1, power[i] * talent);
     }
 
     private void TaskAdd()

@@ -141,28 +141,29 @@ public partial class EnemyObj
         PlayAtkAni();
         SoundCore.Play((int)SoundEnum.voice_attack_E1 + _id);
         float w = Padding * m_AtkAccRatio;
-        int mine = lifeId;
         float height = transform.LocalPosition.Y;
         float shotDelay = atktype == EnemyBullet.Ranged || LateShot(_id) ? w : 0;
-        transform
-            .TweenLocalY(height, shotDelay)
-            .OnComplete(() =>
-            {
-                if (mine == lifeId)
-                    LaunchAttackObject();
-            });
-        transform
-            .TweenLocalY(height, w)
-            .OnComplete(() =>
-            {
-                if (mine != lifeId)
-                    return;
-                if (atktype != EnemyBullet.Ranged && !die)
-                    PlayerCtrl.HurtPlayer(atkvalue);
-                _atk = false;
-                PlayWaitAni();
-            });
+        // Timers on the engine's pooled tweens: they run on while play is paused, stunned or knocked back.
+        transform.HoldLocalY(height, shotDelay, ShotLeaves, this, lifeId);
+        transform.HoldLocalY(height, w, WindUpEnds, this, lifeId);
     }
+
+    // The life tags the timer: a blow of an earlier life of this pooled enemy does nothing.
+    private static readonly Action<object?, int> ShotLeaves = static (o, life) =>
+    {
+        if (o is EnemyObj e && e.lifeId == life)
+            e.LaunchAttackObject();
+    };
+
+    private static readonly Action<object?, int> WindUpEnds = static (o, life) =>
+    {
+        if (o is not EnemyObj e || e.lifeId != life)
+            return;
+        if (e.atktype != EnemyBullet.Ranged && !e.die)
+            PlayerCtrl.HurtPlayer(e.atkvalue);
+        e._atk = false;
+        e.PlayWaitAni();
+    };
 
     private void LaunchAttackObject()
     {

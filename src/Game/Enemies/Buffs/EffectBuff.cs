@@ -16,6 +16,9 @@ public sealed class EffectBuff
     public EnemyObj deployer;
     public EnemyObj owener;
     public BaseEffectFx? effctBuffFx;
+
+    // The play of the visual that this buff started.
+    private int fxPlay;
     public Vector3 effectBuffFxOffset;
     public int compositionType;
     public int id;
@@ -43,6 +46,7 @@ public sealed class EffectBuff
             return;
         effctBuffFx.transform.LocalScale = owener.transform.LocalScale;
         effctBuffFx.Play(modifierDur, owener.transform, effectBuffFxOffset);
+        fxPlay = effctBuffFx.PlayId;
     }
 
     public void ModifyEnemyProperty(bool isPositive)
@@ -60,16 +64,19 @@ public sealed class EffectBuff
         ModifyEnemyProperty(true);
     }
 
+    /// <summary>The buff's visual while it still shows for this buff; one that ended by itself may serve another.</summary>
+    public BaseEffectFx? OwnFx => effctBuffFx != null && effctBuffFx.IsPlay(fxPlay) ? effctBuffFx : null;
+
     public void EndBuff()
     {
-        effctBuffFx?.Exit();
+        OwnFx?.Exit();
         effctBuffFx = null;
         ModifyEnemyProperty(false);
     }
 
     public void ResetBuffLifeTime()
     {
-        if (effctBuffFx != null)
-            effctBuffFx.liftTime = modifierDur;
+        if (OwnFx is { } fx)
+            fx.liftTime = modifierDur;
     }
 }

@@ -41,10 +41,8 @@ public sealed class EffectBuffManager
     {
         if (effectCfg.CompositionType != Refresh)
             return;
-        EffectBuff buff = effectBuffs[index];
         effectBuffDurs[index] = (float)effectCfg.ModifierDur;
-        if (buff.effctBuffFx != null)
-            buff.effctBuffFx.liftTime = buff.modifierDur;
+        effectBuffs[index].ResetBuffLifeTime();
     }
 
     public void Update()

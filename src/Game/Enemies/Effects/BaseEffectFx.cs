@@ -76,8 +76,18 @@ public class BaseEffectFx : BaseObj
 
     public void ResetLifeTime(float time) => liftTime = time;
 
+    /// <summary>
+    /// Counts the plays of this pooled object: a holder remembers the play it started, so that once the visual
+    /// has ended by itself and serves someone else, the holder's late exit or refresh leaves it alone.
+    /// </summary>
+    public int PlayId { get; private set; }
+
+    /// <summary>True while the play a holder remembers is still the one running.</summary>
+    public bool IsPlay(int playId) => isStart && !hasExit && PlayId == playId;
+
     private void Start(float lifeTime)
     {
+        PlayId++;
         liftTime = lifeTime;
         hasExit = false;
         isStart = true;

@@ -83,31 +83,38 @@ public sealed class MonoBase : Component
         _fixecount = fixeobjs.Count - 1;
     }
 
-    /// <summary>Exits every registered object when a run is thrown away; both cached indexes end at -1.</summary>
+    /// <summary>
+    /// Sends every registered object back to its pool when a run is thrown away and empties both lists, so that
+    /// nothing of the old run (a mine on the ground, a bullet in flight) is left in the next one.
+    /// </summary>
     public static void ReSetUpdate()
     {
-        ExitAll(baseObjs, _count);
+        ExitAll(baseObjs);
         _count = -1;
-        ExitAll(fixeobjs, _fixecount);
+        ExitAll(fixeobjs);
         _fixecount = -1;
     }
 
     public static void ClearBullet()
     {
-        ExitAll(fixeobjs, _fixecount);
+        ExitAll(fixeobjs);
         _fixecount = -1;
     }
 
-    private static void ExitAll(List<BaseObj> list, int last)
+    /// <summary>
+    /// Last to first, each object is taken off the list before its exit, so an exit that leaves it listed cannot
+    /// keep it; objects an exit takes from a pool are exited too, within a bound that stops an exit that always
+    /// takes a new one.
+    /// </summary>
+    private static void ExitAll(List<BaseObj> list)
     {
-        for (int i = last; i >= 0; i--)
+        for (int budget = list.Count * 4 + 64; list.Count > 0 && budget > 0; budget--)
         {
-            if (i >= list.Count)
-            {
-                i = list.Count;
-                continue;
-            }
-            list[i].Exit();
+            int last = list.Count - 1;
+            BaseObj obj = list[last];
+            list.RemoveAt(last);
+            obj.Exit();
         }
+        list.Clear();
     }
 }

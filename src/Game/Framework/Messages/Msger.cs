@@ -58,6 +58,22 @@ public static class Msger
         }
     }
 
+    /// <summary>Handlers registered under every name, of both kinds; for leak checks.</summary>
+    public static int ListenerCount
+    {
+        get
+        {
+            int n = 0;
+            lock (eventnullTable)
+                foreach (Action chain in eventnullTable.Values)
+                    n += chain.GetInvocationList().Length;
+            lock (eventTable)
+                foreach (Action<object> chain in eventTable.Values)
+                    n += chain.GetInvocationList().Length;
+            return n;
+        }
+    }
+
     /// <summary>
     /// With an argument runs the name's one-argument chain, without one its parameterless chain. A boxed
     /// false or 0 is still an argument. A handler that throws ends the broadcast and the error reaches the sender.

@@ -34,6 +34,11 @@ public sealed class GameEnter : Component
 
     protected override void Start()
     {
+        // The compliance core of this moment; the start-up scene provides it.
+        AACore? core = AACore.Instance;
+        actions.Enqueue(() =>
+            (core ?? throw new InvalidOperationException("No compliance core in the start-up scene.")).Init()
+        );
         actions.Enqueue(MusicManager.Init);
         actions.Enqueue(PoolManager.Init);
         actions.Enqueue(SettingCore.Init);

@@ -70,6 +70,9 @@ public sealed class WeaponTrialPanel : OfferPanel
             use.Add(m_TrialWponId);
         else
             use[0] = m_TrialWponId;
+        // Listed with the run's trials, so the run's end puts an owned weapon back in hand.
+        if (!PlayerCtrl.m_TryUseList.Contains(m_TrialWponId))
+            PlayerCtrl.m_TryUseList.Add(m_TrialWponId);
         playcontarl? player = PlayerCtrl.playcontarl;
         player?.WeaponInit();
         player?.Init();

@@ -10,6 +10,8 @@ public sealed partial class MunePanel
         GameSound.SystemButton();
         // Without a scene load nothing else clears these, and the new attempt must not inherit them.
         ClearAttempt();
+        Config.curRevivalTimes = Config.defaultRevivalTimes;
+        (HudView.mainPanel ?? HudCore.Get(HudTag.MainPanel) as MainPanel)?.EndRunTimers();
         PlayerCtrl.ReSetPlayer();
         AuroraHulkManager.Instance.ClearAuroraHulk();
         MonoBase.ReSetUpdate();

@@ -79,7 +79,9 @@ public sealed partial class MunePanel
             Set(m_ChageGunText, d.CurrentReload.ToString("f1", Inv) + LocalizeCore.Get(KeySeconds));
             Set(m_GunCounText, (d.m_BaseAmmoCount + d.m_AddAmmoCount).ToString(Inv));
         }
-        Set(m_AtkSpeedText, (1 / d.m_CurrentSpeedAtk).ToString("f1", Inv) + LocalizeCore.Get(KeyPerSecond));
+        // Before a run has set a firing interval there is no rate to show, not an infinite one.
+        double rate = d.m_CurrentSpeedAtk > 0 ? 1 / d.m_CurrentSpeedAtk : 0;
+        Set(m_AtkSpeedText, rate.ToString("f1", Inv) + LocalizeCore.Get(KeyPerSecond));
     }
 
     /// <summary>A ratio as whole percent, halves to even.</summary>

@@ -59,12 +59,21 @@ public sealed partial class InitPanel
             Profile.SetData(curAd.Name, "1");
     }
 
-    /// <summary>Pays the reward of <see cref="curAd"/> and returns the text its popup reads.</summary>
+    /// <summary>Pays the reward of <see cref="curAd"/>, tells the player with a reward popup and returns its text.</summary>
     public string GetAward()
     {
         Ads? ad = curAd;
         if (ad == null)
             return "";
+        string text = Pay(ad);
+        RewardCore.RewardEnQueue(LobbySprites.Load(ad.IconName), text);
+        HudCore.Show(HudTag.RewardPanel, HudOpenType.AddOpen);
+        return text;
+    }
+
+    // Gold and diamonds are paid here; the buffs only read their row's text, the run grants them.
+    private static string Pay(Ads ad)
+    {
         string amount = ad.Quantity.ToString(CultureInfo.InvariantCulture);
         string gap = SettingCore.langetype != 0 ? " " : "";
         switch (ad.Taype)

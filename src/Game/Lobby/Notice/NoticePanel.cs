@@ -22,6 +22,9 @@ public sealed class NoticePanel : HudBase
     public Text? textBtnRight;
     public Node? m_Bg;
 
+    /// <summary>The video mark on the left button, shown by the reward box, whose left button plays a video.</summary>
+    public Node? m_VideoMark;
+
     /// <summary>
     /// Set by a press until the box is shown again: a second press while it scales out would otherwise run a
     /// button's action twice (a double purchase or claim).
@@ -38,6 +41,7 @@ public sealed class NoticePanel : HudBase
         textTip = Find<Text>("textTip");
         rewardPar = Find<Node>("rewardPar");
         m_Bg = Find<Node>("bg");
+        m_VideoMark = Find<Node>("imgVideo");
         if (rewardPar != null)
             foreach (Node cell in rewardPar.Children)
             {
@@ -73,6 +77,7 @@ public sealed class NoticePanel : HudBase
             m_Bg.LocalScale = Vector3.Zero;
             m_Bg.TweenScale(1, ScaleTime);
         }
+        m_VideoMark?.SetActive(NoticeCore.hasReward);
         if (NoticeCore.hasReward)
             ShowRewardNotice();
         else
@@ -110,7 +115,7 @@ public sealed class NoticePanel : HudBase
             Node cell = rewardPar.GetChild(i);
             cell.SetActive(true);
             // The shown cells sit centred as a group, however many there are.
-            if (cell.GetComponent<RectTransform>() is { } rect)
+            if (cell.Rect is { } rect)
                 rect.AnchoredPosition = new Vector2((i - (count - 1) / 2f) * rect.SizeDelta.X * CellStride, 0);
             if (imgRewards[i] is { } img)
             {

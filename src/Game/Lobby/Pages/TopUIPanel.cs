@@ -126,6 +126,8 @@ public sealed class TopUIPanel : HudBase
     public void OnClickTalent()
     {
         GameSound.SystemButton();
+        // The talent page plays its sound once, on the next show, only when reached through this tab.
+        ShopPanel.m_PropertySound = true;
         SwitchTo(TalentPage, SoundEnum.system_store_BGM);
     }
 

@@ -207,7 +207,10 @@ public static class SignInCore
     public static void RewardWeapon()
     {
         UserData profile = Profile;
-        (profile.PlayerWeapon.WeaponIdList ??= [1]).Add(RewardWeaponId);
+        // Owned once: a second grant of a weapon already owned adds nothing to the list.
+        List<int> owned = profile.PlayerWeapon.WeaponIdList ??= [1];
+        if (!owned.Contains(RewardWeaponId))
+            owned.Add(RewardWeaponId);
         profile.SaveData();
         RewardCore.RewardEnQueue(LobbySprites.Load(WeaponPopup), LocalizeCore.Get(reward?.LanguageID1 ?? 0));
     }

@@ -15,24 +15,53 @@ public sealed class AutoAim
     public bool m_EnableLineCast = true;
     public RaycastHit hitInfo;
 
+    /// <summary>The attack range while an operation guide runs.</summary>
+    public const float GuideRange = 6;
+
     public static AutoAim Instance => instance ??= new AutoAim();
 
     /// <summary>The per-frame tick, from the frame driver.</summary>
     public void Update()
     {
-        if (!LevelSmoething.IsGamePlay || FireCore.FireMode != FireMode.AutoAim)
+        if (!LevelSmoething.IsGamePlay)
             return;
         List<EnemyObj> enemies = EnemyManager.enemieslist;
-        if (enemies.Count == 0)
+        if (FireCore.FireMode == FireMode.AutoAim)
         {
-            m_CurTarget = null;
-            ChangeFireTargetsSym(false);
-            return;
+            if (enemies.Count == 0)
+            {
+                m_CurTarget = null;
+                ChangeFireTargetsSym(false);
+                return;
+            }
+            playcontarl? player = PlayerCtrl.playcontarl;
+            if (PlayerCtrl.m_PlayerDie || player == null || player.IsDestroyed)
+                return;
+            ChangeFireTargetsSym(SearchTarget(player.Node, enemies));
         }
-        playcontarl? player = PlayerCtrl.playcontarl;
-        if (PlayerCtrl.m_PlayerDie || player == null || player.IsDestroyed)
+        CheckAttackGuideResume();
+    }
+
+    /// <summary>A guide waiting at its attack pause goes on once there is a target; manual aim searches for one first.</summary>
+    public void CheckAttackGuideResume()
+    {
+        if (!GuideCore.IsOpeAttackGuidePause)
             return;
-        ChangeFireTargetsSym(SearchTarget(player.Node, enemies));
+        if (FireCore.FireMode == FireMode.ManualAim)
+        {
+            playcontarl? player = PlayerCtrl.playcontarl;
+            if (player == null || player.IsDestroyed)
+                return;
+            SearchTarget(player.Node, EnemyManager.enemieslist);
+        }
+        if (m_CurTarget != null)
+            AttackGuideResume();
+    }
+
+    public void AttackGuideResume()
+    {
+        GuideCore.IsOpeAttackGuidePause = false;
+        GuideCore.SetOpeGuideInfo(GuideCore.OpeGuideInfo?.nextStepId ?? -1, null);
     }
 
     /// <summary>The first enemy of the nearest-first list within range that is not hidden; ties keep the earlier.</summary>
@@ -40,7 +69,8 @@ public sealed class AutoAim
     {
         m_CurTarget = null;
         m_CurDis = 1000;
-        float range = UserData.instance?.CurrentAtkRange ?? 0;
+        // The guide keeps its first fights close.
+        float range = GuideCore.IsOpeGuideStart ? GuideRange : UserData.instance?.CurrentAtkRange ?? 0;
         float best = 1000;
         EnemyObj? found = null;
         Vector3 from = searcher.Position;

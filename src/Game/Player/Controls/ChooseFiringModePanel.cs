@@ -35,15 +35,20 @@ public sealed class ChooseFiringModePanel : HudBase
         return t;
     }
 
-    /// <summary>Either choice leaves the game in the automatic mode; they differ in the tutorial step that follows.</summary>
-    public void OnClickManualFire() => Choose();
+    /// <summary>Manual aim: the guide goes on at the step after this one, the drag of the aim stick.</summary>
+    public void OnClickManualFire() => Choose(FireMode.ManualAim, 1);
 
-    public void OnClickAutoFire() => Choose();
+    /// <summary>Auto-aim: the guide goes on two steps after this one, where the weapon fires by itself.</summary>
+    public void OnClickAutoFire() => Choose(FireMode.AutoAim, 2);
 
-    private void Choose()
+    // The chosen mode is the one the guide's next step teaches; a guide step for manual aim can only be
+    // completed in manual aim.
+    private void Choose(FireMode mode, int stepOffset)
     {
         GameSound.SystemButton();
-        FireCore.FireMode = FireMode.AutoAim;
+        if (GuideCore.OpeGuideInfo is { } step)
+            step.nextStepId = step.guideId + stepOffset;
+        FireCore.FireMode = mode;
         Msger.Broadcast(GMsg.SycnFiringMode);
         HudCore.CloseHud(nameof(ChooseFiringModePanel));
     }

@@ -9,6 +9,8 @@ public sealed partial class TouchPanel
     {
         PlayerCtrl.StartFire();
         PlayerCtrl.FingerDown = true;
+        if (FireCore.FireMode == FireMode.AutoAim)
+            EnterNextGuideStep(GuideCore.attackAutoAimGuide, 0);
     }
 
     /// <summary>Auto-aim lost its target, the mode changed, or the aim stick was let go: fire ends.</summary>
@@ -78,6 +80,9 @@ public sealed partial class TouchPanel
     /// <summary>The fire-mode toggle.</summary>
     public void AlternateFire()
     {
+        // The operation guide chooses the mode itself.
+        if (GuideCore.IsOpeGuideStart)
+            return;
         if (FireCore.FireMode == FireMode.AutoAim)
             EnterManualFireMode();
         else
@@ -117,5 +122,7 @@ public sealed partial class TouchPanel
             Atkimg.LocalPosition = new Vector3(o.X, o.Y, 0);
         rhdir = o.X / AimTravel;
         rvdir = o.Y / AimTravel;
+        if (FireCore.FireMode == FireMode.ManualAim)
+            EnterNextGuideStep(GuideCore.attackJoyStickGuide, 0);
     }
 }

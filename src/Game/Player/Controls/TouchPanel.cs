@@ -122,6 +122,8 @@ public sealed partial class TouchPanel : HudBase
         // A stick held when the panel goes must not keep the next run walking.
         isCtrJoystick = true;
         JoyCenter_ResetPos();
+        // The battle's controls go with the battle, and so does a guide waiting in it.
+        GuideCore.StopOperationGuide();
     }
 
     public override void OnShow() => base.OnShow();
@@ -137,6 +139,12 @@ public sealed partial class TouchPanel : HudBase
     {
         leftFingerID = rightFingerID = -1;
         leftTouchPos = rightTouchPos = Vector2.Zero;
+        // The fire-mode choice is a popup over the controls: neither the stick nor the keys move behind it.
+        if (HudCore.Get(HudTag.ChooseFiringModePanel) is { isShow: true })
+        {
+            JoyCenter_ResetPos();
+            return;
+        }
         // A desktop has one touch: the left mouse button.
         if (Input.GetPointer(PointerButton.Left) && CheckEdge(Input.PointerPosition))
         {
@@ -178,7 +186,7 @@ public sealed partial class TouchPanel : HudBase
 
     public void MoveAction(Vector2 p)
     {
-        if (!LevelSmoething.IsGamePlay)
+        if (!CanMove())
         {
             JoyCenter_ResetPos();
             return;
@@ -193,6 +201,23 @@ public sealed partial class TouchPanel : HudBase
             return;
         Vector2 q = rect_TouchArea.ScreenToLocal(p);
         SetKnob(q - joyStartFingerPos);
+        EnterNextGuideStep(GuideCore.moveJoyStickGuide_1, GuideCore.moveJoyStickGuide_2);
+    }
+
+    /// <summary>
+    /// Whether the stick may move: while the operation guide runs only on its move steps (paused or not),
+    /// otherwise only while play runs.
+    /// </summary>
+    private static bool CanMove() =>
+        GuideCore.IsOpeGuideStart
+            ? GuideCore.IsCurrentStep(GuideCore.moveJoyStickGuide_1, GuideCore.moveJoyStickGuide_2)
+            : LevelSmoething.IsGamePlay;
+
+    /// <summary>Tells the operation guide that the player did what its current step asks.</summary>
+    public void EnterNextGuideStep(int id1, int id2)
+    {
+        if (GuideCore.IsCurrentStep(id1, id2))
+            Msger.Broadcast(GMsg.EnterNextOperationGuide);
     }
 
     private void SetKnob(Vector2 o)
@@ -229,11 +254,12 @@ public sealed partial class TouchPanel : HudBase
             y -= 1;
         if (Input.GetKey(Key.W) || Input.GetKey(Key.Up))
             y += 1;
-        if ((x == 0 && y == 0) || !LevelSmoething.IsGamePlay)
+        if ((x == 0 && y == 0) || !CanMove())
             return;
         isCtrJoystick = true;
         SetJoyColorA(true);
         SetKnob(Vector2.Normalize(new Vector2(x, y)) * maxoffset);
+        EnterNextGuideStep(GuideCore.moveJoyStickGuide_1, GuideCore.moveJoyStickGuide_2);
     }
 
     public void JoyCenter_ResetPos()

@@ -35,6 +35,7 @@ public static class LevelScene
         {
             Preferences.SetInt(FirstLoadKey, 1);
             HudCore.Show(TouchPanel.hudname, HudOpenType.AddOpen);
+            HudCore.Show(HudTag.HelpPanel, HudOpenType.AddOpen);
         }
         else
         {

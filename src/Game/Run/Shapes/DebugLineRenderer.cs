@@ -10,6 +10,9 @@ public sealed class DebugLineRenderer : Component
     private const int VertsPerLine = 8;
     private const int IndicesPerLine = 12;
 
+    /// <summary>Most lines one frame can draw: the mesh's vertices must stay addressable by 16-bit indices.</summary>
+    public const int MaxLines = ushort.MaxValue / VertsPerLine;
+
     private static DebugLineRenderer? instance;
 
     private readonly Mesh mesh = new("debug lines");
@@ -41,7 +44,7 @@ public sealed class DebugLineRenderer : Component
     {
         List<(Vector3 From, Vector3 To, Color Color)> lines = DebugLines.Pending;
         if (lines.Count > capacity)
-            Grow(lines.Count);
+            Grow(Math.Min(lines.Count, MaxLines));
         Vector3[] pos = mesh.Positions;
         Color[] col = mesh.Colors;
         for (int i = 0; i < capacity; i++)
@@ -79,7 +82,7 @@ public sealed class DebugLineRenderer : Component
 
     private void Grow(int needed)
     {
-        capacity = Math.Max(needed, capacity * 2);
+        capacity = Math.Min(Math.Max(needed, capacity * 2), MaxLines);
         mesh.Positions = new Vector3[capacity * VertsPerLine];
         mesh.Colors = new Color[capacity * VertsPerLine];
         var indices = new int[capacity * IndicesPerLine];

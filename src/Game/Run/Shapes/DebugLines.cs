@@ -15,7 +15,8 @@ public static class DebugLines
 
     public static void Line(Vector3 from, Vector3 to, Color color)
     {
-        if (!Config.isShowGM)
+        // Past the drawer's limit a frame's further lines are dropped.
+        if (!Config.isShowGM || Pending.Count >= DebugLineRenderer.MaxLines)
             return;
         DebugLineRenderer.Ensure();
         Pending.Add((from, to, color));

@@ -69,29 +69,36 @@ public class MonoBaseTests
         });
 
     [Fact]
-    public void After_a_reset_nothing_is_ticked_until_the_next_add_recomputes_the_index() =>
+    public void A_reset_exits_every_listed_object_and_empties_the_lists_even_past_a_stubborn_exit() =>
         Isolated.Run(static () =>
         {
             Register("a");
             var stays = new Stubborn();
             MonoBase.AddUpdate(stays);
+            MonoBase.AddfixeUpdate(new Ticker("f"));
+            // An exit that takes a new object from a pool: the newcomer goes too.
+            var spawner = new Ticker("s") { OnExit = () => MonoBase.AddUpdate(new Ticker("late")) };
+            MonoBase.AddUpdate(spawner);
             MonoBase.ReSetUpdate();
-            Assert.Equal(-1, MonoBase._count);
-            Assert.Equal(["a.exit"], Ticker.Ticks);
-            World.Tick(0.02f);
-            Assert.Equal(0, stays.Ticks);
+            Assert.Equal((-1, -1), (MonoBase._count, MonoBase._fixecount));
+            Assert.Empty(MonoBase.baseObjs);
+            Assert.Empty(MonoBase.fixeobjs);
+            Assert.Equal(["s.exit", "late.exit", "a.exit", "f.exit"], Ticker.Ticks);
+            Assert.Equal(1, stays.Exits);
             MonoBase.AddUpdate(new Ticker("b"));
             World.Tick(0.02f);
-            Assert.Equal(1, stays.Ticks);
+            Assert.Equal(0, stays.Ticks);
         });
 
     private sealed class Stubborn : BaseObj
     {
         public int Ticks;
 
+        public int Exits;
+
         public override void Update() => Ticks++;
 
-        public override void Exit() { }
+        public override void Exit() => Exits++;
     }
 
     [Fact]

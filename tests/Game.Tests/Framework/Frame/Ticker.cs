@@ -5,6 +5,7 @@ internal sealed class Ticker(string id) : BaseObj
 {
     public static readonly List<string> Ticks = [];
     public Action? OnTick;
+    public Action? OnExit;
 
     public override void Update()
     {
@@ -16,5 +17,6 @@ internal sealed class Ticker(string id) : BaseObj
     {
         MonoBase.RemoveUpdate(this);
         Ticks.Add(id + ".exit");
+        OnExit?.Invoke();
     }
 }

@@ -25,6 +25,8 @@ public class MsgerTests
             Msger.AddListener("ping", b.OnPing);
             Msger.AddListener("ping", a.OnPing);
             Msger.AddListener("ping", (object o) => Heard.Add("arg:" + o));
+            // The leak check counts registrations of both kinds, repeats included.
+            Assert.Equal(4, Msger.ListenerCount);
 
             Msger.Broadcast("ping");
             Assert.Equal(["a", "b", "a"], Heard);
@@ -36,6 +38,7 @@ public class MsgerTests
             // Removing a handler built afresh removes one registration of it.
             Heard.Clear();
             Msger.RemoveListener("ping", a.OnPing);
+            Assert.Equal(3, Msger.ListenerCount);
             Msger.Broadcast("ping");
             Assert.Equal(["a", "b"], Heard);
 

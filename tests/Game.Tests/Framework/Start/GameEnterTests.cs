@@ -34,7 +34,8 @@ public class GameEnterTests
                 GameEnter enter = Enter();
                 bar.Add(MathF.Round(enter.loadvalue!.FillAmount, 3));
                 seen.Add(
-                    (MusicManager.Music != null ? "music " : "")
+                    (AACore.Instance != null ? "core " : "")
+                        + (MusicManager.Music != null ? "music " : "")
                         + (PoolManager.bulletpool.Count > 0 ? "pools " : "")
                         + (SettingCore.langetype == SettingCore.English ? "settings " : "")
                         + (EnemyManager.enemydies > 0 ? "bind " : "")
@@ -51,19 +52,19 @@ public class GameEnterTests
             Assert.NotEmpty(WeaponTable.list!);
             Assert.Same(UserData.instance, Enter().Node.GetComponent<UserData>());
             Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1f, 1f, 1f, 1f, 1f, 1f, 1f], bar);
-            string all = "music pools settings bind buff rings panels flags ";
+            string all = "core music pools settings bind buff rings panels flags ";
             Assert.Equal(
                 [
-                    "music covered",
-                    "music pools covered",
-                    "music pools settings covered",
-                    "music pools settings bind covered",
-                    "music pools settings bind buff covered",
-                    "music pools settings bind buff rings covered",
-                    "music pools settings bind buff rings panels covered",
+                    "core covered",
+                    "core music covered",
+                    "core music pools covered",
+                    "core music pools settings covered",
+                    "core music pools settings bind covered",
+                    "core music pools settings bind buff covered",
+                    "core music pools settings bind buff rings covered",
+                    "core music pools settings bind buff rings panels covered",
                     all + "covered",
                     all + "preload covered",
-                    all + "preload shown",
                     all + "preload shown",
                 ],
                 seen
@@ -76,7 +77,7 @@ public class GameEnterTests
         Isolated.Run(static () =>
         {
             Boot();
-            for (int frame = 1; frame <= 10; frame++)
+            for (int frame = 1; frame <= 11; frame++)
                 World.Tick(1 / 30f);
             List<HudBase> panels = HudManager.Instance.hudlist;
             Assert.Equal(

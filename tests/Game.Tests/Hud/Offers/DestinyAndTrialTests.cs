@@ -86,6 +86,11 @@ public class DestinyAndTrialTests
             Assert.True(HudCore.Get(HudTag.DestinyPanel)!.isShow);
             Assert.False(LevelSmoething.IsGamePlay);
             Assert.Equal("", string.Join("\n", Log.Errors));
+
+            // A lobby trial of the same run must not keep the in-run trial weapon in hand once the run ends.
+            PlayerCtrl.m_TryUseList.Add(5);
+            data.ClearTryWeapon(PlayerCtrl.m_TryUseList);
+            Assert.Equal([1], data.PlayerWeapon.UseWeaponList);
         });
 
     [Theory]

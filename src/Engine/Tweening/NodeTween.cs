@@ -1,0 +1,62 @@
+namespace Harrowdeep.Engine;
+
+/// <summary>What a <see cref="NodeTween"/> moves.</summary>
+internal enum NodeChannel
+{
+    Position,
+    LocalPosition,
+    LocalX,
+    LocalY,
+    Scale,
+}
+
+/// <summary>
+/// A tween of a node's position, one local axis or scale, without getter and setter delegates: these are
+/// started by the hundred in a fight (every wind-up and knock-back), so each costs one small object.
+/// </summary>
+internal sealed class NodeTween : Tween
+{
+    private readonly Node node;
+    private readonly NodeChannel channel;
+    private readonly Vector3 end;
+    private Vector3 start;
+
+    public NodeTween(Node node, NodeChannel channel, Vector3 end, float duration)
+    {
+        this.node = node;
+        this.channel = channel;
+        this.end = end;
+        Duration = MathF.Max(0, duration);
+        SetTarget(node);
+    }
+
+    protected override void Begin() =>
+        start = channel switch
+        {
+            NodeChannel.Position => node.Position,
+            NodeChannel.Scale => node.LocalScale,
+            _ => node.LocalPosition,
+        };
+
+    protected override void Apply(float eased)
+    {
+        switch (channel)
+        {
+            case NodeChannel.Position:
+                node.Position = start + (end - start) * eased;
+                break;
+            case NodeChannel.LocalPosition:
+                node.LocalPosition = start + (end - start) * eased;
+                break;
+            case NodeChannel.LocalX:
+                node.LocalPosition = node.LocalPosition with { X = start.X + (end.X - start.X) * eased };
+                break;
+            case NodeChannel.LocalY:
+                node.LocalPosition = node.LocalPosition with { Y = start.Y + (end.Y - start.Y) * eased };
+                break;
+            default:
+                node.LocalScale = start + (end - start) * eased;
+                break;
+        }
+    }
+}

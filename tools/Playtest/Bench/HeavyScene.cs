@@ -1,0 +1,309 @@
+using System.Diagnostics;
+using System.Numerics;
+using Harrowdeep.Content;
+using Harrowdeep.Desktop;
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Playtest;
+
+/// <summary>
+/// The heaviest honest scene of the real game: the first level with a horde of every kind held at a number,
+/// every card that puts something on the field, the skills in turn and rage, the HUD and the combat text.
+/// </summary>
+internal sealed class HeavyScene
+{
+    /// <summary>Enemies held live in play; the arena's own cap.</summary>
+    public const int Horde = EnemyManager.MaxTimeLevelEnemies;
+
+    /// <summary>Enemies for the growth of the step; the arena never holds so many in play.</summary>
+    public const int BigHorde = 1000;
+
+    // Frames a skill waits for the next one, so that each fires every few seconds.
+    private const int SkillGap = 45;
+
+    // Frames watched after an event for its longest frame.
+    private const int EventFrames = 20;
+
+    private readonly DesktopApp app;
+    private readonly List<Clickable> clickables = [];
+    private readonly Action steady;
+    private int target = Horde;
+    private int kind;
+    private int frame;
+    private int expMax;
+
+    private HeavyScene(DesktopApp app)
+    {
+        this.app = app;
+        steady = Steady;
+    }
+
+    /// <summary>Boots the game and starts the scene; null (with the reason on the error stream) when it cannot.</summary>
+    public static HeavyScene? Start(DesktopApp app)
+    {
+        ActionShots.BootGame(app);
+        if (UserData.instance == null || !ActionShots.Start(app, "bench"))
+        {
+            Console.Error.WriteLine("bench: the game did not start a level");
+            return null;
+        }
+        var scene = new HeavyScene(app);
+        scene.Arm();
+        return scene;
+    }
+
+    private void Arm()
+    {
+        UserData data = UserData.instance!;
+        expMax = data.PlayerExpMax;
+        foreach (int id in ActionShots.Cards)
+            if (RougueLikeTable.list!.Find(r => r.Id == id) is { } row)
+            {
+                RogueManager.RaiseCard(row);
+                RogueManager.OnClickRogue(row);
+            }
+        PlayerCtrl._Angry = data.AngryMax;
+        PlayerCtrl.inAngry = true;
+        PlayerCtrl.playcontarl?.RefreshAngry();
+        SkillCore.SkillFire(SkillCore.RageSkill);
+        Vector3 at = PlayerCtrl.GetRealPos();
+        // The first horde stands round the trooper at once; later ones come from the arena's spawn points.
+        for (int i = 0; i < Horde; i++)
+        {
+            float a = i * 2.39996f;
+            float r = 4 + i % 10;
+            Add(at + new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r));
+        }
+    }
+
+    /// <summary>Whole frames (input, rules, drawing and the swap), the rules' share, and bytes allocated.</summary>
+    public (FrameSamples Frames, FrameSamples Steps, double BytesPerFrame) Measure(
+        int warmup,
+        int frames,
+        string? picture,
+        AllocationTally? tally = null
+    )
+    {
+        Run(warmup);
+        // The first full rage bar explains itself and holds play until the explanation is tapped away.
+        for (int tries = 0; tries < 5 && !LevelSmoething.IsGamePlay; tries++)
+        {
+            Collect();
+            Tap(Named("maskpower"));
+        }
+        if (!LevelSmoething.IsGamePlay)
+            Console.Error.WriteLine("bench: play is held; the figures are of a paused game");
+        Run(warmup);
+        var whole = new FrameSamples(frames);
+        var steps = new FrameSamples(frames);
+        tally?.Start();
+        long bytes = GC.GetTotalAllocatedBytes(true);
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            app.Frame(steady);
+            whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            steps.Add(app.LastTickMs);
+        }
+        double perFrame = (GC.GetTotalAllocatedBytes(true) - bytes) / (double)frames;
+        tally?.Stop();
+        if (picture != null)
+        {
+            app.ScreenshotNextFrame(picture);
+            app.Frame(steady);
+        }
+        return (whole, steps, perFrame);
+    }
+
+    /// <summary>The longest frame at each of the events that load or build something in play.</summary>
+    public List<(string Name, double Ms)> Hitches()
+    {
+        var found = new List<(string, double)>();
+        UserData data = UserData.instance!;
+        found.Add(
+            (
+                "card offer",
+                Event(() =>
+                {
+                    data.PlayerExpMax = expMax;
+                    PlayerCtrl.playcontarl?.Addexp(expMax);
+                })
+            )
+        );
+        PickCard();
+        found.Add(("chest", Event(() => ChestCore.Instance.DropChest(null), ChestCore.FallTime)));
+        TakeChest();
+        found.Add(("boss", Event(() => EnemyManager.CreateEnemyBoss(1, BossId()))));
+        found.Add(("music", Event(GameSound.PlayBossBgm)));
+        return found;
+    }
+
+    /// <summary>Median rule steps, without drawing, with the horde and then with the big horde.</summary>
+    public (double Horde, double Big) Growth(int steps)
+    {
+        double small = Steps(steps);
+        target = BigHorde;
+        // Room for the big horde: the first copies are made here, not in the steps timed.
+        for (int i = 0; i < 30; i++)
+            Step();
+        double big = Steps(steps);
+        target = Horde;
+        return (small, big);
+    }
+
+    private double Steps(int steps)
+    {
+        var samples = new FrameSamples(steps);
+        for (int i = 0; i < steps; i++)
+            samples.Add(Step());
+        return samples.Median;
+    }
+
+    private double Step()
+    {
+        Steady();
+        long start = Stopwatch.GetTimestamp();
+        World.Tick(HeadlessGame.FrameSeconds);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private double Event(Action start, float lead = 0)
+    {
+        start();
+        double worst = 0;
+        int frames = EventFrames + (int)(lead * 30);
+        for (int i = 0; i < frames; i++)
+        {
+            long t = Stopwatch.GetTimestamp();
+            app.Frame(steady);
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        }
+        return worst;
+    }
+
+    private void Run(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            app.Frame(steady);
+    }
+
+    /// <summary>Before each frame: the trooper healed and kept below his next level, the horde topped up, a skill.</summary>
+    private void Steady()
+    {
+        if (UserData.instance is not { } data)
+            return;
+        if (data.CurrentHp > 0 && data.CurrentHp < data.BaseHp + data.AddHp)
+        {
+            data.CurrentHp = data.BaseHp + data.AddHp;
+            Msger.Broadcast(GMsg.Refreshpinfo);
+        }
+        if (data.PlayerExpMax < int.MaxValue / 2)
+            data.PlayerExpMax = int.MaxValue / 2;
+        if (!LevelSmoething.IsGamePlay)
+            return;
+        for (int i = 0; i < 20 && EnemyManager.enemieslist.Count < target; i++)
+            Add(EnemySpawnPosManager.SetSpawnPos()?.Position ?? PlayerCtrl.GetRealPos() + new Vector3(0, 0, 18));
+        if (++frame % SkillGap == 0)
+            SkillCore.SkillFire(frame / SkillGap % (SkillCore.SkillRows - 1));
+    }
+
+    private void Add(Vector3 at)
+    {
+        int k = kind++ % EnemyTemplates.KindCount;
+        if (PoolManager.GetObj(BaseObjType.enemy, k) is not EnemyObj enemy)
+            return;
+        enemy.SetPotion(at);
+        EnemyManager.AddEnemy(enemy);
+    }
+
+    private static int BossId()
+    {
+        int level = UserData.instance?.m_CurrentLevelData?.Id ?? 0;
+        foreach (Basic1 row in Basic1Table.list ?? [])
+            if (row.Level == level && row.HaveBoss)
+                return row.Boss;
+        return 1;
+    }
+
+    /// <summary>Takes the first card on offer, as a player's tap would, until the offer is gone.</summary>
+    private void PickCard()
+    {
+        for (int tries = 0; tries < 10 && Shown(nameof(RoguelikePanel)); tries++)
+        {
+            Node? card = null;
+            Collect();
+            foreach (Clickable c in clickables)
+                if (
+                    Above<RoguelikeItem>(c.Target)?.m_Rogue is { } rogue
+                    && rogue.Id != RoguelikePanel.VideoSlotCard
+                    && rogue.Id != RoguelikePanel.TalentSlotCard
+                )
+                {
+                    card = c.Target;
+                    break;
+                }
+            Tap(card);
+        }
+        UserData.instance!.PlayerExpMax = int.MaxValue / 2;
+    }
+
+    /// <summary>Skips the chest's opening and claims it, until the chest panel is gone.</summary>
+    private void TakeChest()
+    {
+        for (int tries = 0; tries < 20 && Shown(nameof(ChestPanel)); tries++)
+        {
+            Collect();
+            Tap(Named("btnGetReward") ?? Named("btnSkipAni"));
+        }
+    }
+
+    private void Tap(Node? target)
+    {
+        Clickable? hit = null;
+        foreach (Clickable c in clickables)
+            if (c.Target == target)
+                hit = c;
+        if (hit is not { } h)
+        {
+            Run(5);
+            return;
+        }
+        app.Frame(() =>
+        {
+            Input.SetPointerPosition(h.ScreenPoint);
+            Input.SetButton(PointerButton.Left, true);
+        });
+        app.Frame(() =>
+        {
+            Input.SetPointerPosition(h.ScreenPoint);
+            Input.SetButton(PointerButton.Left, false);
+        });
+        Run(10);
+    }
+
+    private void Collect()
+    {
+        clickables.Clear();
+        UiInput.CollectClickables(clickables);
+    }
+
+    private Node? Named(string name)
+    {
+        foreach (Clickable c in clickables)
+            if (c.Target.Name == name)
+                return c.Target;
+        return null;
+    }
+
+    private static bool Shown(string panel) => HudCore.Get(panel) is { isShow: true };
+
+    private static T? Above<T>(Node node)
+        where T : Component
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+            if (n.GetComponent<T>() is { } c)
+                return c;
+        return null;
+    }
+}

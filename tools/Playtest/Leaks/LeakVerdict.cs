@@ -1,0 +1,76 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Harrowdeep.Playtest;
+
+/// <summary>
+/// Judges the counts taken after each of many runs: the first third of the runs sets each count's
+/// high-water mark, and the last run may not pass it, but for the pools and sound channels, counted apart,
+/// and the managed memory, which has, a small margin for the collector's own bookkeeping.
+/// </summary>
+internal sealed class LeakVerdict
+{
+    /// <summary>Managed memory may end this much above its mark, in kilobytes, and by this share of it.</summary>
+    private const long MemorySlackKB = 4096;
+
+    private const double MemorySlackShare = 0.05;
+
+    private readonly List<long[]> samples;
+
+    public LeakVerdict(List<long[]> samples)
+    {
+        this.samples = samples;
+        int warm = Math.Max(1, samples.Count / 3);
+        Mark = new long[LeakCounts.Names.Length];
+        for (int r = 0; r < warm; r++)
+        for (int i = 0; i < Mark.Length; i++)
+            Mark[i] = Math.Max(Mark[i], samples[r][i]);
+        Last = samples.Count > 0 ? samples[^1] : Mark;
+        for (int i = 0; i < Mark.Length; i++)
+        {
+            string name = LeakCounts.Names[i];
+            long allowed = name switch
+            {
+                "memoryKB" => MemorySlackKB + (long)(Mark[i] * MemorySlackShare),
+                // Pools, the sound channels' among them, grow to what the busiest moment so far needed.
+                "pooled" or "soundChannels" => long.MaxValue,
+                _ => 0,
+            };
+            if (Last[i] - Mark[i] > allowed)
+                Growths.Add(name + " from " + Mark[i] + " to " + Last[i]);
+        }
+    }
+
+    /// <summary>Each count's highest value over the first third of the runs.</summary>
+    public long[] Mark { get; }
+
+    public long[] Last { get; }
+
+    public List<string> Growths { get; } = [];
+
+    public string ToJson(int errors, bool stuck)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("runs", samples.Count);
+            json.WriteNumber("errors", errors);
+            json.WriteBoolean("stuck", stuck);
+            json.WriteStartObject("mark");
+            for (int i = 0; i < Mark.Length; i++)
+                json.WriteNumber(LeakCounts.Names[i], Mark[i]);
+            json.WriteEndObject();
+            json.WriteStartObject("last");
+            for (int i = 0; i < Last.Length; i++)
+                json.WriteNumber(LeakCounts.Names[i], Last[i]);
+            json.WriteEndObject();
+            json.WriteStartArray("grew");
+            foreach (string g in Growths)
+                json.WriteStringValue(g);
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}
