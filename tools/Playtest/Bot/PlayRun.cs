@@ -38,6 +38,9 @@ internal sealed class PlayRun(PlayOptions options)
     /// <summary>Why the last run that did not finish stopped, for the error stream.</summary>
     public string StuckReason { get; private set; } = "";
 
+    /// <summary>Called after every frame, for tools that watch the game as the bot plays.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Plays the runs one after another in one game; a stuck run ends the series. Each result goes to the callback.</summary>
     public void Play(string? dataDir, int runs, Action<RunResult> done)
     {
@@ -72,6 +75,7 @@ internal sealed class PlayRun(PlayOptions options)
         {
             bot.Act();
             game.Tick();
+            AfterFrame?.Invoke();
             Observe();
             if (bot.Finished)
             {
