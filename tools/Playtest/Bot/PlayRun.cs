@@ -30,8 +30,6 @@ internal sealed class PlayRun(PlayOptions options)
     private int kills;
     private int level;
     private int peakEnemies;
-    private static readonly bool TRACE = Environment.GetEnvironmentVariable("HD_TRACE") == "1";
-    private int traceAt = -1;
     private readonly List<int> levelUps = [];
 
     /// <summary>The levels and scenes the last run went through, in order ("0 Main_00, 1 Main_00, ..."), for the error stream.</summary>
@@ -131,14 +129,6 @@ internal sealed class PlayRun(PlayOptions options)
         }
         kills = Math.Max(kills, PlayerCtrl.killenemy);
         peakEnemies = Math.Max(peakEnemies, EnemyManager.enemieslist.Count);
-        if (TRACE && data != null && PlayerCtrl.playcontarl != null && data.m_GameTime != traceAt && data.m_GameTime % 3 == 0)
-        {
-            traceAt = data.m_GameTime;
-            string bossLife = ""; int bosses = 0; float near = 99; var p = PlayerCtrl.GetRealPos(); int close = 0;
-            foreach (EnemyObj e in EnemyManager.enemieslist) { if (e.isboss) { bosses++; bossLife += " " + e.life + "/" + e.maxlife; } float d = Vector3.Distance(p, e.transform.Position); near = MathF.Min(near, d); if (d < 4) close++; }
-            if (data.m_GameTime % 30 == 0) for (int ci = 0; ci < RogueManager.m_RogueIdList.Count; ci++) Console.Error.WriteLine($"TRACE card {RogueManager.m_RogueIdList[ci]} {RougueLikeTable.Find(RogueManager.m_RogueIdList[ci])?.Name} lv={RogueManager.m_RogueLevelList[ci]} dmg={(RogueManager.m_AtkDic.TryGetValue(RogueManager.m_RogueIdList[ci], out uint dd) ? dd : 0)}");
-            Console.Error.WriteLine($"TRACE t={data.m_GameTime} hp={data.CurrentHp:F0}/{data.BaseHp + data.AddHp:F0} lv={data.PlayerLevel} alive={EnemyManager.enemieslist.Count} bosses={bosses}{bossLife} near={near:F1} close4={close} kills={PlayerCtrl.killenemy} rage={PlayerCtrl.inAngry} pos={p.X:F0},{p.Z:F0}");
-        }
         if (PlayerCtrl.playcontarl != null)
         {
             string stop = LevelSmoething.GetLevel() + " " + SceneLoader.ActiveScene.Name;
