@@ -1,4 +1,5 @@
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -32,8 +33,6 @@ public static class HudIcons
     public const string Video = "hud/icon_video";
     public const string Talent = "hud/icon_talent";
     public const string Weapon = "hud/icon_weapon";
-
-    private const string Ink = "#05070F";
 
     public static void RegisterAll()
     {
@@ -71,11 +70,6 @@ public static class HudIcons
     /// <summary>A vertical gradient from a light top to a dark bottom of one hue.</summary>
     private static string Grad(string id, string top, string bottom) =>
         $"<linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{top}\"/><stop offset=\"1\" stop-color=\"{bottom}\"/></linearGradient>";
-
-    private static string Shape(string tag, string attrs, string fill, float stroke = 5) =>
-        $"<{tag} {attrs} fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     private static string Coin() =>
         "<defs>"

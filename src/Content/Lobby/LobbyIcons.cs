@@ -1,4 +1,5 @@
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -21,8 +22,6 @@ public static class LobbyIcons
     /// <summary>Tab icons in page order: video goods, talents, fight, weapons, achievements.</summary>
     public static readonly string[] Tabs = [Supply, HudIcons.Talent, Fight, HudIcons.Weapon, Trophy];
 
-    private const string Ink = "#05070F";
-
     public static void RegisterAll()
     {
         Icon(Supply, SupplyDrawing);
@@ -38,17 +37,6 @@ public static class LobbyIcons
 
     private static void Icon(string name, Func<string> body) =>
         Sprites.Register(new Sprite(name, 96, 96) { Svg = () => Svg.Doc(96, 96, body()) });
-
-    private static string Grad(string id, string top, string bottom) =>
-        $"<defs><linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{top}\"/><stop offset=\"1\" stop-color=\"{bottom}\"/></linearGradient></defs>";
-
-    private static string Shape(string tag, string attrs, string fill, float stroke = 5) =>
-        $"<{tag} {attrs} fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Line(string d, string color, float width) =>
-        $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     // A supply crate with a play mark: what a video pays for.
     private static string SupplyDrawing() =>

@@ -1,4 +1,5 @@
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -20,8 +21,6 @@ public static class OptionIcons
 
     public const float TrackW = 512;
     public const float TrackH = 16;
-
-    private const string Ink = "#05070F";
 
     public static void RegisterAll()
     {
@@ -46,17 +45,6 @@ public static class OptionIcons
 
     private static void Icon(string name, Func<string> body) =>
         Sprites.Register(new Sprite(name, 96, 96) { Svg = () => Svg.Doc(96, 96, body()) });
-
-    private static string Grad(string id, string top, string bottom) =>
-        $"<defs><linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{top}\"/><stop offset=\"1\" stop-color=\"{bottom}\"/></linearGradient></defs>";
-
-    private static string Shape(string tag, string attrs, string fill, float stroke = 5) =>
-        $"<{tag} {attrs} fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Line(string d, string color, float width) =>
-        $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     // A speaker with two waves: how loud the effects are.
     private static string SoundDrawing() =>

@@ -1,4 +1,5 @@
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -13,7 +14,6 @@ public static class CardIcons
     public const string NewMark = "card/new_mark";
     public const string VideoSlot = "card/video_slot";
 
-    private const string Ink = "#05070F";
     private const float Size = 160;
 
     // Medallion tints by family: offence gold, survival green, control cyan, gadgets orange, abilities violet.
@@ -139,11 +139,6 @@ public static class CardIcons
     private static string Fill(string tag, string attrs, string top, string bottom, float stroke = 5) =>
         Grad(top, bottom, out string id)
         + $"<{tag} {attrs} fill=\"url(#{id})\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Line(string d, string color, float width) =>
-        $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     // ---------------------------------------------------------------- glyphs (96 x 96)
 

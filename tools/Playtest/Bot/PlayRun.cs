@@ -29,6 +29,7 @@ internal sealed class PlayRun(PlayOptions options)
     private int seconds;
     private int kills;
     private int level;
+    private int peakEnemies;
     private readonly List<int> levelUps = [];
 
     /// <summary>The levels and scenes the last run went through, in order ("0 Main_00, 1 Main_00, ..."), for the error stream.</summary>
@@ -67,7 +68,8 @@ internal sealed class PlayRun(PlayOptions options)
         StuckReason = "";
         sameFor = 0;
         bossDied = false;
-        seconds = kills = level = 0;
+        seconds = kills = level = peakEnemies = 0;
+        levelUps.Clear();
         string outcome = RunResult.Stuck;
         while (game.Frames - start < FrameBudget)
         {
@@ -109,7 +111,8 @@ internal sealed class PlayRun(PlayOptions options)
             data?.Diamond ?? 0
         )
         {
-            LevelUpSeconds = levelUps,
+            LevelUpSeconds = [.. levelUps],
+            PeakEnemies = peakEnemies,
         };
     }
 
@@ -125,6 +128,7 @@ internal sealed class PlayRun(PlayOptions options)
             level = Math.Max(level, data.PlayerLevel + 1);
         }
         kills = Math.Max(kills, PlayerCtrl.killenemy);
+        peakEnemies = Math.Max(peakEnemies, EnemyManager.enemieslist.Count);
         if (PlayerCtrl.playcontarl != null)
         {
             string stop = LevelSmoething.GetLevel() + " " + SceneLoader.ActiveScene.Name;

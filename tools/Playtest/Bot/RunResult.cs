@@ -42,6 +42,9 @@ internal sealed record RunResult(
     /// <summary>The run clock at each level-up, for pacing; not part of the digest.</summary>
     public IReadOnlyList<int> LevelUpSeconds { get; init; } = [];
 
+    /// <summary>The most enemies alive at once during the run, for how full the arena got; not part of the digest.</summary>
+    public int PeakEnemies { get; init; }
+
     public bool Failed => Outcome == Stuck || Errors > 0;
 
     public string ToJson()
@@ -55,6 +58,9 @@ internal sealed record RunResult(
             json.WriteNumber("kills", Kills);
             json.WriteNumber("playerLevel", PlayerLevel);
             json.WriteNumber("errors", Errors);
+            json.WriteNumber("gold", Gold);
+            json.WriteNumber("diamond", Diamond);
+            json.WriteNumber("peakEnemies", PeakEnemies);
             json.WriteStartArray("levelUps");
             foreach (int at in LevelUpSeconds)
                 json.WriteNumberValue(at);

@@ -1,4 +1,5 @@
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -16,7 +17,6 @@ public static class OfferIcons
     /// <summary>The weapon pictures are this name followed by the weapon's id.</summary>
     public const string WeaponPrefix = "img_Pellwick_wpon";
 
-    private const string Ink = "#05070F";
     private const string Cyan = "#35D6FF";
     private const int WeaponW = 320;
     private const int WeaponH = 160;
@@ -52,8 +52,6 @@ public static class OfferIcons
 
     private static string Line(string d, string color, float width) =>
         $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     // The shared metals: a light steel for bodies, a dark one for grips, stocks and barrels.
     private static string Metals() => Grad("m", "#E8EEF8", "#7D8AA8") + Grad("k", "#5A6886", "#232B45");

@@ -1,5 +1,6 @@
 using System.Text;
 using Harrowdeep.Engine;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -40,8 +41,6 @@ public static class ShopIcons
     public const float GoodSize = 160;
     public const float TileSize = 152;
 
-    private const string Ink = "#05070F";
-
     public static void RegisterAll()
     {
         Func<string>[] weapons =
@@ -76,15 +75,6 @@ public static class ShopIcons
             new Sprite("img_shop_zs", GoodSize, GoodSize) { Svg = () => Heap(HudIcons.Diamond, GoodSize, 3) }
         );
     }
-
-    private static string Grad(string id, string top, string bottom) =>
-        $"<defs><linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{top}\"/><stop offset=\"1\" stop-color=\"{bottom}\"/></linearGradient></defs>";
-
-    private static string Shape(string tag, string attrs, string fill, float stroke = 5) =>
-        $"<{tag} {attrs} fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Line(string d, string color, float width) =>
-        $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>";
 
     private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.4\"/>";
 

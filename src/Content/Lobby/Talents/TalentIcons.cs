@@ -1,5 +1,6 @@
 using Harrowdeep.Engine;
 using Harrowdeep.Game;
+using static Harrowdeep.Content.IconInk;
 
 namespace Harrowdeep.Content;
 
@@ -16,8 +17,6 @@ public static class TalentIcons
     public const string Max = "talent/max";
     public const string Pip = "talent/pip";
     public const string Backdrop = "img_talent_bg";
-
-    private const string Ink = "#05070F";
 
     /// <summary>The talent types that the table holds, with the drawing of each.</summary>
     private static readonly (int Type, Func<string> Body)[] Types =
@@ -57,17 +56,6 @@ public static class TalentIcons
 
     private static void Icon(string name, Func<string> body) =>
         Sprites.Register(new Sprite(name, 96, 96) { Svg = () => Svg.Doc(96, 96, body()) });
-
-    private static string Grad(string id, string top, string bottom) =>
-        $"<defs><linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{top}\"/><stop offset=\"1\" stop-color=\"{bottom}\"/></linearGradient></defs>";
-
-    private static string Shape(string tag, string attrs, string fill, float stroke = 5) =>
-        $"<{tag} {attrs} fill=\"{fill}\" stroke=\"{Ink}\" stroke-width=\"{Svg.Num(stroke)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"/>";
-
-    private static string Line(string d, string color, float width) =>
-        $"<path d=\"{d}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{Svg.Num(width)}\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>";
-
-    private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>";
 
     // A running boot with speed lines: faster on foot.
     private static string BootDrawing() =>
