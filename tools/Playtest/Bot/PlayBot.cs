@@ -140,7 +140,7 @@ internal sealed class PlayBot(PlayOptions options)
         UiInput.CollectClickables(clickables);
         if (clickables.Count == 0)
             return null;
-        if (Named("close") is { } reel && reel.Root.Name == "VideoReel")
+        if (Named("close") is { } reel && reel.Root.GetComponent<VideoReel>() != null)
             return reel;
         // A reward popup in the lobby is confirmed.
         if (Panel("RewardPanel") != null && PlayerCtrl.playcontarl == null && Named("btnConfirm") is { } confirm)

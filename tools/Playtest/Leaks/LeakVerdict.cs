@@ -5,8 +5,9 @@ namespace Harrowdeep.Playtest;
 
 /// <summary>
 /// Judges the counts taken after each of many runs: the first third of the runs sets each count's
-/// high-water mark, and the last run may not pass it, but for the pools and sound channels, counted apart,
-/// and the managed memory, which has, a small margin for the collector's own bookkeeping.
+/// high-water mark. A later run may pass it in one step (something first used then) but not climb on in
+/// several; the pools and sound channels, counted apart, may grow; the managed memory may end a little
+/// above its mark, for the collector's own bookkeeping.
 /// </summary>
 internal sealed class LeakVerdict
 {
@@ -32,13 +33,28 @@ internal sealed class LeakVerdict
             long allowed = name switch
             {
                 "memoryKB" => MemorySlackKB + (long)(Mark[i] * MemorySlackShare),
-                // Pools, the sound channels' among them, grow to what the busiest moment so far needed.
                 "pooled" or "soundChannels" => long.MaxValue,
                 _ => 0,
             };
-            if (Last[i] - Mark[i] > allowed)
+            // Something first used in a later run (a panel built at its first show) raises a count once; a
+            // leak raises it again and again.
+            if (Last[i] - Mark[i] > allowed && (name == "memoryKB" || NewHighs(i, warm) > 1))
                 Growths.Add(name + " from " + Mark[i] + " to " + Last[i]);
         }
+    }
+
+    /// <summary>Runs after the first <paramref name="warm"/> in which count <paramref name="i"/> passed every earlier value.</summary>
+    private int NewHighs(int i, int warm)
+    {
+        long high = Mark[i];
+        int highs = 0;
+        for (int r = warm; r < samples.Count; r++)
+            if (samples[r][i] > high)
+            {
+                high = samples[r][i];
+                highs++;
+            }
+        return highs;
     }
 
     /// <summary>Each count's highest value over the first third of the runs.</summary>

@@ -90,7 +90,11 @@ internal sealed class MonkeyHands(Random rng, MonkeyClock clock)
                 Refocus();
             return;
         }
-        if (Named("close") is { } reel && reel.Target.Root.Name == "VideoReel" && roll < 60)
+        if (
+            Named("close") is { } reel
+            && reel.Target.Root.GetComponent<Harrowdeep.Game.VideoReel>() != null
+            && roll < 60
+        )
             Click(reel.ScreenPoint, "close the video");
         else if (roll < 42)
             ClickSomething();

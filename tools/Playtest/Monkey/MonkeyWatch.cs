@@ -71,17 +71,11 @@ internal sealed class MonkeyWatch
         foreach (HudBase hud in HudManager.Instance.hudlist)
             if (!hud.NotInit && hud.isShow)
                 yield return hud.name;
-        if (FindRoot("VideoReel") is { ActiveInHierarchy: true })
-            yield return "VideoReel";
-    }
-
-    private static Node? FindRoot(string name)
-    {
+        // The video's reel hangs under the video service's own root.
         IReadOnlyList<Node> roots = World.RootNodes;
         for (int i = 0; i < roots.Count; i++)
-            if (roots[i].Name == name)
-                return roots[i];
-        return null;
+            if (roots[i].GetComponent<VideoReel>() is { Playing: true })
+                yield return "VideoReel";
     }
 
     private void CheckNothingHeld(string lastAction)
