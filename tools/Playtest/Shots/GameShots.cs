@@ -139,6 +139,8 @@ internal static class GameShots
             string scene = data.m_SceneNameList[map];
             if (!SceneLoader.Has(scene))
                 continue;
+            // As the lobby starts a run: a fresh trooper and a deck dealt for the equipped weapon.
+            PlayerCtrl.ReSetPlayer();
             Config.mapIndex = map;
             GameEnter.StartGame();
             if (!Until(app, () => SceneLoader.ActiveScene.Name == scene && PlayerCtrl.playcontarl != null, StartFrames))
