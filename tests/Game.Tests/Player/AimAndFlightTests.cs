@@ -62,4 +62,24 @@ public class AimAndFlightTests
             Assert.True(bullet.exit);
             Assert.Single(pool.baseObjs);
         });
+
+    [Fact]
+    public void A_bullet_taken_again_carries_no_critical_multiplier_of_its_last_shot() =>
+        Isolated.Run(static () =>
+        {
+            PlayerFixture.Make();
+            Harrowdeep.Content.ProjectileTemplates.Register();
+            var pool = new ObjPool();
+            pool.Init(BaseObjType.bullet, 0, "bullet0", 1);
+            PoolManager.bulletpool[0] = pool;
+            var shot = (Bullet)PoolManager.GetObj(BaseObjType.bullet, 0)!;
+            shot.CritValue = 2;
+            shot.Crit = true;
+            shot.Exit();
+            // The drone takes the rifle's bullets and sets no critical fields.
+            var again = (Bullet)PoolManager.GetObj(BaseObjType.bullet, 0)!;
+            Assert.Same(shot, again);
+            Assert.False(again.Crit);
+            Assert.Equal(1, again.CritValue);
+        });
 }

@@ -18,6 +18,17 @@ public class HealthAndRageTests
         });
 
     [Fact]
+    public void A_new_player_forgets_the_wave_bosses_of_a_run_left_mid_fight() =>
+        Isolated.Run(static () =>
+        {
+            BossEnemyCore.AddBossEnemy(new EnemyObj { life = 10, maxlife = 10 });
+            Assert.Equal(1, BossEnemyCore.bcount);
+            PlayerFixture.Make();
+            Assert.Empty(BossEnemyCore.bosslist);
+            Assert.Equal(0, BossEnemyCore.bcount);
+        });
+
+    [Fact]
     public void Low_health_takes_less_and_invulnerability_guards_damage_but_not_healing() =>
         Isolated.Run(static () =>
         {

@@ -58,4 +58,43 @@ public class WeaponTests
             weapon.Fire();
             Assert.Equal(1, data.m_CurrentAmmoCount);
         });
+
+    [Fact]
+    public void The_sword_spins_only_in_rage_and_a_combo_left_at_the_spin_starts_over_when_rage_ends() =>
+        Isolated.Run(static () =>
+        {
+            var (_, player) = PlayerFixture.Make();
+            WeaponTable.list![5].AtkMaxTimde = [1, 1, 1, 1];
+            var hand = new Node("weapon2");
+            for (int set = 1; set <= 2; set++)
+            for (int k = 1; k <= 4; k++)
+                new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
+            PlayerCtrl.m_RightHand = hand;
+            var sword = new SwordWeapon();
+            sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+            var next = new List<int>();
+            void Slashes(int n)
+            {
+                for (int i = 0; i < n; i++)
+                {
+                    player.SwordAni();
+                    next.Add(sword.AtkCount);
+                }
+            }
+            Slashes(3);
+            PlayerCtrl.inAngry = true;
+            Slashes(4);
+            Assert.True(player.m_SwordInvincible);
+            for (int i = 0; i < 40; i++)
+                World.Tick(0.05f);
+            Assert.False(player.m_SwordInvincible);
+            // The empty gauge ended rage meanwhile; a new rage starts the combo from its first step.
+            PlayerCtrl.inAngry = true;
+            Slashes(3);
+            PlayerCtrl.inAngry = false;
+            Slashes(1);
+            Assert.Equal([1, 2, 0, 1, 2, 3, 0, 1, 2, 3, 1], next);
+            Assert.False(player.m_SwordInvincible);
+            Assert.True(player.m_IsMove);
+        });
 }

@@ -43,6 +43,9 @@ public sealed class ShakeCamera : Component
         shakeTime = setShakeTime;
         frameTime = 0.03f;
         shakeDelta = 0.005f;
+        // The arrival jolt is a shake like any other: screen shake switched off in the settings holds it too.
+        if (!SettingCore.openScreenShake)
+            isshakeCamera = false;
     }
 
     protected override void Update()

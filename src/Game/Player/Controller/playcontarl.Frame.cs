@@ -251,7 +251,8 @@ public sealed partial class playcontarl
         SwordWeapon? sword = PlayerCtrl.m_SwordWeapon;
         if (sword == null)
             return;
-        if (m_SwordAtkTime <= 0)
+        // The spin is rage's own step: a combo left at it when rage ended starts over instead.
+        if (m_SwordAtkTime <= 0 || (!PlayerCtrl.inAngry && sword.AtkCount >= 3))
             sword.AtkCount = 0;
         sword.Fire();
         Node? clock = sword.m_Particle1?.Node;

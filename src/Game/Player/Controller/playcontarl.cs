@@ -79,27 +79,27 @@ public sealed partial class playcontarl : Component
         WeaponInit();
         SoundCore.PlayLock((int)SoundEnum.voice_player_letsgo, 1);
         PlayerCtrl.Init(this);
-        m_AuroraHulkManager = AuroraHulkManager.Instance;
-        m_AuroraHulkManager.Init();
         m_ZMDic.Clear();
         m_ZMeshDic.Clear();
         m_ParDic.Clear();
         m_TMm = SeeThroughMaterial();
+        m_AuroraHulkManager = AuroraHulkManager.Instance;
+        m_AuroraHulkManager.Init();
     }
 
     protected override void Start()
     {
+        RogueManager.CreateBackPack();
+        RogueManager.CreateHellfire();
+        RogueManager.CreateBulletsBot();
+        RogueManager.CreatBulletsStrafing();
+        RogueManager.CreateHellMine();
         UserData? data = UserData.instance;
         if (data != null && data.m_RefeshProperty)
         {
             data.m_RefeshProperty = false;
             Init();
         }
-        RogueManager.CreateBackPack();
-        RogueManager.CreateHellfire();
-        RogueManager.CreateBulletsBot();
-        RogueManager.CreatBulletsStrafing();
-        RogueManager.CreateHellMine();
     }
 
     protected override void OnDestroy()

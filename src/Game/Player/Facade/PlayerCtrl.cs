@@ -84,6 +84,8 @@ public static partial class PlayerCtrl
         kiilModIncrease = KillmodTable.list!.Count > 0 ? (float)KillmodTable.list![0].ModIncrease : 0;
         // A run started from a save slot takes the skill power recorded there.
         SkillCore.ReadLocalInfo(LocalData.readinfo?.skillPower);
+        // Wave bosses of a run that ended mid-fight must not reach the new player's boss bar and music.
+        BossEnemyCore.Clear();
         ItemCore.Clear();
         _Angry = 0;
     }

@@ -53,6 +53,9 @@ public class Bullet : BaseObj
         m_AtkPenetrateCount = UserData.instance?.m_AtkPenetrateCount ?? 1;
         m_EnemyList.Clear();
         Crit = false;
+        // The weapons set their multiplier after taking; a gadget that sets none must not inherit the
+        // critical multiplier of the pooled object's last shot.
+        CritValue = 1;
     }
 
     public override void Exit()
