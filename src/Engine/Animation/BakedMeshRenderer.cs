@@ -30,7 +30,7 @@ public sealed class BakedMeshRenderer : Component
     /// <summary>Batches of live renderers by mesh, baked data and material.</summary>
     public static IReadOnlyList<BakedBatch> Live => Batches;
 
-    /// <summary>Game time at which the playback clock reads 0; the game sets it when a scene starts.</summary>
+    /// <summary>Game time at which the playback clock reads 0; set each time a scene becomes active.</summary>
     public static float ClockOrigin { get; set; }
 
     /// <summary>The playback clock: seconds of game time since <see cref="ClockOrigin"/>.</summary>

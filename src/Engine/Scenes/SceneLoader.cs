@@ -79,6 +79,8 @@ public static class SceneLoader
         foreach (Node n in old)
             n.DestroyNow();
         ActiveScene = load.Scene!;
+        // Baked clips count from the scene's start, so the new scene's first clips already read it.
+        BakedMeshRenderer.ClockOrigin = Time.GameTime;
         World.WakeHeld(load.Built!);
         load.Progress = 1;
         load.IsDone = true;

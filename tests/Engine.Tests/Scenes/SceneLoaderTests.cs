@@ -38,6 +38,30 @@ public class SceneLoaderTests
             Assert.Equal("level", SceneLoader.ActiveScene.Name);
         });
 
+    private sealed class ClockProbe : Component
+    {
+        public static float ClockAtAwake = -1;
+
+        protected internal override void Awake() => ClockAtAwake = BakedMeshRenderer.Clock;
+    }
+
+    [Fact]
+    public void The_baked_clip_clock_counts_from_the_start_of_the_active_scene() =>
+        Isolated.Run(static () =>
+        {
+            SceneLoader.Register("level", () => new Node("arena").AddComponent<ClockProbe>());
+            for (int i = 0; i < 10; i++)
+                World.Tick(0.05f);
+            SceneLoad load = SceneLoader.Load("level");
+            while (!load.IsDone)
+                World.Tick(0.05f);
+            Assert.Equal(0, ClockProbe.ClockAtAwake, 4);
+            Assert.True(Time.GameTime > 0.4f);
+            // The frame that activated the scene and one more.
+            World.Tick(0.05f);
+            Assert.Equal(0.1f, BakedMeshRenderer.Clock, 3);
+        });
+
     [Fact]
     public void Loading_an_unknown_scene_fails_at_the_call() =>
         Isolated.Run(static () => Assert.Throws<ArgumentException>(() => SceneLoader.LoadAsync("nowhere")));

@@ -150,9 +150,32 @@ public partial class EnemyObj
         if (!isCasting)
             run = false;
         PlayWaitAni();
+        if (statusFx == null)
+            ShowStatusFx(status);
     }
 
-    public void ClearStatus() => _status = 0;
+    /// <summary>The look of a status at the enemy's head; statuses without a look show nothing.</summary>
+    private void ShowStatusFx(int status)
+    {
+        if (!PoolManager.skillstatuspool.ContainsKey(status))
+            return;
+        if (PoolManager.GetObj(BaseObjType.skillstatus, status) is not SkillStatusFx fx)
+            return;
+        statusFx = fx;
+        fx.transform.Position = transform.Position;
+        if (bloodtran != null)
+            fx.transform.Position = bloodtran.Position;
+        fx.transform.LocalScale = transform.LocalScale;
+        fx.gameObject.SetActive(true);
+        fx.particle?.Play();
+    }
+
+    public void ClearStatus()
+    {
+        _status = 0;
+        statusFx?.Exit();
+        statusFx = null;
+    }
 
     public bool SkillHurt(Vector3 pos, double range) => GroundDistance(pos, transform.Position) + radius < range;
 

@@ -93,6 +93,9 @@ public partial class EnemyObj : BaseObj
     public bool m_ReduceMoveT;
     public int _status;
     public double _statustime;
+
+    /// <summary>The look of the current status, lent by its pool until the status ends.</summary>
+    public SkillStatusFx? statusFx;
     public EnemyBullet? atkeffect;
     public MNavigationBlock? curBlock;
     public float lentoEnd;
