@@ -38,6 +38,7 @@ public static class Boot
         OptionsTemplates.RegisterAll();
         ChestContent.RegisterAll();
         BossRingTemplates.RegisterAll();
+        BossBurstTemplates.RegisterAll();
         SoundLibrary.RegisterAll();
         LogoPanel.ads ??= new DesktopVideoService();
     }

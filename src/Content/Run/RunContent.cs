@@ -1,6 +1,6 @@
 namespace Harrowdeep.Content;
 
-/// <summary>The run's content: card icons, the card offer panel and the pick-ups.</summary>
+/// <summary>The run's content: card icons, the card offer panel, the pick-ups and the explosion card's blast.</summary>
 public static class RunContent
 {
     public static void RegisterAll()
@@ -8,5 +8,6 @@ public static class RunContent
         CardIcons.RegisterAll();
         RoguelikePanelTemplate.RegisterAll();
         ItemBoxTemplates.RegisterAll();
+        ExplosionBurstTemplate.Register();
     }
 }

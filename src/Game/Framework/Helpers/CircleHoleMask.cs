@@ -27,7 +27,9 @@ public sealed class CircleHoleMask : Mask
     /// <summary>Whether a canvas point lies strictly inside one of the holes.</summary>
     public bool CheckInVaildArea(Vector2 centerPos)
     {
-        for (int i = 0; i < m_ValidAreaCenterPoses.Count; i++)
+        // A centre without a radius (a short list in the step's data) opens no hole.
+        int holes = Math.Min(m_ValidAreaCenterPoses.Count, m_HoleRadiuses.Count);
+        for (int i = 0; i < holes; i++)
             if (Vector2.Distance(m_ValidAreaCenterPoses[i], centerPos) < m_HoleRadiuses[i])
                 return true;
         return false;

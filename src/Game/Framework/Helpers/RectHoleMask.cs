@@ -30,7 +30,9 @@ public sealed class RectHoleMask : Mask
     /// <summary>Whether a canvas point lies strictly inside one of the holes.</summary>
     public bool CheckInVaildArea(Vector2 centerPos)
     {
-        for (int i = 0; i < m_ValidAreaCenterPoses.Count; i++)
+        // A centre without a hole size (a short list in the step's data) opens no hole.
+        int holes = Math.Min(m_ValidAreaCenterPoses.Count, m_HoleRects.Count);
+        for (int i = 0; i < holes; i++)
         {
             Vector2 c = m_ValidAreaCenterPoses[i];
             Vector4 half = m_HoleRects[i];

@@ -75,6 +75,7 @@ public sealed class ObjPool
             BaseObjType.enemyboom => new BaseObj(),
             BaseObjType.item => new ItemObj(),
             BaseObjType.blood => new BloodValue(),
+            BaseObjType.angryfx => new AngryFx(),
             BaseObjType.enemyBoss => new PlayerBossControl(),
             BaseObjType.enemyBossBullet => _id switch
             {

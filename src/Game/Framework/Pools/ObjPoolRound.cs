@@ -33,6 +33,8 @@ public sealed class ObjPoolRound
     {
         BaseObj? obj = _type switch
         {
+            BaseObjType.skillstatus => new SkillStatusFx(),
+            BaseObjType.diefx => new DieFx(),
             BaseObjType.bulletfx => new BulletFx(),
             _ => null,
         };

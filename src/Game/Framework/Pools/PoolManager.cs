@@ -24,8 +24,9 @@ public static class PoolManager
 
     /// <summary>
     /// Start-up step: the player's skills and hit-effect rings, then the pools in a fixed order: player
-    /// bullets, boss bullets, each enemy with its attack, health bars, pick-ups, skill status looks, the
-    /// explosion burst, the end boss, enemy and card ability visuals, and the card gadgets.
+    /// bullets, boss bullets, each enemy with its attack, health bars, pick-ups, the wave boss's rage sparks
+    /// and death bursts, skill status looks, the explosion burst, the end boss, enemy and card ability
+    /// visuals, and the card gadgets.
     /// </summary>
     public static void Init()
     {
@@ -43,8 +44,9 @@ public static class PoolManager
         if (Templates.Has(bloodTemplate))
             bloodpool = Pool(BaseObjType.blood, 0, bloodTemplate, 10);
         InitItemPools();
+        InitBossFxPools();
         SkillStatusFx.InitPools();
-        // The explosion card's burst waits for its template; the enemy's death skips a missing pool.
+        // The enemy's death skips the explosion card's burst when its pool has no template.
         const string boomTemplate = "fx/fx_Rogue_dead";
         if (Templates.Has(boomTemplate))
             enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
@@ -91,6 +93,23 @@ public static class PoolManager
             enemypool[id] = Pool(BaseObjType.enemy, id, "enemy/" + BaseObjType.enemys + Id(id), 10);
             string attack = "enemy/" + BaseObjType.enemybullets + Id(id);
             enemybulletpool[id] = Pool(BaseObjType.enemybullet, id, Templates.Has(attack) ? attack : null, 10);
+        }
+    }
+
+    // The wave boss's rage sparks (four kinds of 5) and its two rings of death bursts: kept ready, though
+    // nothing takes them yet.
+    private static void InitBossFxPools()
+    {
+        for (int id = 0; id < 4; id++)
+            InitTemplatePool(BaseObjType.angryfx, id, "fx/" + BaseObjType.angrtfxs + Id(id), 5, angryfxPool);
+        for (int id = 0; id < 2; id++)
+        {
+            string template = "fx/" + BaseObjType.diefxs + Id(id);
+            if (diefxpool.ContainsKey(id) || !Templates.Has(template))
+                continue;
+            var ring = new ObjPoolRound();
+            ring.Init(BaseObjType.diefx, id, template, 10);
+            diefxpool[id] = ring;
         }
     }
 

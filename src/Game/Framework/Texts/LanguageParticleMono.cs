@@ -11,7 +11,8 @@ public sealed class LanguageParticleMono : Component
 
     protected override void Awake()
     {
-        particleMaterial = Node.GetComponent<MeshRenderer>()?.Material;
+        // The object's renderer: its particle system, which draws the main texture, else a mesh.
+        particleMaterial = Node.GetComponent<ParticleSystem>()?.Material ?? Node.GetComponent<MeshRenderer>()?.Material;
         Sprite? sprite = SpriteManager.Instance?.LoadSprite(LocalizeCore.GetPictureName(PictureKey), false);
         if (particleMaterial != null && sprite != null)
             particleMaterial.SetTexture("_MainTex", sprite.Name);

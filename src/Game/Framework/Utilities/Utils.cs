@@ -3,10 +3,11 @@ namespace Harrowdeep.Game;
 /// <summary>Conversions between world points, window pixels and canvas units with the origin at the canvas centre.</summary>
 public static class Utils
 {
-    /// <summary>A world point through the battle camera into canvas units, origin at the canvas centre.</summary>
+    /// <summary>A world point through the player's camera into canvas units, origin at the canvas centre.</summary>
     public static Vector2 WorldToScreenPos(Canvas canvas, Vector3 pos)
     {
-        Camera camera = Camera.Main ?? throw new InvalidOperationException("No camera to look through.");
+        Camera camera =
+            PlayerCtrl.playcontarl?.camera ?? throw new InvalidOperationException("No player camera to look through.");
         Vector3 sp = camera.WorldToScreenPoint(pos);
         Vector2 size = SizeOf(canvas);
         return new Vector2(sp.X * size.X / Screen.Width - size.X / 2, sp.Y * size.Y / Screen.Height - size.Y / 2);
@@ -23,19 +24,11 @@ public static class Utils
     }
 
     /// <summary>
-    /// The x and y of a point taken as a window point, in the local space of the canvas's rectangle; a
-    /// camera on the canvas's node, when there is one, places the canvas in the world first.
+    /// The x and y of a point taken as a window point, in the local space of the canvas's rectangle (the
+    /// canvas converts through the camera it renders with, if any).
     /// </summary>
-    public static Vector2 WorldToCanvasPos(Canvas canvas, Vector3 world)
-    {
-        Vector2 screen = new(world.X, world.Y);
-        if (canvas.Node.GetComponent<Camera>() is { } camera)
-        {
-            Vector3 sp = camera.WorldToScreenPoint(world);
-            screen = new Vector2(sp.X, sp.Y);
-        }
-        return canvas.ScreenToLocal(canvas.Node, screen);
-    }
+    public static Vector2 WorldToCanvasPos(Canvas canvas, Vector3 world) =>
+        canvas.ScreenToLocal(canvas.Node, new Vector2(world.X, world.Y));
 
     public static Vector2 CenterScreenToCanvasPos(Canvas canvas, Vector2 screenPoint)
     {

@@ -42,6 +42,13 @@ public class HelperTests
 
             rect.Init([Vector2.Zero], [new Vector4(50, 30, 0, 0)], canvas, true);
             Assert.False(rect.IsHitValid(Screen_(400, 400), canvas));
+
+            // A step whose data names more centres than hole sizes: the extra centres open nothing.
+            rect.Init([Vector2.Zero, new Vector2(300, 0)], [new Vector4(50, 30, 0, 0)], canvas, false);
+            circle.Init([new Vector2(100, 0), new Vector2(300, 0)], [20], canvas, false);
+            Assert.True(rect.IsHitValid(Screen_(300, 0), canvas));
+            Assert.True(circle.IsHitValid(Screen_(300, 0), canvas));
+            Assert.False(rect.IsHitValid(Screen_(0, 0), canvas));
         });
 
     [Fact]

@@ -115,23 +115,32 @@ public class ObjPoolTests
         });
 
     [Fact]
-    public void A_ring_hands_its_objects_out_in_turn_without_taking_them_back() =>
+    public void Start_up_builds_the_rage_pools_and_the_death_rings_which_hand_out_in_turn_without_taking_back() =>
         Isolated.Run(static () =>
         {
-            var ring = new ObjPoolRound();
-            for (int i = 0; i < 10; i++)
-            {
-                var o = new BaseObj();
-                o.Init(BaseObjType.diefx, 0, new Node("fx" + i));
-                ring.baseObjs.Add(o);
-            }
-            PoolManager.diefxpool[0] = ring;
-            BaseObj first = PoolManager.GetObj(BaseObjType.diefx, 0)!;
-            Assert.NotSame(first, PoolManager.GetObj(BaseObjType.diefx, 0));
+            Harrowdeep.Content.BossBurstTemplates.RegisterAll();
+            Setup();
+            Assert.Equal([0, 1, 2, 3], PoolManager.angryfxPool.Keys.Order());
+            Assert.All(PoolManager.angryfxPool.Values, p => Assert.All(p.baseObjs, o => Assert.IsType<AngryFx>(o)));
+            Assert.All(PoolManager.angryfxPool.Values, p => Assert.Equal(5, p.baseObjs.Count));
+
+            Assert.Equal([0, 1], PoolManager.diefxpool.Keys.Order());
+            List<BaseObj> ring = PoolManager.diefxpool[1].baseObjs;
+            Assert.Equal(10, ring.Count);
+            // Ring objects wait inactive where they were made, not at the park position.
+            Assert.All(
+                ring,
+                o => Assert.True(o is DieFx && !o.gameObject.ActiveSelf && o.transform.Position != ObjPool.posout)
+            );
+
+            BaseObj first = PoolManager.GetObj(BaseObjType.diefx, 1)!;
+            Assert.Same(ring[0], first);
+            Assert.NotSame(first, PoolManager.GetObj(BaseObjType.diefx, 1));
             for (int i = 0; i < 8; i++)
-                PoolManager.GetObj(BaseObjType.diefx, 0);
+                PoolManager.GetObj(BaseObjType.diefx, 1);
             first.Exit();
             Assert.True(first.gameObject.ActiveSelf);
-            Assert.Same(first, PoolManager.GetObj(BaseObjType.diefx, 0));
+            Assert.Equal(10, ring.Count);
+            Assert.Same(first, PoolManager.GetObj(BaseObjType.diefx, 1));
         });
 }

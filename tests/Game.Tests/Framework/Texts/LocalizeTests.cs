@@ -74,4 +74,33 @@ public class LocalizeTests
             Assert.Same(first, SpriteManager.Instance!.LoadSprite("a", false));
             Assert.Null(SpriteManager.Instance.LoadSprite("A", false));
         });
+
+    [Fact]
+    public void A_language_particle_shows_picture_25_whatever_its_own_key() =>
+        Isolated.Run(static () =>
+        {
+            string dir = TestTables.UseFreshFolder();
+            TestTables.Write(
+                dir,
+                "Picture",
+                "{\"Id\": 25, \"Chinese\": \"tip_cn\", \"English\": \"tip_en\"}, {\"Id\": 3, \"Chinese\": \"x\", \"English\": \"x\"}"
+            );
+            PictureTable.Init();
+            SettingCore.langetype = 1;
+            using (World.Hold())
+            {
+                var node = new Node("sprites");
+                SpriteCollection c = node.AddComponent<SpriteCollection>();
+                c.sprites.AddRange([new Sprite("tip_en", 4, 4), new Sprite("x", 4, 4)]);
+                node.AddComponent<SpriteManager>().spriteDic = c;
+            }
+            var material = new Material("unlit");
+            Node fx = new("fx");
+            using (World.Hold())
+            {
+                fx.AddComponent(new ParticleSystem { Material = material });
+                fx.AddComponent(new LanguageParticleMono { langeKey = 3 });
+            }
+            Assert.Equal("tip_en", material.GetTexture("_MainTex"));
+        });
 }
