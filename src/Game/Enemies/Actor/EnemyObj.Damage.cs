@@ -250,7 +250,8 @@ public partial class EnemyObj
         die = true;
         if (!isCasting)
             run = false;
-        SoundCore.Play((int)SoundEnum.voice_dead_E1 + _id);
+        // One death voice a frame: a sweep that fells a pack at once would otherwise stack dozens.
+        GameSound.EnemyDead(_id);
         EnemyDeathBurst.Play(transform.Position, transform.LocalScale.X);
         PlayerCtrl.AddKill(this);
         Exit();
