@@ -83,5 +83,15 @@ public class TableTests
                 Basic1Table.Clear();
                 LevelMGTable.Clear();
             }
+
+            // A resource that is there but cannot be read (here a folder where the file was) is a table fault too.
+            string folder = TestTables.UseFreshFolder();
+            string file = Path.Combine(folder, "Config", "Table_Weapon.json");
+            File.WriteAllText(file, "{\"ls\": []}");
+            Assert.True(TextAssets.Has("config/Table_Weapon"));
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            TableLoadException unreadable = Assert.Throws<TableLoadException>(WeaponTable.Init);
+            Assert.Contains("cannot be read", unreadable.Message, StringComparison.Ordinal);
         });
 }
