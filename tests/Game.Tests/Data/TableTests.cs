@@ -54,6 +54,7 @@ public class TableTests
                 ("{\"ls\": [\n{\"Id\": 1.5}\n]}", "ls[0].Id"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Name\": 7}\n]}", "ls[0].Name"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Range\": 3000000000}\n]}", "ls[0].Range"),
+                ("{\"ls\": [\n{\"Id\": 1, \"AtkMut\": [1, 1e400]}\n]}", "ls[0].AtkMut[1]"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Atk\": 1, \"Atk\": 2}\n]}", "ls[0]"),
                 ("{\"ls\": [\n{\"Id\": 1},\n{\"Id\": 1}\n]}", "row 1 repeats the key 1"),
                 ("{\"rows\": []}", "rows"),
