@@ -73,6 +73,12 @@ public class ContentTests
             Dense(StorePackTable.list!, s => s.Id, "StorePack");
             Dense(StoreTable.list!, s => s.Id, "Store");
             Dense(LevelMGTable.list!, l => l.LevelNum, "LevelMG");
+            // Enemy ids are pool numbers + 1, pick-up ids kinds + 1, and a skill's index is its id - 1.
+            Dense(EnemyTable.list!, e => e.Id, "Enemy");
+            Dense(ItemTable.list!, i => i.Id, "Item");
+            Dense(SkillTable.list!.GetRange(0, Math.Min(4, SkillTable.list.Count)), k => k.Id, "Skill");
+            foreach (Skill k in SkillTable.list!)
+                Check(k.Limit is { Count: >= 1 } && k.Pneed > 0, "Skill " + k.Id + " needs a reach and a power cost");
             Check(StoreTable.list!.Count >= 43, "Store lacks talent upgrade prices");
 
             foreach (Weapon w in WeaponTable.list!)
