@@ -5,16 +5,12 @@ public sealed partial class GMPanel
 {
     /// <summary>
     /// Starts later runs past the first N stages: the first N stage rows count as cleared, and the map of the
-    /// hell level N + 1 is chosen. Text that is no number, N beyond the stages, a level without a row, or a
-    /// map outside the scene list changes nothing.
+    /// hell level N + 1 is chosen. Text that is no number reads 0; N beyond the stages, a level without a
+    /// row, or a map outside the scene list changes nothing.
     /// </summary>
     public void OnClickSetLevel()
     {
-        if (!uint.TryParse(m_InputLevel?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out uint n))
-        {
-            Log.Warning("Starting level \"" + m_InputLevel?.Value + "\" ignored: it is not a number of stages");
-            return;
-        }
+        uint n = Whole(m_InputLevel);
         List<Basic> stages = BasicTable.list ?? [];
         if (n > stages.Count)
         {

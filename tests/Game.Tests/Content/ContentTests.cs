@@ -73,6 +73,12 @@ public class ContentTests
             Dense(StorePackTable.list!, s => s.Id, "StorePack");
             Dense(StoreTable.list!, s => s.Id, "Store");
             Dense(LevelMGTable.list!, l => l.LevelNum, "LevelMG");
+            // Enemy ids are pool numbers + 1, pick-up ids kinds + 1, and a skill's index is its id - 1.
+            Dense(EnemyTable.list!, e => e.Id, "Enemy");
+            Dense(ItemTable.list!, i => i.Id, "Item");
+            Dense(SkillTable.list!.GetRange(0, Math.Min(4, SkillTable.list.Count)), k => k.Id, "Skill");
+            foreach (Skill k in SkillTable.list!)
+                Check(k.Limit is { Count: >= 1 } && k.Pneed > 0, "Skill " + k.Id + " needs a reach and a power cost");
             Check(StoreTable.list!.Count >= 43, "Store lacks talent upgrade prices");
 
             foreach (Weapon w in WeaponTable.list!)
@@ -115,6 +121,80 @@ public class ContentTests
                     e.IDBossSkill == 0 || EffectCfgTable.Find(e.IDBossSkill) != null,
                     at + " names boss ability " + e.IDBossSkill
                 );
+            }
+            // The list cells of abilities and buffs are read at run time: each must parse, and each value list
+            // must cover the list it goes with.
+            int Ints(string? cell, string at)
+            {
+                try
+                {
+                    return EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(cell)).Count;
+                }
+                catch (FormatException)
+                {
+                    faults.Add(at + " holds \"" + cell + "\", which is no list of whole numbers");
+                    return 0;
+                }
+            }
+            int Floats(string? cell, string at)
+            {
+                try
+                {
+                    return EffectCfgUtil.ConvertStrArrayToFloat(EffectCfgUtil.Split(cell)).Count;
+                }
+                catch (FormatException)
+                {
+                    faults.Add(at + " holds \"" + cell + "\", which is no list of numbers");
+                    return 0;
+                }
+            }
+            void Offsets(string? cell, string at)
+            {
+                try
+                {
+                    EffectCfgUtil.GetParticleOffsets(cell ?? "None");
+                }
+                catch (Exception e) when (e is FormatException or IndexOutOfRangeException)
+                {
+                    faults.Add(at + " holds \"" + cell + "\", which is no list of offsets");
+                }
+            }
+            foreach (EffectCfg fx in EffectCfgTable.list!)
+            {
+                string at = "EffectCfg " + fx.Id;
+                Check(
+                    Ints(fx.TriggerValues, at + " TriggerValues") >= Ints(fx.Triggers, at + " Triggers"),
+                    at + " lacks trigger values"
+                );
+                Floats(fx.SelectorData, at + " SelectorData");
+                Floats(fx.SelectorOffset, at + " SelectorOffset");
+                Check(
+                    Floats(fx.SelfModifierValue, at + " SelfModifierValue")
+                        >= Ints(fx.SelfPropertyModifier, at + " SelfPropertyModifier"),
+                    at + " lacks self modifier values"
+                );
+                Check(
+                    Floats(fx.TargetModifierValue, at + " TargetModifierValue")
+                        >= Ints(fx.TargetPropertyModifier, at + " TargetPropertyModifier"),
+                    at + " lacks target modifier values"
+                );
+                Ints(fx.AlertFx, at + " AlertFx");
+                Check(
+                    Floats(fx.EffectFxDur, at + " EffectFxDur") >= Ints(fx.EffectFx, at + " EffectFx"),
+                    at + " lacks cast visual lifetimes"
+                );
+                Offsets(fx.AlertFxOffset, at + " AlertFxOffset");
+                Offsets(fx.EffectFxOffset, at + " EffectFxOffset");
+            }
+            foreach (EffectBuffCfg buff in EffectBuffCfgTable.list!)
+            {
+                string at = "EffectBuffCfg " + buff.Id;
+                Check(
+                    Floats(buff.ModifierValue, at + " ModifierValue")
+                        >= Ints(buff.PropertyModifier, at + " PropertyModifier"),
+                    at + " lacks modifier values"
+                );
+                Offsets(buff.EffectBuffFxOffset, at + " EffectBuffFxOffset");
             }
             foreach (EffectCfg fx in EffectCfgTable.list!)
             foreach (string piece in (fx.AddEffectBuff ?? "None").Split(';'))

@@ -54,6 +54,7 @@ public class TableTests
                 ("{\"ls\": [\n{\"Id\": 1.5}\n]}", "ls[0].Id"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Name\": 7}\n]}", "ls[0].Name"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Range\": 3000000000}\n]}", "ls[0].Range"),
+                ("{\"ls\": [\n{\"Id\": 1, \"AtkMut\": [1, 1e400]}\n]}", "ls[0].AtkMut[1]"),
                 ("{\"ls\": [\n{\"Id\": 1, \"Atk\": 1, \"Atk\": 2}\n]}", "ls[0]"),
                 ("{\"ls\": [\n{\"Id\": 1},\n{\"Id\": 1}\n]}", "row 1 repeats the key 1"),
                 ("{\"rows\": []}", "rows"),
@@ -83,5 +84,15 @@ public class TableTests
                 Basic1Table.Clear();
                 LevelMGTable.Clear();
             }
+
+            // A resource that is there but cannot be read (here a folder where the file was) is a table fault too.
+            string folder = TestTables.UseFreshFolder();
+            string file = Path.Combine(folder, "Config", "Table_Weapon.json");
+            File.WriteAllText(file, "{\"ls\": []}");
+            Assert.True(TextAssets.Has("config/Table_Weapon"));
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            TableLoadException unreadable = Assert.Throws<TableLoadException>(WeaponTable.Init);
+            Assert.Contains("cannot be read", unreadable.Message, StringComparison.Ordinal);
         });
 }

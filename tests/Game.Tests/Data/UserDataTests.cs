@@ -243,6 +243,12 @@ public class UserDataTests
             Assert.Equal(870, p.MCurrentAtk);
             p.ReloadAddAtk = 5;
             Assert.Equal(875, p.CurrentAtk);
+            // The debug panel's attack bonus joins the sum at the next recompute, not before.
+            Config.attackAdd = 30;
+            Assert.Equal(870, p.MCurrentAtk);
+            p.SetBaseAtkAndAddAtk();
+            Assert.Equal(900, p.MCurrentAtk);
+            Config.attackAdd = 0;
 
             p.BaseSpeedAtk = 0.5f;
             p.AddSpeedAtk = 0.25f;

@@ -102,8 +102,9 @@ public class GMPanelTests
     // Three stages; hell levels 1 to 3 on maps 1, 4 and 40, a map with no scene. The map index starts at 5.
     [Theory]
     [InlineData("0", 0, 0, 0)]
-    [InlineData("", 0, 0, 5)]
-    [InlineData("two", 0, 0, 5)]
+    [InlineData("", 0, 0, 0)]
+    [InlineData("two", 0, 0, 0)]
+    [InlineData("-1", 0, 0, 0)]
     [InlineData("1", 1, 1, 3)]
     [InlineData("2", 0, 0, 5)]
     [InlineData("3", 0, 0, 5)]

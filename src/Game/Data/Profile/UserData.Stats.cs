@@ -437,12 +437,12 @@ public sealed partial class UserData
         return value;
     }
 
-    /// <summary>Recomputes the attack: base plus added, raised by the low-life bonus.</summary>
+    /// <summary>Recomputes the attack: base plus added, raised by the low-life bonus and the debug bonus.</summary>
     public void SetBaseAtkAndAddAtk()
     {
         long v = m_BaseAtk + m_AddAtk;
         long bonus = (long)(m_HpAddAtkValue * ((1 - m_PlayerHpValue) * (float)v * 100));
-        m_MCurrentAtk = v + bonus;
+        m_MCurrentAtk = v + bonus + Config.attackAdd;
     }
 
     /// <summary>Recomputes the attack interval: each percent of missing life shortens it; never below 0.</summary>

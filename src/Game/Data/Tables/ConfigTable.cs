@@ -36,6 +36,11 @@ public abstract class ConfigTable<TTable, TRow, TKey>
         {
             throw new TableLoadException(Name, "no text resource \"" + ResourcePath + "\"", e);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that is there but cannot be read is as fatal as a missing one, and must be named as such.
+            throw new TableLoadException(Name, "the text resource \"" + ResourcePath + "\" cannot be read", e);
+        }
 
         TTable? doc;
         try

@@ -15,7 +15,7 @@ internal static class TableJson
         Converters = { new StrictDoubleConverter() },
     };
 
-    /// <summary>A double cell takes a fraction or exponent, or an integer that fits 32 bits.</summary>
+    /// <summary>A double cell takes a finite number with a fraction or exponent, or an integer that fits 32 bits.</summary>
     private sealed class StrictDoubleConverter : JsonConverter<double>
     {
         public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -24,7 +24,15 @@ internal static class TableJson
                 throw new JsonException("a number was expected");
             ReadOnlySpan<byte> raw = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
             if (raw.IndexOfAny((byte)'.', (byte)'e', (byte)'E') >= 0)
-                return reader.GetDouble();
+            {
+                // An exponent past the range of doubles would read as infinity and poison every sum it enters.
+                double value = reader.GetDouble();
+                return double.IsFinite(value)
+                    ? value
+                    : throw new JsonException(
+                        "the number " + System.Text.Encoding.UTF8.GetString(raw) + " is beyond the range of doubles"
+                    );
+            }
             if (reader.TryGetInt32(out int whole))
                 return whole;
             throw new JsonException("the integer " + System.Text.Encoding.UTF8.GetString(raw) + " is beyond 32 bits");
