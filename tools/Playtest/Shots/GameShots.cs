@@ -82,6 +82,13 @@ internal static class GameShots
             RewardCore.RewardEnQueue(Sprites.Get("img_2nd_coin1"), "+500");
             HudCore.Show(nameof(RewardPanel), HudOpenType.AddOpen);
         },
+        // The fight page itself, as after the player has closed the first start's sign-in window.
+        [nameof(InitPanel)] = static () =>
+        {
+            Config.canShowSignInPanel = false;
+            HudCore.CloseHud(nameof(SignInPanel));
+            HudCore.Show(nameof(InitPanel), HudOpenType.Open);
+        },
         [nameof(NoticePanel)] = static () => NoticeCore.Show(LocalizeCore.Get(NoticeSample), null, null),
         // The shop's pages lie beside the fight page: it is pictured on its weapon page, asking to confirm a purchase.
         [nameof(ShopPanel)] = static () =>
