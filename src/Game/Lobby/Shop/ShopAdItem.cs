@@ -95,12 +95,27 @@ public sealed class ShopAdItem : Component
         if (m_Ads.LimitTimes != 0)
         {
             m_TextCount.Value = "(" + Num(m_AdCount) + "/" + Num(m_Ads.LimitTimes) + ")";
+            ShowSpent(m_AdCount >= m_Ads.LimitTimes);
             return;
         }
         m_TextCount.Value = "";
         if (m_AdImage != null)
             m_AdImage.Node.LocalPosition = UnlimitedMarkAt;
     }
+
+    /// <summary>A good used up for today keeps its button but greys it, so it no longer looks worth a press.</summary>
+    private void ShowSpent(bool spent)
+    {
+        if (m_Button == null)
+            return;
+        Color tint = spent ? SpentTint : Color.White;
+        m_Button.NormalTint = tint;
+        m_Button.HighlightedTint = tint;
+        if ((m_Button.TargetGraphic ?? m_Button.Node.GetComponent<Image>()) is { } plate)
+            plate.Tint = tint;
+    }
+
+    private static readonly Color SpentTint = new(0.45f, 0.45f, 0.5f);
 
     /// <summary>The good's button: a video, unless today's limit is reached.</summary>
     public void OnClickAdBtn()

@@ -30,14 +30,18 @@ public class VideoGoodsTests
         {
             Open();
             ShopAdItem gold = Good(0, 0);
+            Graphic plate = gold.m_Button!.TargetGraphic ?? gold.m_Button.Node.GetComponent<Image>()!;
             for (int i = 0; i < 2; i++)
             {
+                Assert.Equal(Color.White, plate.Tint);
                 gold.OnClickAdBtn();
                 CloseVideo();
             }
             Assert.Equal(100ul, Profile.Gold);
             Assert.Equal("2", Profile.GetData("g1"));
             Assert.Equal("(2/2)", gold.m_TextCount!.Value);
+            // Spent for today: the button greys, though a press still answers.
+            Assert.NotEqual(Color.White, plate.Tint);
             Assert.Equal("50 " + LocalizeCore.Get(ShopAdItem.KeyGoldWord), RewardCore.m_RewardDes[0]);
             gold.OnClickAdBtn();
             Assert.Null(LogoPanel.VideoCall);
