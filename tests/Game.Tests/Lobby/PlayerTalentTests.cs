@@ -35,4 +35,36 @@ public class PlayerTalentTests
             Assert.Equal(0f, t.HpTalent);
             Assert.Equal(0.1f, PlayerTalent.Bonus(1.1));
         });
+
+    [Theory]
+    [InlineData(1.02, 500, 510)]
+    [InlineData(1.07, 500, 535)]
+    [InlineData(1.3, 500, 650)]
+    [InlineData(1.0, 500, 500)]
+    public void A_talent_bonus_that_is_whole_in_decimals_gives_that_whole_life_and_attack(
+        double factor,
+        double life,
+        long expected
+    ) =>
+        Isolated.Run(
+            static (factor, life, expected) =>
+            {
+                PlayerTable.list =
+                [
+                    new Harrowdeep.Game.Player { Id = 1, IniData = 6 },
+                    new Harrowdeep.Game.Player { Id = 2, IniData = life },
+                ];
+                var user = new Node("u").AddComponent<UserData>();
+                var t = new PlayerTalent
+                {
+                    HpTalent = PlayerTalent.Bonus(factor),
+                    AtkTalent = PlayerTalent.Bonus(factor),
+                };
+                Assert.Equal(expected, playcontarl.GetHpBase(user, t));
+                Assert.Equal(expected, playcontarl.GetAttackBase(user, t, new Weapon { Atk = (int)life }));
+            },
+            factor,
+            life,
+            expected
+        );
 }

@@ -47,11 +47,17 @@ public sealed partial class playcontarl
 
     public static float GetHpBase(UserData data, PlayerTalent t)
     {
-        float hp = (long)(PlayerTable.list![1].IniData * (1 + t.HpTalent));
+        float hp = Trunc(PlayerTable.list![1].IniData * (1 + (double)t.HpTalent));
         if (ActiveAd(data, 11) is { } ad)
-            hp = (long)(hp * (1 + ad.Quantity / 100.0));
+            hp = Trunc(hp * (1 + ad.Quantity / 100.0));
         return hp;
     }
+
+    /// <summary>
+    /// Truncation of a product of table percentages: the bonuses are single floats (2% is 0.0199999996), so a
+    /// product that is whole in decimals lands a hair below it and plain truncation showed 509 for 500 + 2%.
+    /// </summary>
+    internal static long Trunc(double value) => (long)(value + 1e-4);
 
     public static float GetMoveSpeedBase(PlayerTalent t) =>
         (float)(PlayerTable.list![0].IniData * (1 + t.MoveSpeedTalent));
@@ -65,10 +71,10 @@ public sealed partial class playcontarl
 
     public static long GetAttackBase(UserData data, PlayerTalent t, Weapon w)
     {
-        double atk = (1 + t.AtkTalent) * w.Atk;
+        double atk = (1 + (double)t.AtkTalent) * w.Atk;
         if (ActiveAd(data, 9) is { } ad)
             atk *= 1 + ad.Quantity / 100.0;
-        return (long)atk;
+        return Trunc(atk);
     }
 
     public static float GetCritBase(UserData data, PlayerTalent t, Weapon w)
