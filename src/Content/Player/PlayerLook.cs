@@ -23,7 +23,8 @@ public static class PlayerLook
 
     public static readonly Material Glow = new("unlit") { Name = "trooper glow" };
 
-    public static readonly Material Additive = new("unlit", BlendMode.Transparent)
+    /// <summary>Blended over what is behind it by its alpha: fire, frost and the orb's body.</summary>
+    public static readonly Material SeeThrough = new("unlit", BlendMode.Transparent)
     {
         Name = "player fire",
         DoubleSided = true,

@@ -139,7 +139,7 @@ public static class ProjectileTemplates
             PlayerLook.CyanDeep,
             Color.Lerp(PlayerLook.Cyan, Color.White, 0.5f)
         );
-        PlayerLook.Part(root, "orb", k.Build("energy orb"), PlayerLook.Additive, Vector3.Zero, false);
+        PlayerLook.Part(root, "orb", k.Build("energy orb"), PlayerLook.SeeThrough, Vector3.Zero, false);
         return root;
     }
 

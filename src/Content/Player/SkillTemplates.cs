@@ -176,7 +176,7 @@ public static class SkillTemplates
             k.Spike(p, 0.22f, h, 5, Color.Lerp(Ice, Color.White, 0.3f));
             k.Spike(p + new Vector3(0.25f, 0, 0.1f), 0.12f, h * 0.6f, 4, Ice);
         }
-        PlayerLook.Part(spikes, "spikes", k.Build("frost spikes"), PlayerLook.Additive, Vector3.Zero, false);
+        PlayerLook.Part(spikes, "spikes", k.Build("frost spikes"), PlayerLook.SeeThrough, Vector3.Zero, false);
         var c = new AnimatorController("frost spikes");
         c.Layer("Base")
             .State("idle", new AnimationClip("idle").Scale("", (0, new Vector3(1, 0, 1))))

@@ -130,7 +130,7 @@ public static class WeaponFx
                 {
                     Source = ps,
                     Mesh = Sector("slash " + set + "_" + k, angle, reach, edge, inner),
-                    Material = PlayerLook.Additive,
+                    Material = PlayerLook.SeeThrough,
                     Seconds = spin ? 1.5f : 0.3f,
                     Grow = spin ? 0.1f : 0.35f,
                     StartScale = spin ? 0.8f : 0.35f,
