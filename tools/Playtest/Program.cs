@@ -19,7 +19,8 @@ internal static class Program
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var only = new Option<string>("--only")
         {
-            Description = "Take only these groups, comma-separated: demo, enemies, panels, arenas, actions, endboss",
+            Description =
+                "Take only these groups, comma-separated: demo, enemies, panels, arenas, actions, endboss, sprites",
             HelpName = "GROUPS",
         };
         var panel = new Option<string>("--panel")
@@ -74,7 +75,9 @@ internal static class Program
     {
         if (groups == null)
         {
-            Console.Error.WriteLine("--only takes demo, enemies, panels, arenas, actions or endboss, comma-separated.");
+            Console.Error.WriteLine(
+                "--only takes demo, enemies, panels, arenas, actions, endboss or sprites, comma-separated."
+            );
             return 2;
         }
         if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h))
@@ -158,9 +161,19 @@ internal static class Program
             AbilityShots.Take(app, Shot, groups.DebugShapes);
         if (groups.EndBoss)
             EndBossShots.Take(app, Shot);
+        if (groups.Sprites)
+            Sprites(dir);
         if (Log.ErrorCount > 0)
             failures++;
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>The sprite sheets, from every sprite the content registers (the game's start-up registers the same).</summary>
+    private static void Sprites(string dir)
+    {
+        Content.Boot.RegisterContent();
+        foreach (string path in SpriteSheets.Write(dir))
+            Console.WriteLine(path);
     }
 
     /// <summary>Starts a virtual screen when there is no display, and points this process at it.</summary>

@@ -136,16 +136,22 @@ public static class HudIcons
         Shape("path", $"d=\"M{Svg.Num(x - 8)} 40 Q{Svg.Num(x)} 8 {Svg.Num(x + 8)} 40 Z\"", tip, 4)
         + Shape("rect", $"x=\"{Svg.Num(x - 8)}\" y=\"40\" width=\"16\" height=\"44\" rx=\"2\"", body, 4);
 
+    // Rage is its own fierce red flame with a scowl, apart from the orange flame of burning.
     private static string RageDrawing() =>
         "<defs>"
-        + Grad("r", "#FFD36B", "#FF2E45")
+        + Grad("r", "#FF9AA4", "#B0102A")
         + "</defs>"
         + Shape(
             "path",
-            "d=\"M48 6 C56 24 74 30 74 54 C74 74 62 88 48 88 C32 88 20 76 20 58 C20 44 28 36 34 28 C36 40 40 44 46 46 C44 32 44 18 48 6 Z\"",
+            "d=\"M48 90 C26 90 12 74 14 54 C16 40 26 34 28 18 C38 28 40 36 40 42 C44 30 54 18 50 4 C68 18 82 36 82 56 C82 76 68 90 48 90 Z\"",
             "url(#r)"
         )
-        + "<path d=\"M48 50 C54 58 60 62 60 72 C60 80 54 84 48 84 C40 84 36 78 36 72 C36 64 44 60 48 50 Z\" fill=\"#FFF1B8\"/>";
+        + "<path d=\"M28 52 L44 60 L30 64 Z M68 52 L52 60 L66 64 Z\" fill=\"#FFE14D\" stroke=\""
+        + Ink
+        + "\" stroke-width=\"3\" stroke-linejoin=\"round\"/>"
+        + Line("M26 48 L46 58 M70 48 L50 58", Ink, 6)
+        + Line("M34 78 C40 72 56 72 62 78", Ink, 6)
+        + Shine("M22 52 C22 42 28 38 32 28 C32 40 28 46 28 56 Z");
 
     private static string ClockDrawing() =>
         "<defs>"
@@ -222,11 +228,15 @@ public static class HudIcons
             4
         );
 
+    // A dodge: a shaded sweep of motion with trailing speed lines, where the blow passed.
     private static string SwooshDrawing() =>
-        "<path d=\"M6 64 Q40 70 90 30 Q54 60 10 52 Z\" fill=\"#35D6FF\" fill-opacity=\"0.9\" stroke=\""
-        + Ink
-        + "\" stroke-width=\"3\" stroke-linejoin=\"round\"/>"
-        + "<path d=\"M10 80 Q44 84 84 58\" fill=\"none\" stroke=\"#35D6FF\" stroke-opacity=\"0.55\" stroke-width=\"5\" stroke-linecap=\"round\"/>";
+        "<defs>"
+        + Grad("sw", "#E8FBFF", "#1C8FD1")
+        + "</defs>"
+        + Line("M10 30 L34 30 M4 44 L22 44", Ink, 9)
+        + Line("M10 30 L34 30 M4 44 L22 44", "#35D6FF", 4)
+        + Shape("path", "d=\"M6 58 C28 84 68 78 92 18 C72 50 44 62 6 58 Z\"", "url(#sw)")
+        + Shine("M16 62 C40 68 64 58 82 36 C70 58 46 72 16 62 Z");
 
     private static string ShellDrawing() =>
         "<defs>"

@@ -1,3 +1,4 @@
+using System.Text;
 using Harrowdeep.Engine;
 
 namespace Harrowdeep.Content;
@@ -105,16 +106,38 @@ public static class TouchSprites
                 + $"<circle cx=\"80\" cy=\"80\" r=\"72\" fill=\"url(#s)\" stroke=\"{Cyan}\" stroke-opacity=\"0.8\" stroke-width=\"6\"/>"
         );
 
-    private static string Frost() =>
-        Svg.Doc(
+    // An ice crystal: six branched arms about a faceted core.
+    private static string Frost()
+    {
+        var arms = new StringBuilder();
+        for (int i = 0; i < 6; i++)
+        {
+            float a = MathF.PI / 3 * i - MathF.PI / 2;
+            Vector2 dir = new(MathF.Cos(a), MathF.Sin(a));
+            Vector2 side = new(-dir.Y, dir.X);
+            Vector2 tip = new Vector2(64) + dir * 54;
+            Vector2 fork = new Vector2(64) + dir * 34;
+            Vector2 left = fork + dir * 14 + side * 14;
+            Vector2 right = fork + dir * 14 - side * 14;
+            arms.Append(" M64 64 L").Append(P(tip));
+            arms.Append(" M").Append(P(left)).Append(" L").Append(P(fork)).Append(" L").Append(P(right));
+        }
+        string d = arms.ToString();
+        return Svg.Doc(
             128,
             128,
             "<defs>"
                 + Svg.VerticalGradient("i", Color.FromHex("#E8FBFF"), Theme.Selection)
                 + "</defs>"
-                + "<path d=\"M64,8 L76,48 L118,52 L84,74 L98,116 L64,90 L30,116 L44,74 L10,52 L52,48 Z\" fill=\"url(#i)\" stroke=\"#0B1020\" stroke-width=\"4\" stroke-linejoin=\"round\"/>"
-                + "<circle cx=\"64\" cy=\"64\" r=\"12\" fill=\"#FFFFFF\"/>"
+                + $"<path d=\"{d}\" fill=\"none\" stroke=\"#0B1020\" stroke-width=\"18\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>"
+                + $"<path d=\"{d}\" fill=\"none\" stroke=\"url(#i)\" stroke-width=\"9\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>"
+                + "<path d=\"M64,44 L81,54 L81,74 L64,84 L47,74 L47,54 Z\" fill=\"url(#i)\" stroke=\"#0B1020\" stroke-width=\"4\" stroke-linejoin=\"round\"/>"
+                + "<path d=\"M64,44 L64,64 L81,54 M64,64 L47,54 M64,64 L64,84\" fill=\"none\" stroke=\"#1C8FD1\" stroke-width=\"2.5\"/>"
+                + "<path d=\"M50,56 L62,49 L62,60 L50,67 Z\" fill=\"#FFFFFF\" fill-opacity=\"0.6\"/>"
         );
+    }
+
+    private static string P(Vector2 p) => Svg.Num(p.X) + " " + Svg.Num(p.Y);
 
     private static string Shock() =>
         Svg.Doc(

@@ -174,11 +174,21 @@ public static class CardIcons
         + Fill("path", "d=\"M60 18 L80 28 L64 42 Z\"", "#B8F4FF", "#1C8FD1", 4)
         + Fill("path", "d=\"M36 78 L16 68 L32 54 Z\"", "#B8F4FF", "#1C8FD1", 4);
 
+    // A deep, curved box magazine in dark steel, brass rounds showing at its lips and through its window.
     private static string Magazine() =>
-        Fill("path", "d=\"M30 16 L62 16 L70 84 L38 84 Z\"", "#C9D3EA", "#5E6B8C")
-        + Fill("path", "d=\"M36 8 L58 8 L60 18 L34 18 Z\"", "#FFE08A", "#C77A00", 4)
-        + Line("M38 32 L62 32 M40 46 L64 46 M42 60 L66 60", Ink, 4)
-        + Shine("M34 20 L40 20 L46 80 L40 80 Z");
+        Fill("path", "d=\"M28 22 L62 22 L64 44 C66 58 72 70 80 80 L50 90 C40 76 34 60 32 44 Z\"", "#6F86C4", "#1C2848")
+        + Fill("path", "d=\"M34 6 C34 2 44 2 44 6 L44 22 L34 22 Z\"", "#FFE08A", "#C77A00", 4)
+        + Fill("path", "d=\"M46 6 C46 2 56 2 56 6 L56 22 L46 22 Z\"", "#FFE08A", "#C77A00", 4)
+        + Fill(
+            "path",
+            "d=\"M40 34 L54 34 L56 48 C57 56 60 62 64 68 L52 72 C46 62 42 52 41 44 Z\"",
+            "#FFE08A",
+            "#D98A00",
+            3
+        )
+        + Line("M41 44 L56 44 M44 56 L59 54 M48 66 L62 63", "#8A5200", 3)
+        + Fill("path", "d=\"M24 18 L66 18 L66 26 L24 26 Z\"", "#C9D3EA", "#5E6B8C", 4)
+        + Shine("M32 28 L37 28 C38 50 44 68 52 84 L48 86 C40 70 34 52 32 28 Z");
 
     private static string Burst(string top, string bottom) =>
         Fill(
@@ -258,12 +268,21 @@ public static class CardIcons
         + $"<ellipse cx=\"32\" cy=\"40\" rx=\"8\" ry=\"9\" fill=\"{Ink}\"/><ellipse cx=\"56\" cy=\"40\" rx=\"8\" ry=\"9\" fill=\"{Ink}\"/>"
         + $"<path d=\"M44 48 L40 56 L48 56 Z\" fill=\"{Ink}\"/>";
 
+    // One round meets the split point and leaves as three, fanned out.
     private static string Split() =>
-        Line("M10 70 L40 48", Ink, 12)
-        + Line("M10 70 L40 48", "#FFE08A", 6)
-        + Fill("circle", "cx=\"44\" cy=\"46\" r=\"9\"", "#FFE08A", "#FFB020", 4)
-        + Line("M52 40 L84 14 M54 46 L90 46 M52 52 L84 78", Ink, 10)
-        + Line("M52 40 L84 14 M54 46 L90 46 M52 52 L84 78", "#FFD27A", 5);
+        Line("M6 56 L40 56", Ink, 14)
+        + Line("M6 56 L40 56", "#FFD27A", 7)
+        + Fill("circle", "cx=\"42\" cy=\"56\" r=\"10\"", "#FFF6C0", "#FFB020", 4)
+        + Round(64, 26, -35)
+        + Round(72, 56, 0)
+        + Round(64, 86, 35);
+
+    /// <summary>A small round pointing right, turned by an angle, centred on a point.</summary>
+    private static string Round(float x, float y, float angle) =>
+        $"<g transform=\"translate({Svg.Num(x)} {Svg.Num(y)}) rotate({Svg.Num(angle)})\">"
+        + Fill("path", "d=\"M-14 -8 L4 -8 L4 8 L-14 8 Z\"", "#FFE08A", "#C77A00", 4)
+        + Fill("path", "d=\"M4 -8 C14 -8 20 -4 22 0 C20 4 14 8 4 8 Z\"", "#F2F6FF", "#8A97B8", 4)
+        + "</g>";
 
     private static string Regen() =>
         Heart("#9CF5B6", "#1E9E4A")
@@ -422,12 +441,21 @@ public static class CardIcons
         + Line("M36 26 L36 16 L60 16 L60 26", Ink, 6)
         + "<path d=\"M42 36 L54 36 L54 48 L66 48 L66 60 L54 60 L54 72 L42 72 L42 60 L30 60 L30 48 L42 48 Z\" fill=\"#FF4757\" stroke=\"#8A1020\" stroke-width=\"3\"/>";
 
+    // Lightning leaping from one creature to the next and on to a third; the lower right stays clear for a badge.
     private static string Arc() =>
-        Fill("circle", "cx=\"16\" cy=\"70\" r=\"9\"", "#E3C8FF", "#7B3FD1", 4)
-        + Fill("circle", "cx=\"80\" cy=\"64\" r=\"9\"", "#E3C8FF", "#7B3FD1", 4)
-        + Fill("circle", "cx=\"50\" cy=\"20\" r=\"9\"", "#E3C8FF", "#7B3FD1", 4)
-        + Line("M16 70 L30 46 L26 40 L50 20 M50 20 L58 44 L66 40 L80 64", Ink, 10)
-        + Line("M16 70 L30 46 L26 40 L50 20 M50 20 L58 44 L66 40 L80 64", "#E9F6FF", 5);
+        Line("M14 70 L32 52 L26 46 L46 22 M46 22 L56 42 L64 36 L82 46", Ink, 14)
+        + Line("M14 70 L32 52 L26 46 L46 22 M46 22 L56 42 L64 36 L82 46", "#B57BFF", 9)
+        + Line("M14 70 L32 52 L26 46 L46 22 M46 22 L56 42 L64 36 L82 46", "#F2E8FF", 4)
+        + ArcNode(14, 70)
+        + ArcNode(46, 22)
+        + ArcNode(82, 46);
+
+    /// <summary>One struck creature of the arc: a glowing violet core.</summary>
+    private static string ArcNode(float x, float y) =>
+        Fill("circle", $"cx=\"{Svg.Num(x)}\" cy=\"{Svg.Num(y)}\" r=\"11\"", "#F2E8FF", "#7B3FD1", 4)
+        + Shine(
+            $"M{Svg.Num(x - 7)} {Svg.Num(y - 1)} Q{Svg.Num(x - 6)} {Svg.Num(y - 7)} {Svg.Num(x)} {Svg.Num(y - 8)} Q{Svg.Num(x - 4)} {Svg.Num(y - 4)} {Svg.Num(x - 4)} {Svg.Num(y)} Z"
+        );
 
     private static string Laser() =>
         Fill("path", "d=\"M38 4 L58 4 L54 20 L42 20 Z\"", "#C9D3EA", "#5E6B8C", 4)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Harrowdeep.Engine;
 using Harrowdeep.Testing;
 using Xunit;
@@ -196,6 +197,24 @@ public class ContentTests
                 );
                 Offsets(buff.EffectBuffFxOffset, at + " EffectBuffFxOffset");
             }
+            foreach (Enemy e in EnemyTable.list!)
+            foreach (int skill in e.Skill ?? [])
+                Check(SkillTable.Find(skill) != null, "Enemy " + e.Id + " charges missing skill " + skill);
+            void Modifiers(string? cell, string at)
+            {
+                foreach (int id in EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(cell)))
+                    Check(
+                        PropertyModifierCfgTable.Find(id) != null,
+                        at + " changes property " + id + ", which has no row"
+                    );
+            }
+            foreach (EffectCfg fx in EffectCfgTable.list!)
+            {
+                Modifiers(fx.SelfPropertyModifier, "EffectCfg " + fx.Id);
+                Modifiers(fx.TargetPropertyModifier, "EffectCfg " + fx.Id);
+            }
+            foreach (EffectBuffCfg buff in EffectBuffCfgTable.list!)
+                Modifiers(buff.PropertyModifier, "EffectBuffCfg " + buff.Id);
             foreach (EffectCfg fx in EffectCfgTable.list!)
             foreach (string piece in (fx.AddEffectBuff ?? "None").Split(';'))
             {
@@ -372,6 +391,44 @@ public class ContentTests
                     at + " leads to a missing step"
                 );
             }
+            // The guide's events go out on the bus by name: a name no one can listen for does nothing.
+            var messages = new HashSet<string>(StringComparer.Ordinal);
+            foreach (FieldInfo f in typeof(GMsg).GetFields(BindingFlags.Public | BindingFlags.Static))
+                if (f.IsLiteral && f.GetRawConstantValue() is string name)
+                    messages.Add(name);
+            foreach (OperationGuide step in OperationGuideTable.list!)
+            foreach (string? cell in new[] { step.beforeEvent, step.afterEvent })
+            foreach (string name in (cell ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+                Check(
+                    messages.Contains(name),
+                    "OperationGuide " + step.id + " sends \"" + name + "\", no message of the bus"
+                );
+
+            // Code plays sounds by row number: each number's row is the clip of that name.
+            for (int i = 0; i < SoundTable.list!.Count; i++)
+                Check(
+                    SoundTable.list[i].Id == i.ToString(CultureInfo.InvariantCulture),
+                    "Sound row " + i + " has id " + SoundTable.list[i].Id
+                );
+            foreach (SoundEnum sound in Enum.GetValues<SoundEnum>())
+            {
+                int row = (int)sound;
+                Check(
+                    row >= 0 && row < SoundTable.list.Count && SoundTable.list[row].Name == sound.ToString(),
+                    "sound "
+                        + sound
+                        + " plays row "
+                        + row
+                        + ", which is "
+                        + (row >= 0 && row < SoundTable.list.Count ? SoundTable.list[row].Name : "missing")
+                );
+            }
+            foreach (int row in SoundCore.preLoadMusicList)
+                Check(
+                    row >= 0 && row < SoundTable.list.Count,
+                    "the start-up loads sound row " + row + ", which is missing"
+                );
+
             double chest = 0;
             foreach (Award1 a in Award1Table.list!)
                 chest += a.Probability;
@@ -454,6 +511,34 @@ public class ContentTests
             foreach (string? name in new[] { a.IconName, a.BGName })
                 if (string.IsNullOrEmpty(name) || Sprites.Get(name) == null)
                     faults.Add("Ads " + a.Id + " names sprite \"" + name + "\", which is not registered");
+            void Sprite(string? name, string where)
+            {
+                if (string.IsNullOrEmpty(name) || Sprites.Get(name) == null)
+                    faults.Add(where + " names sprite \"" + name + "\", which is not registered");
+            }
+            foreach (Achievement a in AchievementTable.list!)
+                Sprite(a.IconName, "Achievement " + a.Id);
+            foreach (GameLevelData g in GameLevelDataTable.list!)
+            {
+                Sprite(g.iconName, "GameLevelData " + g.Id);
+                Sprite(g.initpanelName, "GameLevelData " + g.Id);
+            }
+            foreach (LevelScenes tab in LevelScenesTable.list!)
+                Sprite(tab.PictureName, "LevelScenes " + tab.Id);
+            foreach (EffectBuffCfg buff in EffectBuffCfgTable.list!)
+                if (buff.EffectBuffFx != EffectBuff.NoFx)
+                    if (
+                        buff.EffectBuffFx < 0
+                        || buff.EffectBuffFx >= BaseObjType.enemyEffectFxs.Count
+                        || !Templates.Has("fx/" + BaseObjType.enemyEffectFxs[buff.EffectBuffFx])
+                    )
+                        faults.Add(
+                            "EffectBuffCfg "
+                                + buff.Id
+                                + " shows visual "
+                                + buff.EffectBuffFx
+                                + ", which has no template"
+                        );
             foreach (RougueLike card in RougueLikeTable.list!)
             foreach (string? name in new[] { card.IconID, card.BGIconID })
                 if (name != "-1" && (string.IsNullOrEmpty(name) || Sprites.Get(name) == null))
@@ -468,7 +553,18 @@ public class ContentTests
                 panel.Init();
                 if (panel.NotInit)
                     faults.Add("panel " + panel.name + " has no template");
+                else
+                    faults.AddRange(UnboundParts(panel));
             }
+            // The guide lights up controls by their path among the built panels.
+            foreach (OperationGuide step in OperationGuideTable.list!)
+                if (
+                    !string.IsNullOrEmpty(step.highLightNodeName)
+                    && GameEnter.gamebase.Find(step.highLightNodeName) == null
+                )
+                    faults.Add(
+                        "OperationGuide " + step.id + " lights up " + step.highLightNodeName + ", which no panel holds"
+                    );
             // Some labels bind in their own first frame.
             World.Tick(1 / 30f);
             Assert.NotEmpty(LocalizeCore.languageTexts);
@@ -480,4 +576,23 @@ public class ContentTests
             faults.AddRange(Log.Errors);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    /// <summary>
+    /// The parts a built panel holds in its own fields (nodes, their rectangles and components) that are still
+    /// empty: the name it looked up found no node, or a node without that component.
+    /// </summary>
+    private static IEnumerable<string> UnboundParts(HudBase panel)
+    {
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? t = panel.GetType(); t != null && t != typeof(HudBase); t = t.BaseType)
+            foreach (FieldInfo f in t.GetFields(Own))
+            {
+                Type type = f.FieldType;
+                bool part =
+                    type == typeof(Node) || type == typeof(RectTransform) || type.IsSubclassOf(typeof(Component));
+                if (part && f.GetValue(panel) == null)
+                    yield return "panel " + panel.name + " binds " + f.Name + ", which found no node of its kind";
+            }
+    }
 }

@@ -211,6 +211,23 @@ public class SoundLibraryTests
                         faults.Add($"{n}: offset {Dsp.Mean(x)}");
                     if (!e.Loop && (MathF.Abs(x[0]) > 1e-4f || MathF.Abs(x[^1]) > 1e-4f))
                         faults.Add($"{n}: starts at {x[0]}, ends at {x[^1]}");
+                    // A start that leaps out of silence, or a tail cut off while still sounding, clicks all the
+                    // same: no step of the first millisecond is twice the clip's own sharp steps, and the last fades out.
+                    if (!e.Loop)
+                    {
+                        float leap = 0;
+                        float tail = 0;
+                        for (int i = 1; i < EdgeSamples && i < x.Length; i++)
+                        {
+                            leap = MathF.Max(leap, MathF.Abs(x[i] - x[i - 1]));
+                            tail = MathF.Max(tail, MathF.Abs(x[^i]));
+                        }
+                        float typical = Percentile(x, 0.999f);
+                        if (leap > 2 * typical)
+                            faults.Add($"{n}: a step of {leap} as it starts, 99.9 % of its steps are below {typical}");
+                        if (tail > EdgeShare * peak)
+                            faults.Add($"{n}: still at {tail / peak:P0} of its peak in its last millisecond");
+                    }
                     if (e.Loop)
                     {
                         // The step across the seam must look like any other step of the loop.
@@ -243,6 +260,12 @@ public class SoundLibraryTests
                 Assert.Equal(SoundLibrary.Make(e), SoundLibrary.Make(e));
             }
         });
+
+    /// <summary>About a millisecond: the span over which a one-shot must fade in and out.</summary>
+    private const int EdgeSamples = AudioClip.SampleRate / 1000;
+
+    /// <summary>The share of its peak a one-shot may still sound at in its last millisecond.</summary>
+    private const float EdgeShare = 0.05f;
 
     private static float Percentile(float[] x, float q)
     {

@@ -8,6 +8,7 @@ internal sealed record ShotGroups(
     bool Arenas,
     bool Actions,
     bool EndBoss,
+    bool Sprites,
     string PanelPrefix,
     string ActionPrefix = "",
     bool DebugShapes = false
@@ -19,9 +20,9 @@ internal sealed record ShotGroups(
         string prefix = panelPrefix ?? "";
         string action = actionPrefix ?? "";
         if (string.IsNullOrWhiteSpace(only))
-            return new ShotGroups(true, true, true, true, true, true, prefix, action, shapes);
+            return new ShotGroups(true, true, true, true, true, true, true, prefix, action, shapes);
         var names = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
-        string[] known = ["demo", "enemies", "panels", "arenas", "actions", "endboss"];
+        string[] known = ["demo", "enemies", "panels", "arenas", "actions", "endboss", "sprites"];
         if (names.Count == 0 || names.Any(n => !known.Contains(n)))
             return null;
         return new ShotGroups(
@@ -31,6 +32,7 @@ internal sealed record ShotGroups(
             names.Contains("arenas"),
             names.Contains("actions"),
             names.Contains("endboss"),
+            names.Contains("sprites"),
             prefix,
             action,
             shapes
