@@ -63,8 +63,9 @@ public sealed partial class DeadPanel
     {
         int mine = opening;
         m_Mvp?.SetActive(true);
+        // A run whose cards dealt no damage shows a dash rather than an empty row.
         if (m_MvpName != null)
-            m_MvpName.Value = BestCardName();
+            m_MvpName.Value = BestCardName() is { Length: > 0 } best ? best : "—";
         m_TimeOrLevel?.SetActive(true);
         UserData? d = UserData.instance;
         bool hell = Config.curGameDiffiLevel == MainPanel.HellMode;
