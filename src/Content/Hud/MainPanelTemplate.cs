@@ -13,7 +13,13 @@ public static class MainPanelTemplate
     public const int SortOrder = 10;
 
     /// <summary>The time marker travels this far to the left over a level.</summary>
-    public const float TimeTrack = 1340;
+    public const float TimeTrack = MainPanel.TimeTrack;
+
+    /// <summary>
+    /// Narrow enough that, on the narrowest canvas (1920 units), the badge ends clear of the time track's
+    /// start mark: the badge's right edge at 264 units, the mark's left edge at 286.
+    /// </summary>
+    private const float BadgeW = 240;
 
     private static readonly Color Rage = Theme.Danger;
     private static readonly Color BarBack = Color.FromHex("#05070FCC");
@@ -128,7 +134,7 @@ public static class MainPanelTemplate
         Image exp = Ui.Image(root, "expvalue", null, Anchor.TopStretch, 0, 0, 0, 16, Theme.Selection);
         Filled(exp);
 
-        Image badge = Ui.Panel(root, "lvBadge", Anchor.TopLeft, Theme.Space(3), -Theme.Space(4), 272, 88);
+        Image badge = Ui.Panel(root, "lvBadge", Anchor.TopLeft, Theme.Space(3), -Theme.Space(4), BadgeW, 88);
         badge.RaycastTarget = false;
         Ui.Image(badge.Node, "Icon", HudIcons.Star, Anchor.Left, Theme.Space(2), 0, 64, 64).RaycastTarget = false;
         Ui.Label(
@@ -138,7 +144,7 @@ public static class MainPanelTemplate
             Anchor.TopLeft,
             88,
             -Theme.Space(1),
-            168,
+            BadgeW - 88 - Theme.Space(2),
             48,
             Theme.Heading,
             Theme.Text,
@@ -152,7 +158,7 @@ public static class MainPanelTemplate
             Anchor.BottomLeft,
             88,
             Theme.Space(1),
-            168,
+            BadgeW - 88 - Theme.Space(2),
             32,
             Theme.Small,
             Theme.Selection,
@@ -233,7 +239,8 @@ public static class MainPanelTemplate
         Node time = Ui.Rect(root, "levelTimeProgress", Anchor.Top, 0, -Theme.Space(4), TimeTrack + 64, 96);
         Image track = Ui.Image(time, "Track", UiSprites.Bar, Anchor.Top, 0, -Theme.Space(1), TimeTrack, 16, BarBack);
         track.RaycastTarget = false;
-        Ui.Image(time, "StartMark", HudIcons.Skull, Anchor.Top, -TimeTrack / 2, 4, 40, 40).RaycastTarget = false;
+        // The mark sits just inside the track's start, where the marker ends, so it keeps off the badge.
+        Ui.Image(time, "StartMark", HudIcons.Skull, Anchor.Top, -TimeTrack / 2 + 16, 4, 40, 40).RaycastTarget = false;
         Node marker = Ui.Rect(time, "levelTimeProgressFill", Anchor.Top, TimeTrack / 2, 0, 32, 32);
         Ui.Image(marker, "Icon", UiSprites.Dot, Anchor.Center, 0, 0, 32, 32, Theme.Gold).RaycastTarget = false;
         Image clockIcon = Ui.Image(time, "ClockIcon", HudIcons.Clock, Anchor.Top, -72, -32, 48, 48);

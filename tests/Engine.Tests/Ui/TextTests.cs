@@ -19,6 +19,10 @@ public class TextTests
                 ("aaa bbb", ["aaa bbb"]),
                 ("aaaaaaaaaaaa", ["aaaaaaa", "aaaaa"]),
                 ("一二三四五六七", ["一二三四", "五六七"]),
+                // A closing mark never starts a line, an opening one never ends it.
+                ("一二三四，五六", ["一二三", "四，五六"]),
+                ("一二三四!", ["一二三", "四!"]),
+                ("一二三（四五", ["一二三", "（四五"]),
                 ("ab\n\ncd", ["ab", "", "cd"]),
             ];
             foreach (var c in cases)

@@ -33,7 +33,11 @@ internal static class GameShots
         LogoPanel.instance?.CloseBg();
         Frames(app, PanelFrames);
         if (groups.Panels)
+        {
             Panels(app, shot, groups.PanelPrefix);
+            GuidePages(app, shot, groups.PanelPrefix);
+            LobbyPages(app, shot, groups.PanelPrefix);
+        }
         if (groups.Arenas)
             Arenas(app, shot);
     }
@@ -71,6 +75,62 @@ internal static class GameShots
             HudCore.CloseHud(name);
             OfferShots.Restore(name);
             Frames(app, 2);
+        }
+    }
+
+    /// <summary>
+    /// The image guide's other backdrops and its pages with a note ("panel-GuidePanel-Page"): the panel's own
+    /// picture shows only the first page of the talent guide.
+    /// </summary>
+    private static void GuidePages(DesktopApp app, Action<string> shot, string prefix)
+    {
+        if (!nameof(GuidePanel).StartsWith(prefix, StringComparison.Ordinal))
+            return;
+        (GuideId Guide, int Page)[] pages =
+        [
+            (GuideId.ShopGeneGuide, 5),
+            (GuideId.ShopSwordGuide, 7),
+            (GuideId.ShopBallLaserGunGuide, 8),
+            (GuideId.HalfPriceVipGuide, 10),
+        ];
+        foreach ((GuideId guide, int page) in pages)
+        {
+            GuideCore.SetImageGuide(guide, null);
+            GuideCore.CurGuideIndex = page;
+            (HudCore.Get(nameof(GuidePanel)) as GuidePanel)?.RefreshGuideStep();
+            Frames(app, PanelFrames);
+            shot("panel-" + nameof(GuidePanel) + "-" + page);
+            HudCore.CloseHud(nameof(GuidePanel));
+            Frames(app, 2);
+        }
+    }
+
+    /// <summary>
+    /// Each lobby page as its tab shows it, with the sign-in window shut ("page-Name"): the panel pictures
+    /// above show the lobby only under a popup, and the talent page's panel is an empty shell.
+    /// </summary>
+    private static void LobbyPages(DesktopApp app, Action<string> shot, string prefix)
+    {
+        (string Name, int Page)[] pages =
+        [
+            ("Shop", TopUIPanel.ShopPage),
+            ("Talents", TopUIPanel.TalentPage),
+            ("Fight", TopUIPanel.FightPage),
+            ("Weapons", TopUIPanel.WeaponPage),
+            ("Achievements", TopUIPanel.AchievementPage),
+        ];
+        // As the lobby comes back after a run: the tab bar opens alone, each tab brings its page.
+        Config.canShowSignInPanel = false;
+        HudCore.CloseHud(nameof(SignInPanel));
+        HudCore.Show(nameof(TopUIPanel), HudOpenType.Open);
+        Frames(app, PanelFrames);
+        foreach ((string name, int page) in pages)
+        {
+            if (!("page-" + name).StartsWith(prefix, StringComparison.Ordinal) || TopUIPanel.instance is not { } bar)
+                continue;
+            bar.listBotBtns[page].OnClick.Invoke();
+            Frames(app, PanelFrames);
+            shot("page-" + name);
         }
     }
 

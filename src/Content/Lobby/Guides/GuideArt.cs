@@ -38,17 +38,28 @@ public static partial class GuideArt
     private const float W = 1920;
     private const float H = 1080;
 
+    // The page backdrops bleed past that frame on every side and are shown at their own size in the middle,
+    // so from 4:3 (1920 by 1440 units) to 2560 by 1080 they fill the window unstretched, and the pieces a page
+    // places from the middle stay on the drawing's own.
+    private const float BleedX = 320;
+    private const float BleedY = 180;
+
+    /// <summary>A page backdrop's size in canvas units.</summary>
+    public const float BackdropW = W + 2 * BleedX;
+
+    public const float BackdropH = H + 2 * BleedY;
+
     public static void RegisterAll()
     {
-        Register(ShopBackdrop, W, H, ShopDrawing);
+        Register(ShopBackdrop, BackdropW, BackdropH, ShopDrawing);
         Register(SlotCard, 320, 380, () => SlotDrawing(lit: true));
         Register(DiamondPill, 168, 72, () => PillDrawing(HudIcons.Diamond, "120", Cyan));
         Register(GoldPill, 168, 72, () => PillDrawing(HudIcons.Gold, "2400", Gold));
         Register(BenchTitle, 288, 80, BenchTitleDrawing);
         Register(RerollAll, 400, 112, () => RerollDrawing(lit: true, half: false));
         Register(LockBadge, 80, 80, LockDrawing);
-        Register(BladePage, W, H, BladeDrawing);
-        Register(OrbPage, W, H, OrbDrawing);
+        Register(BladePage, BackdropW, BackdropH, BladeDrawing);
+        Register(OrbPage, BackdropW, BackdropH, OrbDrawing);
         Register(HalfPriceOff, 320, 160, () => HalfPriceDrawing(on: false));
         Register(HalfPriceOn, 320, 160, () => HalfPriceDrawing(on: true));
         Alias(MoveRing, TouchSprites.StickRing, 320);
@@ -115,6 +126,15 @@ public static partial class GuideArt
             + $"<text {font} fill=\"{fill}\">{text}</text>";
     }
 
+    /// <summary>Opens the 1920 by 1080 frame inside a backdrop; <see cref="FrameEnd"/> closes it.</summary>
+    private static string FrameStart() => $"<g transform=\"translate({N(BleedX)} {N(BleedY)})\">";
+
+    private const string FrameEnd = "</g>";
+
+    /// <summary>A rectangle over the backdrop's whole width, from frame row <paramref name="y"/> down by <paramref name="h"/>.</summary>
+    private static string Band(float y, float h, string fill, string extra = "") =>
+        $"<rect x=\"0\" y=\"{N(BleedY + y)}\" width=\"{N(BackdropW)}\" height=\"{N(h)}\" fill=\"{fill}\" {extra}/>";
+
     private static string Glow(float cx, float cy, float r, string color, float opacity) =>
         $"<circle cx=\"{N(cx)}\" cy=\"{N(cy)}\" r=\"{N(r)}\" fill=\"{color}\" fill-opacity=\"{N(opacity)}\"/>";
 
@@ -130,15 +150,16 @@ public static partial class GuideArt
             .Append(Grad("bg", "#1A2748", "#070B16"))
             .Append(Grad("floor", "#16203A", "#0B1020"))
             .Append("</defs>");
-        sb.Append($"<rect width=\"{N(W)}\" height=\"{N(H)}\" fill=\"url(#bg)\"/>");
+        sb.Append($"<rect width=\"{N(BackdropW)}\" height=\"{N(BackdropH)}\" fill=\"url(#bg)\"/>");
         // The bench's wall: struts and a lamp strip, the shop's workshop feel.
-        for (int i = 0; i < 9; i++)
+        for (float x = (80 + BleedX) % 220; x < BackdropW; x += 220)
             sb.Append(
-                $"<rect x=\"{N(80 + i * 220)}\" y=\"0\" width=\"24\" height=\"{N(H)}\" fill=\"#22305A\" fill-opacity=\"0.35\"/>"
+                $"<rect x=\"{N(x)}\" y=\"0\" width=\"24\" height=\"{N(BackdropH)}\" fill=\"#22305A\" fill-opacity=\"0.35\"/>"
             );
-        sb.Append($"<rect x=\"0\" y=\"{N(H - 160)}\" width=\"{N(W)}\" height=\"160\" fill=\"url(#floor)\"/>");
+        sb.Append(Band(H - 160, 160 + BleedY, "url(#floor)"));
         // The top bar: the page title, the lock legend and the two currencies.
-        sb.Append(Plate(0, 0, W, 104, "#0B1020", "#3A4F86", 0));
+        sb.Append(Plate(0, 0, BackdropW, BleedY + 104, "#0B1020", "#3A4F86", 0));
+        sb.Append(FrameStart());
         sb.Append(DimAt(BenchTitleDrawing(), 331, 373, 288, 80));
         sb.Append(DimAt(LockDrawing(), 556, 373, 80, 80));
         sb.Append(DimAt(PillDrawing(HudIcons.Gold, "2400", Gold), 678, 370, 168, 72));
@@ -148,6 +169,7 @@ public static partial class GuideArt
         for (int row = 0; row < 2; row++)
         for (int col = 0; col < 4; col++)
             sb.Append(DimAt(SlotDrawing(lit: false), 516 - (3 - col) * 236, -13 - row * 300, 320, 380, 0.72f));
+        sb.Append(FrameEnd);
         return sb.ToString();
     }
 
@@ -254,7 +276,8 @@ public static partial class GuideArt
             .Append(Grad("sky", "#1C1030", "#070B16"))
             .Append(Grad("steel", "#F2F6FF", "#7F93C0"))
             .Append("</defs>");
-        sb.Append($"<rect width=\"{N(W)}\" height=\"{N(H)}\" fill=\"url(#sky)\"/>");
+        sb.Append($"<rect width=\"{N(BackdropW)}\" height=\"{N(BackdropH)}\" fill=\"url(#sky)\"/>");
+        sb.Append(FrameStart());
         // The combo's three arcs, each one reaching further, around the trooper.
         for (int i = 0; i < 3; i++)
         {
@@ -282,6 +305,7 @@ public static partial class GuideArt
         sb.Append(Creature(420, 470, 0.9f));
         sb.Append(Creature(1560, 640, 1f));
         sb.Append(Creature(1330, 300, 0.7f));
+        sb.Append(FrameEnd);
         sb.Append(CaptionStrip());
         return sb.ToString();
     }
@@ -296,7 +320,8 @@ public static partial class GuideArt
                 "<stop offset=\"0.35\" stop-color=\"#9EF0FF\"/><stop offset=\"1\" stop-color=\"#35D6FF\" stop-opacity=\"0\"/></radialGradient>"
             )
             .Append("</defs>");
-        sb.Append($"<rect width=\"{N(W)}\" height=\"{N(H)}\" fill=\"url(#sky2)\"/>");
+        sb.Append($"<rect width=\"{N(BackdropW)}\" height=\"{N(BackdropH)}\" fill=\"url(#sky2)\"/>");
+        sb.Append(FrameStart());
         sb.Append(Nest(Character, 260, 380, 280, 350));
         // The caster: a wide barrel with a glowing chamber.
         sb.Append(
@@ -315,6 +340,7 @@ public static partial class GuideArt
             sb.Append(Glow(x, y, 44, Gold, 0.5f));
         }
         sb.Append("<circle cx=\"1560\" cy=\"500\" r=\"110\" fill=\"url(#orb)\"/>");
+        sb.Append(FrameEnd);
         sb.Append(CaptionStrip());
         return sb.ToString();
     }
@@ -331,8 +357,8 @@ public static partial class GuideArt
 
     /// <summary>The dark strip along the bottom where the page's text sits.</summary>
     private static string CaptionStrip() =>
-        $"<rect x=\"0\" y=\"{N(H - 240)}\" width=\"{N(W)}\" height=\"240\" fill=\"#0B1020\" fill-opacity=\"0.85\"/>"
-        + $"<rect x=\"0\" y=\"{N(H - 240)}\" width=\"{N(W)}\" height=\"4\" fill=\"{Cyan}\" fill-opacity=\"0.6\"/>";
+        Band(H - 240, 240 + BleedY, "#0B1020", "fill-opacity=\"0.85\"")
+        + Band(H - 240, 4, Cyan, "fill-opacity=\"0.6\"");
 
     // ---------------------------------------------------------------- the guide character and the pieces
 

@@ -20,7 +20,8 @@ public static class GuidePanelTemplate
     {
         Node root = Ui.Canvas(nameof(GuidePanel), SortOrder);
         GuideTemplates.TapArea(root, "imgMask", Color.Black);
-        Image bg = Ui.Image(root, "imgGuideBg", null, Anchor.Fill, 0, 0, 0, 0);
+        // At its own size in the middle, not stretched: the page's pieces are placed from the middle too.
+        Image bg = Ui.Image(root, "imgGuideBg", null, Anchor.Center, 0, 0, GuideArt.BackdropW, GuideArt.BackdropH);
         bg.RaycastTarget = false;
         Node content = Ui.Fill(root, "guideContent");
         for (int i = 0; i < 2; i++)

@@ -190,6 +190,14 @@ public class Text : Graphic
 
     private static bool BreaksAnywhere(char c) => c > 0x2E80;
 
+    // Punctuation that closes stays on the line of what it closes, and an opening mark stays with what it
+    // opens: no line of Chinese starts with "，" or ends with "（".
+    private const string Closers = "，。、：；！？）》」』】〉〕〗…％,.:;!?)]}%";
+    private const string Openers = "（《「『【〈〔〖([{";
+
+    private static bool CanBreakBetween(char before, char after) =>
+        !Closers.Contains(after, StringComparison.Ordinal) && !Openers.Contains(before, StringComparison.Ordinal);
+
     /// <summary>Lays the string into lines no wider than maxWidth; returns the count and, when storing, keeps them.</summary>
     private int Break(float size, float maxWidth, bool store, out float widest)
     {
@@ -232,18 +240,18 @@ public class Text : Graphic
             }
             else if (BreaksAnywhere(c))
             {
-                if (i > lineStart)
+                if (i > lineStart && CanBreakBetween(s[i - 1], c))
                 {
                     breakEnd = i;
                     breakNext = i;
                 }
-                if (i + 1 < s.Length && s[i + 1] != ' ')
+                if (i + 1 < s.Length && s[i + 1] != ' ' && CanBreakBetween(c, s[i + 1]))
                 {
                     breakEnd = i + 1;
                     breakNext = i + 1;
                 }
             }
-            else if (i > lineStart && BreaksAnywhere(s[i - 1]))
+            else if (i > lineStart && BreaksAnywhere(s[i - 1]) && CanBreakBetween(s[i - 1], c))
             {
                 breakEnd = i;
                 breakNext = i;
