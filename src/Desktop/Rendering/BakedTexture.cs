@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Harrowdeep.Desktop;
 
 /// <summary>
-/// A baked animation's positions on the graphics card as a float texture. Texel i holds vertex
+/// A baked animation's positions on the graphics card as a half-float texture. Texel i holds vertex
 /// (i mod vertices) of frame (i div vertices), wrapped into rows of at most <see cref="MaxWidth"/> texels so
 /// that a long bake of a big model still fits the driver's texture size.
 /// </summary>
@@ -17,13 +17,23 @@ internal sealed unsafe class BakedTexture : IDisposable
         int texels = Math.Max(1, baked.VertexCount * baked.FrameCount);
         Width = Math.Min(texels, MaxWidth);
         Height = (texels + Width - 1) / Width;
-        // The last row is padded; the shader never reads past the real texels.
-        var data = new float[Width * Height * 4];
-        Array.Copy(baked.Positions, data, Math.Min(baked.Positions.Length, data.Length));
-        fixed (float* p = data)
-            Id = Rlgl.LoadTexture(p, Width, Height, PixelFormat.UncompressedR32G32B32A32, 1);
+        const PixelFormat Format = PixelFormat.UncompressedR16G16B16A16;
+        Id = Rlgl.LoadTexture(null, Width, Height, Format, 1);
         if (Id == 0)
             throw new InvalidOperationException("The baked animation " + baked.Name + " could not be uploaded.");
+        // Straight from the bake, without a padded copy: the whole rows, then what the last row holds. The
+        // shader never reads past the real texels.
+        int full = texels / Width;
+        int rest = texels - full * Width;
+        if (baked.Positions.Length < texels * 4)
+            return;
+        fixed (Half* p = baked.Positions)
+        {
+            if (full > 0)
+                Rlgl.UpdateTexture(Id, 0, 0, Width, full, Format, p);
+            if (rest > 0)
+                Rlgl.UpdateTexture(Id, 0, full, rest, 1, Format, p + full * Width * 4);
+        }
     }
 
     public BakedAnimation Source { get; }

@@ -13,12 +13,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
+    // Conversion buffers shared by every mesh and grown once, so a mesh rebuilt every frame (a bolt, a
+    // tracer) costs no garbage.
+    private static float[] posScratch = [];
+    private static byte[] colScratch = [];
+    private static ushort[] idxScratch = [];
+
     private uint vao;
     private uint positions;
     private uint colors;
     private uint indices;
     private uint instances;
     private int instanceCapacity;
+    private int vertexCount;
+    private int[]? uploadedIndices;
 
     public GpuMesh(Mesh mesh)
     {
@@ -32,14 +40,58 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount { get; private set; }
 
-    /// <summary>Sends the mesh again when it changed since the last upload.</summary>
+    /// <summary>
+    /// Sends the mesh again when it changed since the last upload: in place when only its positions and
+    /// colours moved (the same vertex count and index array), else as new buffers.
+    /// </summary>
     public void Refresh()
     {
-        if (UploadedVersion != Source.Version)
+        if (UploadedVersion == Source.Version)
+            return;
+        Mesh m = Source;
+        if (vao != 0 && m.VertexCount == vertexCount && ReferenceEquals(m.Indices, uploadedIndices))
         {
-            Release();
-            Upload();
+            UploadedVersion = m.Version;
+            int bytes = Convert(m);
+            fixed (float* p = posScratch)
+                Rlgl.UpdateVertexBuffer(positions, p, vertexCount * 12, 0);
+            fixed (byte* p = colScratch)
+                Rlgl.UpdateVertexBuffer(colors, p, bytes, 0);
+            return;
         }
+        Release();
+        Upload();
+    }
+
+    /// <summary>Fills the scratch buffers with the mesh's positions and colours; the byte length of the colours.</summary>
+    private static int Convert(Mesh m)
+    {
+        int n = m.VertexCount;
+        Grow(ref posScratch, n * 3);
+        Grow(ref colScratch, Math.Max(n * 4, 4));
+        float[] pos = posScratch;
+        byte[] col = colScratch;
+        for (int i = 0; i < n; i++)
+        {
+            pos[i * 3] = m.Positions[i].X;
+            pos[i * 3 + 1] = m.Positions[i].Y;
+            pos[i * 3 + 2] = m.Positions[i].Z;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            Engine.Color c = i < m.Colors.Length ? m.Colors[i] : Engine.Color.White;
+            col[i * 4] = ToByte(c.R);
+            col[i * 4 + 1] = ToByte(c.G);
+            col[i * 4 + 2] = ToByte(c.B);
+            col[i * 4 + 3] = ToByte(c.A);
+        }
+        return Math.Max(n * 4, 4);
+    }
+
+    private static void Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+            buffer = new T[Math.Max(length, buffer.Length * 2)];
     }
 
     private void Upload()
@@ -49,39 +101,30 @@ internal sealed unsafe class GpuMesh : IDisposable
         int n = m.VertexCount;
         if (n > ushort.MaxValue)
             throw new InvalidOperationException("Mesh " + m.Name + " has more than 65535 vertices.");
-        var pos = new float[n * 3];
-        for (int i = 0; i < n; i++)
-        {
-            pos[i * 3] = m.Positions[i].X;
-            pos[i * 3 + 1] = m.Positions[i].Y;
-            pos[i * 3 + 2] = m.Positions[i].Z;
-        }
-        var col = new byte[n * 4];
-        for (int i = 0; i < n; i++)
-        {
-            Engine.Color c = i < m.Colors.Length ? m.Colors[i] : Engine.Color.White;
-            col[i * 4] = ToByte(c.R);
-            col[i * 4 + 1] = ToByte(c.G);
-            col[i * 4 + 2] = ToByte(c.B);
-            col[i * 4 + 3] = ToByte(c.A);
-        }
-        var idx = new ushort[m.Indices.Length];
-        for (int i = 0; i < idx.Length; i++)
-            idx[i] = (ushort)m.Indices[i];
-        IndexCount = idx.Length;
+        int colBytes = Convert(m);
+        int[] source = m.Indices;
+        Grow(ref idxScratch, Math.Max(source.Length, 1));
+        ushort[] idx = idxScratch;
+        for (int i = 0; i < source.Length; i++)
+            idx[i] = (ushort)source[i];
+        IndexCount = source.Length;
+        vertexCount = n;
+        uploadedIndices = source;
 
+        // A mesh that has changed before is one that changes: its buffers are made for updates.
+        bool dynamic = m.Version > 0;
         vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
-        fixed (float* p = pos)
-            positions = Rlgl.LoadVertexBuffer(p, pos.Length * 4, false);
+        fixed (float* p = posScratch)
+            positions = Rlgl.LoadVertexBuffer(p, n * 12, dynamic);
         Rlgl.SetVertexAttribute(Shaders.Position, 3, GlFloat, false, 12, 0);
         Rlgl.EnableVertexAttribute(Shaders.Position);
-        fixed (byte* p = col)
-            colors = Rlgl.LoadVertexBuffer(p, Math.Max(col.Length, 4), false);
+        fixed (byte* p = colScratch)
+            colors = Rlgl.LoadVertexBuffer(p, colBytes, dynamic);
         Rlgl.SetVertexAttribute(Shaders.ColorSlot, 4, GlUnsignedByte, true, 4, 0);
         Rlgl.EnableVertexAttribute(Shaders.ColorSlot);
         fixed (ushort* p = idx)
-            indices = Rlgl.LoadVertexBufferElement(p, Math.Max(idx.Length * 2, 2), false);
+            indices = Rlgl.LoadVertexBufferElement(p, Math.Max(source.Length * 2, 2), false);
         AllocateInstances(64);
         Rlgl.DisableVertexArray();
     }

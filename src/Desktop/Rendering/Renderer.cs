@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly UiRenderer ui;
     private readonly List<MeshRenderer> subtreeRenderers = [];
     private readonly List<ParticleSystem> subtreeParticles = [];
+    private readonly List<(string, float, float)> wantedSprites = [];
     private RenderTexture2D scene;
 
     public Renderer(TextureCache textures)
@@ -83,6 +84,11 @@ internal sealed class Renderer : IDisposable
         );
         Raylib.EndShaderMode();
 
+        // The sprites that the canvases show for the first time are drawn together, side by side.
+        wantedSprites.Clear();
+        for (int i = 0; i < canvases.Count; i++)
+            UiRenderer.CollectSprites(canvases[i], fw, fh, wantedSprites);
+        Textures.PrepareSprites(wantedSprites);
         for (int i = 0; i < canvases.Count; i++)
             ui.Draw(canvases[i], fw, fh);
         DrawCalls += canvases.Count;

@@ -17,6 +17,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<(TextLine, int), Entry> textTextures = [];
     private readonly List<(string, int, int)> dropSprites = [];
     private readonly List<(TextLine, int)> dropText = [];
+    private readonly List<(string, int, int)> missing = [];
     private int frame;
 
     private struct Entry
@@ -59,6 +60,38 @@ internal sealed unsafe class TextureCache : IDisposable
         uint id = bmp == null ? 0 : Upload(bmp);
         spriteTextures[key] = new Entry { Id = id, LastUsed = frame };
         return id;
+    }
+
+    /// <summary>
+    /// Makes the textures of the sprites given that have none yet, drawing their bitmaps on several threads:
+    /// a panel shown for the first time brings many drawings at once, and one after another they stall the
+    /// frame. The drawings are parsed here first; only the parsed pictures are played on the workers.
+    /// </summary>
+    public void PrepareSprites(List<(string Name, float W, float H)> wanted)
+    {
+        missing.Clear();
+        foreach ((string name, float w, float h) in wanted)
+        {
+            var key = (name, Bucket(w), Bucket(h));
+            if (spriteTextures.ContainsKey(key) || missing.Contains(key) || !sprites.Has(name))
+                continue;
+            missing.Add(key);
+        }
+        if (missing.Count < 2)
+            return;
+        var bitmaps = new SKBitmap?[missing.Count];
+        Parallel.For(
+            0,
+            missing.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+            i => bitmaps[i] = sprites.DrawParsed(missing[i].Item1, missing[i].Item2, missing[i].Item3)
+        );
+        for (int i = 0; i < missing.Count; i++)
+        {
+            using SKBitmap? bmp = bitmaps[i];
+            uint id = bmp == null ? 0 : Upload(bmp);
+            spriteTextures[missing[i]] = new Entry { Id = id, LastUsed = frame };
+        }
     }
 
     /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>

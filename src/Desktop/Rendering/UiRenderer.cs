@@ -127,11 +127,7 @@ internal sealed class UiRenderer
         {
             case Sprite sprite:
             {
-                // The whole sprite's pixel size follows from this quad's size and the part of it shown.
-                float du = MathF.Max(MathF.Abs(q.Uv3.X - q.Uv0.X), 1e-3f);
-                float dv = MathF.Max(MathF.Abs(q.Uv1.Y - q.Uv0.Y), 1e-3f);
-                float w = Vector2.Distance(p0, p3) * sx / du;
-                float h = Vector2.Distance(p0, p1) * sy / dv;
+                (float w, float h) = SpritePixels(q, sx, sy);
                 uint id = textures.SpriteTexture(sprite.Name, w, h);
                 if (id != 0)
                     tex = id;
@@ -163,6 +159,36 @@ internal sealed class UiRenderer
         Vertex(p3, q.Uv3);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>The whole sprite's pixel size, from the quad's size and the part of the sprite it shows.</summary>
+    private static (float W, float H) SpritePixels(in UiQuad q, float sx, float sy)
+    {
+        float du = MathF.Max(MathF.Abs(q.Uv3.X - q.Uv0.X), 1e-3f);
+        float dv = MathF.Max(MathF.Abs(q.Uv1.Y - q.Uv0.Y), 1e-3f);
+        return (Vector2.Distance(q.P0, q.P3) * sx / du, Vector2.Distance(q.P0, q.P1) * sy / dv);
+    }
+
+    /// <summary>Adds the sprites a list will draw, at the pixel sizes it will ask for them, to <paramref name="into"/>.</summary>
+    public static void CollectSprites(
+        UiDrawList list,
+        int pixelWidth,
+        int pixelHeight,
+        List<(string, float, float)> into
+    )
+    {
+        Vector2 canvas = list.CanvasSize;
+        if (canvas.X <= 0 || canvas.Y <= 0)
+            canvas = new Vector2(pixelWidth, pixelHeight);
+        float sx = pixelWidth / canvas.X;
+        float sy = pixelHeight / canvas.Y;
+        ReadOnlySpan<UiQuad> quads = list.Quads;
+        for (int i = 0; i < quads.Length; i++)
+            if (quads[i].Scene3D == null && quads[i].Texture is Sprite sprite)
+            {
+                (float w, float h) = SpritePixels(quads[i], sx, sy);
+                into.Add((sprite.Name, w, h));
+            }
     }
 
     private static Vector2 Direction(Vector2 from, Vector2 to)

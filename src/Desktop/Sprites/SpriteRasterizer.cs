@@ -86,6 +86,13 @@ internal sealed class SpriteRasterizer : IDisposable
         return Render(pic, w, h);
     }
 
+    /// <summary>
+    /// The same for a sprite already parsed (see <see cref="Has"/>): it only reads the parsed drawings, so
+    /// several threads may draw at once while nothing is being parsed.
+    /// </summary>
+    public SKBitmap? DrawParsed(string name, int w, int h) =>
+        pictures.TryGetValue(name, out SKPicture? pic) && pic != null ? Render(pic, w, h) : null;
+
     /// <summary>Draws a picture stretched over w by h pixels.</summary>
     public static SKBitmap Render(SKPicture pic, int w, int h)
     {

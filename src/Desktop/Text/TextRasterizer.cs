@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Harrowdeep.Desktop;
@@ -59,12 +58,12 @@ internal sealed class TextRasterizer
         return bitmap;
     }
 
-    /// <summary>Draws the text in runs of characters that share a typeface.</summary>
+    /// <summary>Draws the text in runs of characters that share a typeface; a line of one typeface is drawn whole.</summary>
     private void DrawRuns(SKCanvas canvas, TextLine line, SKFont font, float x, float baseline, SKPaint paint)
     {
         string text = line.Text;
-        var run = new StringBuilder();
         SKTypeface? current = null;
+        int start = 0;
         for (int i = 0; i < text.Length; i++)
         {
             int cp = text[i];
@@ -76,18 +75,22 @@ internal sealed class TextRasterizer
             }
             SKTypeface face = fonts.For(cp, line.Weight);
             if (current != null && face != current)
-                x = Flush(canvas, run, current, font, x, baseline, paint);
+            {
+                x = Flush(canvas, text, start, i, current, font, x, baseline, paint);
+                start = i;
+            }
             current = face;
-            run.Append(text, i, len);
             i += len - 1;
         }
         if (current != null)
-            Flush(canvas, run, current, font, x, baseline, paint);
+            Flush(canvas, text, start, text.Length, current, font, x, baseline, paint);
     }
 
     private static float Flush(
         SKCanvas canvas,
-        StringBuilder run,
+        string text,
+        int start,
+        int end,
         SKTypeface face,
         SKFont font,
         float x,
@@ -96,9 +99,8 @@ internal sealed class TextRasterizer
     )
     {
         font.Typeface = face;
-        string s = run.ToString();
+        string s = start == 0 && end == text.Length ? text : text[start..end];
         canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, paint);
-        run.Clear();
         return x + font.MeasureText(s);
     }
 

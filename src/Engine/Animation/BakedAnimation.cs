@@ -2,8 +2,9 @@ namespace Harrowdeep.Engine;
 
 /// <summary>
 /// Every frame of a model's clips as vertex positions and normals, laid out like a texture one vertex wide
-/// per texel and one frame per row (four floats a texel: x, y, z and 1 or 0), clips one after another.
-/// The renderer uploads it once and moves the vertices by reading the current row.
+/// per texel and one frame per row (four half floats a texel: x, y, z and 1 or 0), clips one after another.
+/// Half floats keep a model's millimetres at half the memory of floats, here and in the texture the
+/// renderer uploads once and moves the vertices by reading the current row.
 /// </summary>
 public sealed class BakedAnimation
 {
@@ -12,8 +13,8 @@ public sealed class BakedAnimation
         int vertexCount,
         float fps,
         BakedClip[] clips,
-        float[] positions,
-        float[] normals,
+        Half[] positions,
+        Half[] normals,
         Vector3 min,
         Vector3 max
     )
@@ -46,10 +47,10 @@ public sealed class BakedAnimation
     public int TextureHeight => FrameCount;
 
     /// <summary>Positions, row after row: index (frame * VertexCount + vertex) * 4.</summary>
-    public float[] Positions { get; }
+    public Half[] Positions { get; }
 
     /// <summary>Unit normals in the same layout.</summary>
-    public float[] Normals { get; }
+    public Half[] Normals { get; }
 
     /// <summary>The box around every baked position.</summary>
     public Vector3 BoundsMin { get; }
@@ -77,12 +78,12 @@ public sealed class BakedAnimation
     public Vector3 Position(int frame, int vertex)
     {
         int i = (frame * VertexCount + vertex) * 4;
-        return new Vector3(Positions[i], Positions[i + 1], Positions[i + 2]);
+        return new Vector3((float)Positions[i], (float)Positions[i + 1], (float)Positions[i + 2]);
     }
 
     public Vector3 Normal(int frame, int vertex)
     {
         int i = (frame * VertexCount + vertex) * 4;
-        return new Vector3(Normals[i], Normals[i + 1], Normals[i + 2]);
+        return new Vector3((float)Normals[i], (float)Normals[i + 1], (float)Normals[i + 2]);
     }
 }

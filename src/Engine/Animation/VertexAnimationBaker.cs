@@ -57,8 +57,8 @@ public static class VertexAnimationBaker
             total += frames;
         }
 
-        float[] positions = new float[total * vertexCount * 4];
-        float[] normals = new float[total * vertexCount * 4];
+        var positions = new Half[total * vertexCount * 4];
+        var normals = new Half[total * vertexCount * 4];
         var skin = new Matrix4x4[bones.Count];
         Vector3 min = new(float.MaxValue),
             max = new(float.MinValue);
@@ -87,13 +87,13 @@ public static class VertexAnimationBaker
                             n = MathEx.SafeNormalize(Vector3.TransformNormal(n, m));
                         }
                         int i = (row + v) * 4;
-                        positions[i] = p.X;
-                        positions[i + 1] = p.Y;
-                        positions[i + 2] = p.Z;
-                        positions[i + 3] = 1;
-                        normals[i] = n.X;
-                        normals[i + 1] = n.Y;
-                        normals[i + 2] = n.Z;
+                        positions[i] = (Half)p.X;
+                        positions[i + 1] = (Half)p.Y;
+                        positions[i + 2] = (Half)p.Z;
+                        positions[i + 3] = Half.One;
+                        normals[i] = (Half)n.X;
+                        normals[i + 1] = (Half)n.Y;
+                        normals[i + 2] = (Half)n.Z;
                         min = Vector3.Min(min, p);
                         max = Vector3.Max(max, p);
                     }

@@ -3,11 +3,15 @@ namespace Harrowdeep.Engine;
 /// <summary>
 /// A sound by name: mono 16-bit samples at <see cref="SampleRate"/>, made once by its producer (a synthesiser
 /// recipe, in floats) and kept at half the size of floats, which every clip of the game held at once would
-/// need. <see cref="Prepare"/> makes them on a worker thread so that no frame waits for it.
+/// need. <see cref="Prepare"/> makes them in the background so that no frame waits for it.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
+
+    private const int MaxMakers = 2;
+    private static readonly Queue<Lazy<short[]>> Queue = new();
+    private static int makers;
 
     private readonly Lazy<short[]> samples;
 
@@ -42,11 +46,51 @@ public sealed class AudioClip
         return pcm;
     }
 
-    /// <summary>Starts making the samples on a worker thread, if they are not made yet.</summary>
+    /// <summary>
+    /// Queues the samples to be made in the background, if they are not made yet. Two makers work through
+    /// the queue in order: a long clip needs several buffers of its whole length while it is made, and
+    /// making them all at once on every core would hold all of those together.
+    /// </summary>
     public void Prepare()
     {
-        if (!samples.IsValueCreated)
-            ThreadPool.QueueUserWorkItem(static s => _ = ((Lazy<short[]>)s!).Value, samples);
+        if (samples.IsValueCreated)
+            return;
+        lock (Queue)
+        {
+            Queue.Enqueue(samples);
+            if (makers == MaxMakers)
+                return;
+            makers++;
+        }
+        var maker = new Thread(MakeQueued) { IsBackground = true, Name = "sound maker" };
+        maker.Start();
+    }
+
+    private static void MakeQueued()
+    {
+        while (true)
+        {
+            Lazy<short[]> next;
+            lock (Queue)
+            {
+                if (Queue.Count == 0)
+                {
+                    makers--;
+                    return;
+                }
+                next = Queue.Dequeue();
+            }
+            // A clip the game asked for first has been made by then; its value is simply read. A clip that
+            // cannot be made fails again, on the game's thread, when it is played.
+            try
+            {
+                _ = next.Value;
+            }
+            catch (Exception e)
+            {
+                Log.Error("A sound could not be made", e);
+            }
+        }
     }
 
     public override string ToString() => Name;

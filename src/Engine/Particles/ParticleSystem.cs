@@ -340,7 +340,12 @@ public sealed class ParticleSystem : Component
             return;
         n = Math.Min(n, max - count);
         if (particles.Length < count + n)
-            Array.Resize(ref particles, Math.Min(max, Math.Max(count + n, Math.Max(16, particles.Length * 2))));
+        {
+            // The first array holds what the settings keep alive at once, so a new copy grows it once.
+            int first = particles.Length == 0 ? ExpectedLive() : 0;
+            int size = Math.Max(count + n, Math.Max(Math.Max(16, first), particles.Length * 2));
+            Array.Resize(ref particles, Math.Min(max, size));
+        }
         SeededRandom r = Rand.Looks;
         bool world = SimulationSpace == ParticleSpace.World && NodeOrNull != null;
         for (int k = 0; k < n; k++)
@@ -366,6 +371,16 @@ public sealed class ParticleSystem : Component
                 Lifetime = MathF.Max(1e-4f, StartLifetime.Pick(r)),
             };
         }
+    }
+
+    /// <summary>About how many particles live at once: the rate over the longest life, and every burst.</summary>
+    private int ExpectedLive()
+    {
+        float life = MathF.Max(StartLifetime.Min, StartLifetime.Max);
+        float live = MathF.Max(0, EmissionRate) * (Looping ? life : MathF.Min(life, Duration));
+        for (int b = 0; b < Bursts.Count; b++)
+            live += Bursts[b].Count * (float)Math.Max(1, Bursts[b].Cycles);
+        return (int)MathF.Min(MathF.Ceiling(live), int.MaxValue / 2);
     }
 
     private void Sample(SeededRandom r, out Vector3 pos, out Vector3 dir)

@@ -22,7 +22,7 @@ public sealed partial class HitTextPanel
         }
 
         /// <summary>Moves the label, writes its number and restarts its pop.</summary>
-        public void Show(Vector3 pos, long num) => Show(pos, num.ToString(CultureInfo.InvariantCulture));
+        public void Show(Vector3 pos, long num) => Show(pos, NumberText.Of(num));
 
         public void Show(Vector3 pos, string num)
         {

@@ -129,7 +129,7 @@ internal static class BenchCommand
             baked.Add(b.Baked);
         long bakedBytes = 0;
         foreach (BakedAnimation b in baked)
-            bakedBytes += (b.Positions.Length + b.Normals.Length) * sizeof(float);
+            bakedBytes += (b.Positions.Length + b.Normals.Length) * 2L;
         const double Mb = 1024.0 * 1024.0;
         return FormattableString.Invariant(
             $"heap {GC.GetTotalMemory(true) / Mb:F0} MB, sounds {sound / Mb:F0} MB, baked animations in play {bakedBytes / Mb:F0} MB ({baked.Count})"

@@ -11,25 +11,85 @@ internal static class ScoreRenderer
 {
     private const float TailSeconds = 3f;
 
+    /// <summary>
+    /// The mix buses of one rendering, kept for the next: a track needs several buffers of its whole length,
+    /// and the tracks are made one after another. Held weakly, so they go once the music is all made.
+    /// </summary>
+    private sealed class Buses
+    {
+        public float[] Dry = [],
+            Ducked = [],
+            Send = [],
+            Echo = [],
+            Gain = [],
+            Scratch = [];
+
+        public void Ensure(int total)
+        {
+            if (Dry.Length >= total)
+            {
+                Array.Clear(Dry, 0, total);
+                Array.Clear(Ducked, 0, total);
+                Array.Clear(Send, 0, total);
+                Array.Clear(Echo, 0, total);
+                return;
+            }
+            Dry = new float[total];
+            Ducked = new float[total];
+            Send = new float[total];
+            Echo = new float[total];
+        }
+    }
+
+    private static readonly WeakReference<Buses?> Spare = new(null);
+
+    private static Buses TakeBuses()
+    {
+        lock (Spare)
+        {
+            if (Spare.TryGetTarget(out Buses? b) && b != null)
+            {
+                Spare.SetTarget(null);
+                return b;
+            }
+        }
+        return new Buses();
+    }
+
     public static float[] Render(Score score)
+    {
+        Buses b = TakeBuses();
+        try
+        {
+            return Render(score, b);
+        }
+        finally
+        {
+            lock (Spare)
+                Spare.SetTarget(b);
+        }
+    }
+
+    private static float[] Render(Score score, Buses b)
     {
         const float sr = AudioClip.SampleRate;
         int loop = score.LoopSamples;
         int total = loop + (int)(TailSeconds * sr);
-        var dry = new float[total];
-        var ducked = new float[total];
-        var send = new float[total];
-        var echo = new float[total];
+        b.Ensure(total);
+        float[] dry = b.Dry,
+            ducked = b.Ducked,
+            send = b.Send,
+            echo = b.Echo;
         var kicks = new List<float>();
         float step = score.StepSeconds;
         float sectionStart = 0f;
-        float[] scratch = [];
         foreach (Section section in score.Form)
         {
             float sectionSeconds = section.Bars * 16 * step;
             int scratchLength = (int)((sectionSeconds + TailSeconds) * sr);
-            if (scratch.Length < scratchLength)
-                scratch = new float[scratchLength];
+            if (b.Scratch.Length < scratchLength)
+                b.Scratch = new float[scratchLength];
+            float[] scratch = b.Scratch;
             foreach (KeyValuePair<string, string> line in section.Lines)
             {
                 Track track = score.Tracks[line.Key];
@@ -56,29 +116,32 @@ internal static class ScoreRenderer
             }
             sectionStart += sectionSeconds;
         }
-        Pump(ducked, kicks, score.Pump, loop);
-        float[] wet = Reverb.Wet(send, score.RoomSize, score.RoomDamp);
-        Reverb.Echo(echo, score.EchoSteps * step, score.EchoFeedback, 1f);
+        Pump(b, total, kicks, score.Pump, loop);
+        Reverb.WetInPlace(send, total, score.RoomSize, score.RoomDamp);
+        Reverb.Echo(echo, total, score.EchoSteps * step, score.EchoFeedback, 1f);
         for (int i = 0; i < total; i++)
-            dry[i] += ducked[i] + wet[i] * score.RoomMix + echo[i] * 0.5f;
-        return Dsp.WrapTail(dry, loop);
+            dry[i] += ducked[i] + send[i] * score.RoomMix + echo[i] * 0.5f;
+        return Dsp.WrapTail(dry, total, loop);
     }
 
     /// <summary>Ducks the bus after each kick; kicks near the loop's end also duck its start, as they will.</summary>
-    private static void Pump(float[] bus, List<float> kicks, float depth, int loop)
+    private static void Pump(Buses b, int length, List<float> kicks, float depth, int loop)
     {
         if (depth <= 0 || kicks.Count == 0)
             return;
         const float sr = AudioClip.SampleRate;
         const float recover = 0.18f;
         int span = (int)(recover * 1.5f * sr);
-        var gain = new float[bus.Length];
-        Array.Fill(gain, 1f);
+        float[] bus = b.Ducked;
+        if (b.Gain.Length < length)
+            b.Gain = new float[length];
+        float[] gain = b.Gain;
+        Array.Fill(gain, 1f, 0, length);
         foreach (float k in kicks)
             for (int pass = 0; pass < 2; pass++)
             {
                 int start = (int)(k * sr) + pass * loop;
-                for (int i = 0; i < span && start + i < bus.Length; i++)
+                for (int i = 0; i < span && start + i < length; i++)
                 {
                     float t = i / sr;
                     float g = 1f - depth * MathF.Exp(-t / recover) * MathF.Min(1f, t / 0.004f + 0.6f);
@@ -86,7 +149,7 @@ internal static class ScoreRenderer
                         gain[start + i] = g;
                 }
             }
-        for (int i = 0; i < bus.Length; i++)
+        for (int i = 0; i < length; i++)
             bus[i] *= gain[i];
     }
 

@@ -104,13 +104,13 @@ internal static class Dsp
             x[x.Length - 1 - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / fout);
     }
 
-    /// <summary>Folds the part past <paramref name="length"/> back onto the start: the loop's own tail then
-    /// rings into its beginning, as it will when it plays round.</summary>
-    public static float[] WrapTail(float[] rendered, int length)
+    /// <summary>Folds the first <paramref name="count"/> samples past <paramref name="length"/> back onto the
+    /// start: the loop's own tail then rings into its beginning, as it will when it plays round.</summary>
+    public static float[] WrapTail(float[] rendered, int count, int length)
     {
         var loop = new float[length];
-        Array.Copy(rendered, loop, Math.Min(length, rendered.Length));
-        for (int i = length; i < rendered.Length; i++)
+        Array.Copy(rendered, loop, Math.Min(length, count));
+        for (int i = length; i < count; i++)
             loop[(i - length) % length] += rendered[i];
         return loop;
     }

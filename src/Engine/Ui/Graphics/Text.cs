@@ -7,6 +7,7 @@ namespace Harrowdeep.Engine;
 /// </summary>
 public class Text : Graphic
 {
+    private static readonly TextLine?[] SharedLines = new TextLine?[1024];
     private string value = "";
     private LineSpan[] lines = new LineSpan[4];
     private TextLine?[] lineCache = new TextLine?[4];
@@ -324,21 +325,49 @@ public class Text : Graphic
                 continue;
             TextLine? t = lineCache[i];
             ReadOnlySpan<char> span = value.AsSpan(l.Start, l.Length);
-            if (
-                t == null
-                || t.Size != laidSize
-                || t.Weight != Weight
-                || t.Color != fill
-                || t.Outline != OutlineColor
-                || t.OutlineWidth != OutlineWidth
-                || !t.Text.AsSpan().SequenceEqual(span)
-            )
-                lineCache[i] = t = new TextLine(span.ToString(), laidSize, Weight, fill, OutlineColor, OutlineWidth);
+            if (t == null || !Same(t, span, laidSize, Weight, fill, OutlineColor, OutlineWidth))
+                lineCache[i] = t = Shared(span, laidSize, Weight, fill, OutlineColor, OutlineWidth);
             ref UiQuad q = ref AddRect(list, LineBox(i), new RectF(0, 0, 1, 1), t);
             // The line's texture carries its colours; the quad only fades and tints it.
             q.Color = quad;
             q.Clip = clip;
         }
+    }
+
+    private static bool Same(
+        TextLine t,
+        ReadOnlySpan<char> text,
+        float size,
+        FontWeight weight,
+        Color fill,
+        Color outline,
+        float outlineWidth
+    ) =>
+        t.Size == size
+        && t.Weight == weight
+        && t.Color == fill
+        && t.Outline == outline
+        && t.OutlineWidth == outlineWidth
+        && t.Text.AsSpan().SequenceEqual(text);
+
+    /// <summary>
+    /// The line of that text and style, shared between labels: labels taken in turn (the combat numbers
+    /// above all) show the same few lines, so a change of text rarely needs a new line or a new string.
+    /// </summary>
+    private static TextLine Shared(
+        ReadOnlySpan<char> text,
+        float size,
+        FontWeight weight,
+        Color fill,
+        Color outline,
+        float outlineWidth
+    )
+    {
+        int hash = HashCode.Combine(string.GetHashCode(text), size, weight, fill, outline, outlineWidth);
+        ref TextLine? slot = ref SharedLines[(uint)hash % SharedLines.Length];
+        if (slot is { } t && Same(t, text, size, weight, fill, outline, outlineWidth))
+            return t;
+        return slot = new TextLine(text.ToString(), size, weight, fill, outline, outlineWidth);
     }
 
     /// <summary>The index into <see cref="Value"/> of the character under a local point, or -1.</summary>

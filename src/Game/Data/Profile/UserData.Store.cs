@@ -115,7 +115,7 @@ public sealed partial class UserData
             Achievement? row = AchievementTable.Find(id);
             if (row == null)
                 continue;
-            string key = Text(row.Type) + "_" + Text(row.MonsterType);
+            string key = TaskKeys.Of(row.Type, row.MonsterType);
             if (!PlayerTask.TaskDic.TryGetValue(key, out int counter))
             {
                 PlayerTask.TaskDic[key] = 0;

@@ -24,33 +24,20 @@ public abstract class ConfigTable<TTable, TRow, TKey>
 
     public static string ResourcePath => "config/Table_" + Name;
 
+    private static Task<TTable?>? ahead;
+
+    /// <summary>
+    /// Starts reading and parsing the document on a worker thread, so that <see cref="Init"/> finds it done;
+    /// a fault is kept for <see cref="Init"/> to throw.
+    /// </summary>
+    public static void ReadAhead() => ahead = Task.Run(Read);
+
     /// <summary>Loads the document and fills <c>list</c> and <c>dic</c>; any fault throws <see cref="TableLoadException"/>.</summary>
     public static void Init()
     {
-        string text;
-        try
-        {
-            text = Txt.Get(ResourcePath);
-        }
-        catch (FileNotFoundException e)
-        {
-            throw new TableLoadException(Name, "no text resource \"" + ResourcePath + "\"", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A file that is there but cannot be read is as fatal as a missing one, and must be named as such.
-            throw new TableLoadException(Name, "the text resource \"" + ResourcePath + "\" cannot be read", e);
-        }
-
-        TTable? doc;
-        try
-        {
-            doc = JsonSerializer.Deserialize<TTable>(text, TableJson.Options);
-        }
-        catch (JsonException e)
-        {
-            throw new TableLoadException(Name, Describe(e), e);
-        }
+        Task<TTable?>? read = ahead;
+        ahead = null;
+        TTable? doc = read != null ? read.GetAwaiter().GetResult() : Read();
         if (doc?.ls == null)
             throw new TableLoadException(Name, "the document has no \"ls\" list of rows");
 
@@ -67,6 +54,32 @@ public abstract class ConfigTable<TTable, TRow, TKey>
                 throw new TableLoadException(Name, "row " + i + " has no key");
             if (!dic.TryAdd(key, row))
                 throw new TableLoadException(Name, "row " + i + " repeats the key " + key);
+        }
+    }
+
+    private static TTable? Read()
+    {
+        string text;
+        try
+        {
+            text = Txt.Get(ResourcePath);
+        }
+        catch (FileNotFoundException e)
+        {
+            throw new TableLoadException(Name, "no text resource \"" + ResourcePath + "\"", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that is there but cannot be read is as fatal as a missing one, and must be named as such.
+            throw new TableLoadException(Name, "the text resource \"" + ResourcePath + "\" cannot be read", e);
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<TTable>(text, TableJson.Options);
+        }
+        catch (JsonException e)
+        {
+            throw new TableLoadException(Name, Describe(e), e);
         }
     }
 

@@ -3,6 +3,47 @@ namespace Harrowdeep.Game;
 /// <summary>The registry of the 34 configuration tables, loaded once at start-up in a fixed order.</summary>
 public static class Table
 {
+    /// <summary>Starts reading every table on worker threads; <see cref="Init"/> then takes them as they are done.</summary>
+    public static void ReadAhead()
+    {
+        // The index of the packaged files is built here, once, before the workers read through it.
+        _ = TextAssets.Has(BasicTable.ResourcePath);
+        BasicTable.ReadAhead();
+        Basic1Table.ReadAhead();
+        LevelMGTable.ReadAhead();
+        PlayerTable.ReadAhead();
+        WeaponTable.ReadAhead();
+        ItemTable.ReadAhead();
+        WeaponSetTable.ReadAhead();
+        BuffTable.ReadAhead();
+        EnemyTable.ReadAhead();
+        SkillTable.ReadAhead();
+        KillmodTable.ReadAhead();
+        SomethingTable.ReadAhead();
+        LanguageTable.ReadAhead();
+        PictureTable.ReadAhead();
+        SoundTable.ReadAhead();
+        TalentTable.ReadAhead();
+        Talent1Table.ReadAhead();
+        StoreTable.ReadAhead();
+        AccountTable.ReadAhead();
+        AchievementTable.ReadAhead();
+        AdsTable.ReadAhead();
+        DailyTable.ReadAhead();
+        RougueLikeTable.ReadAhead();
+        GameLevelDataTable.ReadAhead();
+        BOSSAITable.ReadAhead();
+        OperationGuideTable.ReadAhead();
+        EnemySkillTable.ReadAhead();
+        EffectCfgTable.ReadAhead();
+        EffectBuffCfgTable.ReadAhead();
+        PropertyModifierCfgTable.ReadAhead();
+        Award1Table.ReadAhead();
+        Award2Table.ReadAhead();
+        StorePackTable.ReadAhead();
+        LevelScenesTable.ReadAhead();
+    }
+
     /// <summary>Loads every table; a fault stops at the failing table with a <see cref="TableLoadException"/>.</summary>
     public static void Init()
     {

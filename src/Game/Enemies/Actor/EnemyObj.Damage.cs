@@ -274,8 +274,8 @@ public partial class EnemyObj
         if (profile == null)
             return;
         Dictionary<string, int> tasks = profile.PlayerTask.TaskDic ??= [];
-        Count(tasks, "1_0");
-        Count(tasks, "1_" + m_id.ToString(CultureInfo.InvariantCulture));
+        Count(tasks, TaskKeys.Of(1, 0));
+        Count(tasks, TaskKeys.Of(1, m_id));
         profile.TaskShow();
     }
 

@@ -28,8 +28,22 @@ public sealed class GpuAnimator : Component
     {
         if (jsonAsset == null)
             return;
-        animations = JsonSerializer.Deserialize<Dictionary<string, GpuAnimation>>(jsonAsset) ?? [];
+        animations = ClipsOf(jsonAsset);
         PlayAni("Run", 1);
+    }
+
+    // Every copy of an enemy kind carries the same list: it is read once per kind and shared (nothing
+    // changes a clip after it is read), so a new copy in play costs no parse.
+    private static readonly Dictionary<string, Dictionary<string, GpuAnimation>> Read = new(StringComparer.Ordinal);
+
+    private static Dictionary<string, GpuAnimation> ClipsOf(string json)
+    {
+        if (!Read.TryGetValue(json, out Dictionary<string, GpuAnimation>? clips))
+        {
+            clips = JsonSerializer.Deserialize<Dictionary<string, GpuAnimation>>(json) ?? [];
+            Read[json] = clips;
+        }
+        return clips;
     }
 
     /// <summary>Starts a clip from now; a missing name, or the clip already playing at any speed, changes nothing.</summary>

@@ -39,6 +39,8 @@ public sealed class LogoPanel : Component
     {
         instance = this;
         Node.KeepAcrossLoads();
+        // The tables are read while the splash shows; the start-up scene takes them when it loads.
+        Table.ReadAhead();
         ServiceSettings settings = ServiceSettings.Current;
         adVideoId = settings.adVideoId;
         adAppkey = settings.adAppkey;

@@ -35,8 +35,7 @@ public static class AchievementStyle
         "img_achv_lv" + level.ToString(CultureInfo.InvariantCulture) + "_1";
 
     /// <summary>"Type_MonsterType", the key of the row's counter in the profile.</summary>
-    public static string Key(Achievement row) =>
-        row.Type.ToString(CultureInfo.InvariantCulture) + "_" + row.MonsterType.ToString(CultureInfo.InvariantCulture);
+    public static string Key(Achievement row) => TaskKeys.Of(row.Type, row.MonsterType);
 
     /// <summary>Whether the row's counter exists and has reached its quantity.</summary>
     public static bool IsComplete(Achievement row, Dictionary<string, int> counters) =>
