@@ -95,10 +95,16 @@ internal sealed class HeavyScene
         if (!LevelSmoething.IsGamePlay)
             Console.Error.WriteLine("bench: play is held; the figures are of a paused game");
         Run(warmup);
+        // Steady play: the pools grow to their high-water mark under the rules alone (quick without drawing),
+        // so the frames measured reuse what they take rather than making the first copies.
+        for (int i = 0; i < PoolFill; i++)
+            Step();
+        Run(10);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
         tally?.Start();
-        long bytes = GC.GetTotalAllocatedBytes(true);
+        // The frame's own garbage: the loop's thread, not the sounds still being made in the background.
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -106,7 +112,7 @@ internal sealed class HeavyScene
             whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(app.LastTickMs);
         }
-        double perFrame = (GC.GetTotalAllocatedBytes(true) - bytes) / (double)frames;
+        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
         tally?.Stop();
         if (picture != null)
         {
@@ -159,6 +165,9 @@ internal sealed class HeavyScene
             samples.Add(Step());
         return samples.Median;
     }
+
+    /// <summary>Rule steps before the measured frames, enough for every pool of the horde to reach its peak.</summary>
+    private const int PoolFill = 900;
 
     private double Step()
     {
