@@ -133,7 +133,8 @@ public sealed partial class DeadPanel
 
     /// <summary>
     /// Diamonds of the run: in hell mode those of the levels passed, otherwise those of every time period
-    /// that ended before the run did.
+    /// the run lasted out. The clock counts whole seconds played, so a run that stops on a period's last
+    /// second (a cleared level always does) has lived through that period and is paid for it.
     /// </summary>
     public static int RunDiamonds()
     {
@@ -147,7 +148,7 @@ public sealed partial class DeadPanel
         }
         int time = UserData.instance?.m_GameTime ?? 0;
         foreach (Basic1 row in SetEnemyData.m_BasiclList)
-            if (row.TimePeriod is { Count: > 1 } period && period[1] < time)
+            if (row.TimePeriod is { Count: > 1 } period && period[1] <= time)
                 d += row.RCoinsBasic;
         return d;
     }

@@ -95,19 +95,19 @@ public class DeadPanelTests
         });
 
     [Fact]
-    public void Diamonds_count_periods_ended_strictly_before_the_run_and_hell_levels_actually_passed() =>
+    public void Diamonds_count_periods_the_run_lasted_out_and_hell_levels_actually_passed() =>
         Isolated.Run(static () =>
         {
             GameEnter.gamebase = new Node("gamebase");
             UserData d = GameEnter.gamebase.AddComponent<UserData>();
             SetEnemyData.m_BasiclList.Add(new Basic1 { TimePeriod = [0, 30], RCoinsBasic = 2 });
             SetEnemyData.m_BasiclList.Add(new Basic1 { TimePeriod = [30, 60], RCoinsBasic = 5 });
-            d.m_GameTime = 59;
-            Assert.Equal(2, DeadPanel.RunDiamonds());
-            d.m_GameTime = 60;
-            Assert.Equal(2, DeadPanel.RunDiamonds());
-            d.m_GameTime = 61;
-            Assert.Equal(7, DeadPanel.RunDiamonds());
+            // A run stopped on a period's last second lived through it; a cleared level stops on its length.
+            foreach ((int seconds, int diamonds) in new[] { (29, 0), (30, 2), (59, 2), (60, 7), (61, 7) })
+            {
+                d.m_GameTime = seconds;
+                Assert.Equal(diamonds, DeadPanel.RunDiamonds());
+            }
 
             Config.curGameDiffiLevel = MainPanel.HellMode;
             PlayerCtrl.m_PassLevel.Add(new Basic { RCoinsBasic = 3 });

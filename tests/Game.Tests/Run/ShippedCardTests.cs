@@ -369,9 +369,11 @@ public class ShippedCardTests
             }
             case 23:
             {
-                // Against an enemy of the same kind that was not hit, so that its own healing cancels out.
+                // Against an enemy of the same kind that was not hit, so that its own healing cancels out;
+                // both sturdy, so that a strong poison leaves the life share where no heal of their own sets in.
                 EnemyObj e = Enemy(player, 30, 30);
                 EnemyObj control = Enemy(player, -30, 30);
+                e.life = e.maxlife = control.life = control.maxlife = 1_000_000;
                 Assert.False(e.Hurt(1, false, false, false));
                 float life = e.life;
                 float controlLife = control.life;
