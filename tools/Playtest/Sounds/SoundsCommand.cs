@@ -9,7 +9,13 @@ internal static class SoundsCommand
     public static Command Create()
     {
         var dir = new Argument<string>("DIR") { Description = "Folder for the WAV files" };
-        var command = new Command("sounds", "Write every sound and music track as a WAV file") { dir };
+        var command = new Command(
+            "sounds",
+            "Write every sound and music track as a WAV file, measure them and picture their spectra"
+        )
+        {
+            dir,
+        };
         command.SetAction(r => Run(r.GetValue(dir)!));
         return command;
     }
@@ -19,7 +25,29 @@ internal static class SoundsCommand
         string full = Path.GetFullPath(dir);
         try
         {
-            SoundExport.WriteAll(full);
+            var measured = new System.Collections.Concurrent.ConcurrentBag<Measured>();
+            SoundExport.WriteAll(
+                full,
+                s =>
+                    measured.Add(
+                        SoundMeasure.Measure(
+                            s,
+                            s.Music ? SpectrogramSheets.MusicColumns : SpectrogramSheets.TileColumns
+                        )
+                    )
+            );
+            var rows = measured.OrderBy(m => m.Figures.Row).ToList();
+            SpectrogramSheets.WriteMusic(
+                Path.Combine(full, "spectrogram-music.png"),
+                rows.Where(m => m.Figures.Category == "Music").ToList()
+            );
+            int sheets = SpectrogramSheets
+                .WriteEffects(full, rows.Where(m => m.Figures.Category != "Music").ToList())
+                .Count;
+            Console.WriteLine(
+                $"Measures in sounds.json, spectrograms in spectrogram-music.png and {sheets} effect sheets"
+            );
+            SoundReport.Write(full, rows);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
