@@ -132,8 +132,6 @@ internal static class Program
             return StoppedEarly();
         if (LaunchOptions.ViewArena is { } arena)
             ArenaViewer.Open(arena);
-        else if (LaunchOptions.Demo)
-            Demo.DemoScene.Build(language: 0, stats: app.Describe);
         else
             GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
@@ -181,8 +179,6 @@ internal static class Program
     /// <summary>The game's saves on the way out; the preferences file is written after, whatever happens here.</summary>
     private static int Close()
     {
-        if (LaunchOptions.Demo)
-            return 0;
         try
         {
             GameStart.SaveOnClose();
