@@ -5,7 +5,8 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The pooled visuals of the card abilities and gadgets ("fx/" + the pool's names): the arc's lightning, the
-/// laser's beam, the beacon's warning and blast, the stun mine's blast and the bullet rain's strike zone.
+/// laser's beam, the beacon's warning and blast, the stun mine's blast, the bullet rain's strike zone and
+/// the explosion card's burst.
 /// Each carries its restarting particle system first, and is sized to the area its user tests.
 /// </summary>
 public static class AbilityFxTemplates
@@ -17,6 +18,7 @@ public static class AbilityFxTemplates
         Register(2, BeaconBlast);
         Register(3, MineBlast);
         Register(4, BulletRain);
+        Templates.Register(PoolManager.BoomTemplate, CorpseBlast);
     }
 
     private static void Register(int id, Func<Node> build) =>
@@ -263,6 +265,48 @@ public static class AbilityFxTemplates
                 ScaleFrom = r,
                 ScaleTo = r,
                 Flat = true,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>
+    /// Where a slain enemy bursts under the explosion card: hot sparks and a flash over an orange ring that
+    /// spreads to the reach the burst hurts in.
+    /// </summary>
+    private static Node CorpseBlast()
+    {
+        float r = MathF.Sqrt(EnemyObj.BoomRadiusSquared);
+        var root = new Node("fx_Rogue_dead");
+        var burst = new Node("burst", root) { LocalPosition = new Vector3(0, 0.4f, 0), LocalEuler = new(-90, 0, 0) };
+        PlayerFx.Burst(
+            burst,
+            24,
+            new(0.2f, 0.4f),
+            new(3, 8),
+            new(0.05f, 0.1f),
+            AbilityLook.Hot,
+            AbilityLook.Orange,
+            ParticleRenderMode.Stretched,
+            80,
+            2
+        );
+        var flash = new Node("flash", root) { LocalPosition = new Vector3(0, 0.6f, 0) };
+        PlayerFx.Burst(flash, 3, new(0.1f, 0.16f), 0, new(1.6f, 2.2f), Color.White, AbilityLook.Orange);
+        AbilityLook.Part(
+            root,
+            "ring",
+            AbilityMeshes.Ring(),
+            AbilityLook.Orange,
+            new Vector3(0, 0.05f, 0),
+            new AbilityFade
+            {
+                Seconds = 0.35f,
+                ScaleFrom = r * 0.3f,
+                ScaleTo = r,
+                Flat = true,
+                AlphaTo = 0.3f,
+                Until = 0.7f,
             }
         );
         return root;
