@@ -1,7 +1,12 @@
 #!/usr/bin/env bash
-# Installs the Debian packages the game needs to build, run and be screenshotted, when they are missing.
+# Installs the Debian packages the game needs to build, run and be screenshotted, when they are missing;
+# a script that needs more names them as arguments, each a command with its package if that differs
+# (`xprop:x11-utils`).
 set -u
 need=()
+for wanted in "$@"; do
+  command -v "${wanted%%:*}" >/dev/null 2>&1 || need+=("${wanted#*:}")
+done
 command -v Xvfb >/dev/null 2>&1 || need+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || need+=(xdotool)
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || need+=(libgl1-mesa-dri)

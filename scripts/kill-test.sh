@@ -2,8 +2,8 @@
 # Kills the real program outright (kill -9) at random moments while it starts, plays and saves, then checks
 # that the save on disk is whole and that the next start loads it without mending or setting anything
 # aside. Every other kill waits for a save to begin (its temporary file to appear) and strikes at once.
-# Then a second copy is started on the same data folder, which must be turned away and leave the first
-# copy's save alone.
+# Termination signals and Ctrl+C early in a start must close it cleanly. Then a second copy is started on
+# the same data folder, which must be turned away and leave the first copy's save alone.
 #
 #   scripts/kill-test.sh [KILLS]     (default 100, which take about 15 minutes; 5 take about a minute)
 set -euo pipefail
@@ -113,6 +113,38 @@ for ((i = 1; i <= kills; i++)); do
   prev_before=$before
 done
 
+# A termination signal or Ctrl+C in the first moments of a start (before the window is up, just after it,
+# and while the tables load) must close the game as it does later: exit 0, the log closed, the save whole.
+# Job control gives the started program its own process group; without it a background job ignores Ctrl+C.
+early=0
+set -m
+for sig in TERM INT; do
+  for moment in "Harrowdeep starting" "Window " "Video service ready"; do
+    before=$(log_lines)
+    dotnet "$app/harrowdeep.dll" --data-dir "$data" >/dev/null 2>&1 &
+    game=$!
+    started=$SECONDS
+    until tail -n +"$((before + 1))" "$data/harrowdeep.log" 2>/dev/null | grep -q "$moment"; do
+      kill -0 "$game" 2>/dev/null || fail "the program ended by itself before a $sig at \"$moment\""
+      if ((SECONDS - started > 90)); then fail "the program never logged \"$moment\""; fi
+      sleep 0.05
+    done
+    kill -"$sig" "$game"
+    set +e
+    wait "$game"
+    rc=$?
+    set -e
+    game=""
+    [ $rc -eq 0 ] || fail "a $sig at \"$moment\" ended the program with exit $rc, not a clean close"
+    tail -n +"$((before + 1))" "$data/harrowdeep.log" | grep -q "\[INF\] Closed " ||
+      fail "a $sig at \"$moment\" did not close the game: the log does not say so"
+    check_files "a $sig at \"$moment\""
+    check_start "a $sig at \"$moment\"" "$before"
+    early=$((early + 1))
+  done
+done
+set +m
+
 # The last start must load the profile whole; a second copy on the same folder must be turned away without
 # touching the save; a termination signal then closes the first copy cleanly, saving.
 before=$(log_lines)
@@ -142,4 +174,4 @@ game=""
 [ $rc -eq 0 ] || fail "the program did not close cleanly on a termination signal after the kills (exit $rc)"
 check_files "the last close"
 check_start "the last close" "$before"
-echo "kill test: $kills kills ($mid_save in the middle of a save) in $((SECONDS - start)) s; every start found a whole profile; a second copy was turned away"
+echo "kill test: $kills kills ($mid_save in the middle of a save) in $((SECONDS - start)) s; every start found a whole profile; $early early signals closed it cleanly; a second copy was turned away"

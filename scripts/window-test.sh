@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Plays into a fight in the real window, then resizes it, minimises and hides it, and takes its focus away
-# while a movement key is held and let go elsewhere. The game must go on without an error, keep drawing,
-# and the move stick must come back to rest: no key stays stuck.
+# Plays into a fight in the real window, then takes its focus away, resizes it, minimises it and hides it,
+# each while a movement key is held that is let go elsewhere or meanwhile. The game must go on without an
+# error, keep drawing, and the move stick must come back to rest each time: no key stays stuck.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+bash scripts/ensure-packages.sh jwm xmessage:x11-utils xprop:x11-utils convert:imagemagick
 dotnet build src/Desktop -c Release -nologo -clp:ErrorsOnly -v q >/dev/null
 work=$(mktemp -d)
 data=$work/data
@@ -11,11 +12,16 @@ cp -r src/Desktop/bin/Release/net10.0/. "$work/app"
 display=${WINDOW_TEST_DISPLAY:-:$((190 + RANDOM % 50))}
 Xvfb "$display" -screen 0 1920x1080x24 >/dev/null 2>&1 &
 xvfb=$!
+# A window manager, without which X knows no minimised window.
+sleep 1
+DISPLAY=$display jwm >/dev/null 2>&1 &
+wm=$!
 game=""
 other=""
 cleanup() {
   if [ -n "$game" ]; then kill -9 "$game" 2>/dev/null || true; fi
   if [ -n "$other" ]; then kill "$other" 2>/dev/null || true; fi
+  kill "$wm" 2>/dev/null || true
   kill "$xvfb" 2>/dev/null || true
   rm -rf "$work"
 }
@@ -71,9 +77,29 @@ for ((try = 1; ; try++)); do
 done
 alive "the way into the fight"
 
-# A card offer at a level-up pauses the fight and hides the stick: take its first card. Elsewhere in the
-# fight the click is a short touch of the left zone.
-card() { click 160 340 1.5; }
+# A card offer at a level-up pauses the fight and hides the stick: take its first card, and the next
+# offer's if level-ups came in a row. The offer's white title is what tells it from the fight.
+offer() {
+  [ -f "$work/$1.png" ] || shot "$1"
+  awk -v w="$(convert "$work/$1.png" -crop 200x40+540+120 +repage -colorspace Gray -threshold 85% \
+    -format "%[fx:mean]" info:)" 'BEGIN { exit !(w > 0.1) }'
+}
+card() {
+  for ((n = 0; n < 6; n++)); do
+    rm -f "$work/offer.png"
+    offer offer || return 0
+    click 160 340 1.5
+  done
+}
+# The stick's state in a picture NAME taken with no offer in the way, the offers taken first.
+stick() {
+  for ((n = 0; n < 4; n++)); do
+    card
+    shot "$1"
+    offer "$1" || break
+  done
+  knob "$1"
+}
 
 # The stick held up by W: the check below can tell that from the stick at rest.
 for ((try = 1; ; try++)); do
@@ -84,6 +110,8 @@ for ((try = 1; ; try++)); do
   xdotool keyup w
   sleep 1
   [ "$(knob held)" = up ] && break
+  # A level-up in the hold hides the stick: that try does not count.
+  offer held && ((try--))
   ((try < 3)) || fail "holding W did not move the stick: $(knob held)"
 done
 
@@ -100,28 +128,55 @@ xdotool keyup w
 sleep 1
 xdotool windowfocus --sync "$win"
 sleep 1.5
-card
-shot after
 alive "the loss of focus"
-[ "$(knob after)" = rest ] || fail "after the focus came back the stick stayed $(knob after): a key is stuck"
+state=$(stick after)
+[ "$state" = rest ] || fail "after the focus came back the stick stayed $state: a key is stuck"
 
-# Sizes from small to large, hidden and shown again, minimised and restored.
-for size in "800 600" "1920 1080" "1024 768" "640 480" "1280 720"; do
+# W held through a resize, a minimise and a hide, and let go while the window is at another size, or cannot
+# hear the key at all. Each time, once the window is back at its size and focused, the stick must rest:
+# the trooper stops.
+back() {
+  xdotool windowsize --sync "$win" 1280 720 2>/dev/null || xdotool windowsize "$win" 1280 720
+  xdotool windowactivate --sync "$win" 2>/dev/null || xdotool windowfocus --sync "$win"
+  sleep 1.5
+  alive "$1"
+  state=$(stick "$2")
+  [ "$state" = rest ] || fail "after $1 the stick stayed $state: a key is stuck"
+}
+hold_w() {
+  xdotool windowfocus --sync "$win" keydown w
+  sleep 0.7
+}
+iconic() { xprop -id "$win" WM_STATE 2>/dev/null | grep -q "Iconic"; }
+
+hold_w
+for size in "800 600" "1920 1080" "1024 768" "640 480"; do
   # shellcheck disable=SC2086
   xdotool windowsize "$win" $size
-  sleep 2
-  alive "a resize to $size"
+  sleep 1.5
+  alive "a resize to $size with W held"
 done
-xdotool windowminimize "$win" 2>/dev/null || true
+xdotool keyup w
+back "resizes with W held" resized
+
+hold_w
+xdotool windowminimize --sync "$win"
+sleep 1
+iconic || fail "the window manager did not minimise the window"
+xdotool keyup w
 sleep 2
-xdotool windowunmap "$win"
+alive "minimised with W held"
+back "a minimise with W held" restored
+iconic && fail "the window stayed minimised"
+
+hold_w
+xdotool windowunmap --sync "$win"
+sleep 1
+xdotool keyup w
 sleep 2
-xdotool windowmap "$win"
-sleep 2
-xdotool windowfocus --sync "$win" 2>/dev/null || true
-alive "minimising and hiding"
-shot end
-colours=$(convert "$work/end.png" -format "%k" info:)
+xdotool windowmap --sync "$win"
+back "a hide with W held" shown
+colours=$(convert "$work/shown.png" -format "%k" info:)
 [ "$colours" -gt 50 ] || fail "after the resizes the window shows $colours colours"
 
 kill -TERM "$game"
@@ -133,4 +188,4 @@ game=""
 [ $rc -eq 0 ] || fail "the program did not close cleanly after the window checks (exit $rc)"
 alive_log=$(grep -c "\[ERR\]" "$data/harrowdeep.log" || true)
 [ "$alive_log" -eq 0 ] || fail "errors were logged"
-echo "window test: focus loss with a key held, 5 resizes, minimise and hide in a fight: no error, no stuck key"
+echo "window test: focus loss, 4 resizes, a minimise and a hide in a fight, each with W held: no error, no stuck key"

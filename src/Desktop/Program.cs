@@ -13,8 +13,17 @@ internal static class Program
     // A table fault inside a frame hook is logged and the frame goes on; the program stops on it instead.
     private static TableLoadException? tableFault;
 
+    // A termination signal (a logout, a shutdown, Ctrl+C) closes the game like its window's close button,
+    // so the profile and the preferences are saved rather than lost with the process. It is heard from the
+    // first moment, so a signal during the start-up stops it at the next step instead of killing it.
+    private static bool stopSignalled;
+
+    private static bool StopSignalled => Volatile.Read(ref stopSignalled);
+
     private static int Main(string[] args)
     {
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         switch (LaunchOptions.Parse(args, Console.Out, out string error))
         {
             case LaunchOptions.Outcome.HelpShown:
@@ -76,6 +85,12 @@ internal static class Program
         }
     }
 
+    private static void Stop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        Volatile.Write(ref stopSignalled, true);
+    }
+
     private static int TableExit(TableLoadException e)
     {
         Log.Error("The game's tables could not be read", e);
@@ -102,7 +117,7 @@ internal static class Program
         PreferencesFile.Open(LaunchOptions.DataDir);
         try
         {
-            return RunWindow();
+            return StopSignalled ? StoppedEarly() : RunWindow();
         }
         finally
         {
@@ -113,25 +128,15 @@ internal static class Program
     private static int RunWindow()
     {
         using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
+        if (StopSignalled)
+            return StoppedEarly();
         if (LaunchOptions.ViewArena is { } arena)
             ArenaViewer.Open(arena);
-        else if (LaunchOptions.Demo)
-            Demo.DemoScene.Build(language: 0, stats: app.Describe);
         else
             GameStart.Begin();
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
-        // A termination signal (a logout, a shutdown, Ctrl+C) closes the game like its window's close button,
-        // so the profile and the preferences are saved rather than lost with the process.
-        bool stopSignalled = false;
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        void Stop(PosixSignalContext context)
-        {
-            context.Cancel = true;
-            Volatile.Write(ref stopSignalled, true);
-        }
-        while (!app.CloseRequested && !Volatile.Read(ref stopSignalled))
+        while (!app.CloseRequested && !StopSignalled)
         {
             bool shoot = smoke != null && shown >= SmokeSeconds;
             if (shoot)
@@ -165,11 +170,15 @@ internal static class Program
         return Close();
     }
 
+    private static int StoppedEarly()
+    {
+        Log.Info("Closed by a signal before the game began");
+        return Close();
+    }
+
     /// <summary>The game's saves on the way out; the preferences file is written after, whatever happens here.</summary>
     private static int Close()
     {
-        if (LaunchOptions.Demo)
-            return 0;
         try
         {
             GameStart.SaveOnClose();

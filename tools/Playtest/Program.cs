@@ -1,9 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Harrowdeep.Desktop;
-using Harrowdeep.Desktop.Demo;
 using Harrowdeep.Engine;
 
 namespace Harrowdeep.Playtest;
@@ -19,8 +17,7 @@ internal static class Program
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var only = new Option<string>("--only")
         {
-            Description =
-                "Take only these groups, comma-separated: demo, enemies, panels, arenas, actions, endboss, sprites",
+            Description = "Take only these groups, comma-separated: enemies, panels, arenas, actions, endboss, sprites",
             HelpName = "GROUPS",
         };
         var panel = new Option<string>("--panel")
@@ -76,7 +73,7 @@ internal static class Program
         if (groups == null)
         {
             Console.Error.WriteLine(
-                "--only takes demo, enemies, panels, arenas, actions, endboss or sprites, comma-separated."
+                "--only takes enemies, panels, arenas, actions, endboss or sprites, comma-separated."
             );
             return 2;
         }
@@ -107,24 +104,7 @@ internal static class Program
         };
         Rand.Seed(1);
         using DesktopApp app = DesktopApp.Open(w, h, resizable: false);
-        DemoScene.Build(language, app.Describe);
-        float k = Screen.Height / 1080f;
-        float canvasW = 1080f * w / h;
-        Vector2 list = new Vector2(canvasW - 328, 440) * k;
-        Vector2 button = new Vector2(208, 96) * k;
         int failures = 0;
-
-        void Run(int frames, Vector2 pointer, bool pressed = false, float wheel = 0)
-        {
-            for (int i = 0; i < frames; i++)
-                app.Frame(() =>
-                {
-                    Engine.Input.SetPointerPosition(pointer);
-                    Engine.Input.SetButton(PointerButton.Left, pressed && i < frames - 1);
-                    if (i == 0 && wheel != 0)
-                        Engine.Input.AddWheel(wheel);
-                });
-        }
 
         void Shot(string name)
         {
@@ -139,16 +119,6 @@ internal static class Program
             }
         }
 
-        Run(45, new Vector2(w / 2f, h / 2f));
-        if (groups.Demo)
-        {
-            Shot("demo");
-            Run(20, list, wheel: -4);
-            Shot("demo-scrolled");
-            Run(3, button, pressed: true);
-            Run(28, button);
-            Shot("demo-pulse");
-        }
         // The fights pictured are not the installation's first: no help sheet holds them (it has its own picture).
         Preferences.SetInt(Game.LevelScene.FirstLoadKey, 1);
         if (groups.Enemies)

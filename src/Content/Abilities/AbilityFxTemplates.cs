@@ -5,7 +5,7 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The pooled visuals of the card abilities and gadgets ("fx/" + the pool's names): the arc's lightning, the
-/// laser's beam, the beacon's warning and blast, the stun mine's blast and the bullet rain's strike zone.
+/// laser's beam, the beacon's warning and blast, the stun mine's blast, and the bullet rain's strike zone.
 /// Each carries its restarting particle system first, and is sized to the area its user tests.
 /// </summary>
 public static class AbilityFxTemplates

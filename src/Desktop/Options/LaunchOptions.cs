@@ -28,9 +28,6 @@ internal static class LaunchOptions
     /// <summary>When set, run a few seconds, write a screenshot here and quit (for CI).</summary>
     public static string? SmokePath { get; private set; }
 
-    /// <summary>Shows the renderer's demonstration scene instead of the game.</summary>
-    public static bool Demo { get; private set; }
-
     /// <summary>When set, print one line as soon as the lobby can be used, then quit (to time the start).</summary>
     public static bool ReadyProbe { get; private set; }
 
@@ -62,7 +59,6 @@ internal static class LaunchOptions
         var size = new Option<string>("--size") { Description = "Window size, such as 1280x720", HelpName = "WxH" };
         var debug = new Option<bool>("--debug") { Description = "Turn on the debug tools" };
         var smoke = new Option<string>("--smoke") { Hidden = true };
-        var demo = new Option<bool>("--demo") { Hidden = true };
         var viewArena = new Option<string>("--view-arena") { Hidden = true };
         var readyProbe = new Option<bool>("--ready-probe") { Hidden = true };
         var root = new RootCommand("Harrowdeep: a horde shooter.")
@@ -72,7 +68,6 @@ internal static class LaunchOptions
             size,
             debug,
             smoke,
-            demo,
             viewArena,
             readyProbe,
         };
@@ -113,7 +108,6 @@ internal static class LaunchOptions
         Debug = result.GetValue(debug);
         SmokePath = result.GetValue(smoke);
         ViewArena = result.GetValue(viewArena);
-        Demo = result.GetValue(demo);
         ReadyProbe = result.GetValue(readyProbe);
         return Outcome.Run;
     }

@@ -143,7 +143,6 @@ internal sealed unsafe class DesktopApp : IDisposable
             sorted[i].Fill(lists[i]);
             canvases.Add(lists[i]);
         }
-        canvases.AddRange(CanvasLists.Fixed);
         Raylib.BeginDrawing();
         renderer.Draw(canvases);
         LastWorkMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -109,8 +109,6 @@ public sealed class Animator : Component
 
     public void SetLayerWeight(string layerName, float weight) => SetLayerWeight(GetLayerIndex(layerName), weight);
 
-    public float GetLayerWeight(int layer) => layer >= 0 && layer < layers.Length ? layers[layer].Weight : 0;
-
     /// <summary>
     /// Plays a state from a normalised time (0 = its start) at once, without a crossfade. Layer -1 takes the
     /// first layer that has the state. An unknown state is ignored.

@@ -24,8 +24,6 @@ public sealed class AnimatorLayer
     /// <summary>Index of the state the layer starts in; the first state added unless set.</summary>
     public int DefaultState { get; set; }
 
-    public IReadOnlyList<AnimatorState> StateList => States;
-
     /// <summary>Adds a state; loop defaults to the clip's own flag.</summary>
     public AnimatorLayer State(string name, AnimationClip? clip, float speed = 1, bool? loop = null)
     {

@@ -99,14 +99,6 @@ public sealed class BakedMeshRenderer : Component
         return fallback;
     }
 
-    public bool HasFloat(string name)
-    {
-        for (int i = 0; i < count; i++)
-            if (names[i] == name)
-                return true;
-        return false;
-    }
-
     /// <summary>Plays a baked clip by name from now; false (and nothing changes) when there is no such clip.</summary>
     public bool Play(string clipName, float speed = 1)
     {

@@ -92,8 +92,6 @@ public abstract class Component
             routine.Stop();
     }
 
-    public void StopAllRoutines() => Routines.StopAll(this);
-
     /// <summary>Calls an action after a delay and then every interval seconds of game time, until cancelled.</summary>
     public Routine Repeat(Action action, float delay, float interval) =>
         StartRoutine(RepeatLoop(action, delay, interval));

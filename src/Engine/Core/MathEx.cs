@@ -70,20 +70,6 @@ public static class MathEx
         : v > 1 ? 1
         : v;
 
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
-
-    /// <summary>The shortest signed difference between two angles in degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float d = (to - from) % 360f;
-        if (d > 180f)
-            d -= 360f;
-        if (d < -180f)
-            d += 360f;
-        return d;
-    }
-
     /// <summary>Angle in degrees between two vectors; 0 when either is zero.</summary>
     public static float Angle(Vector3 a, Vector3 b)
     {

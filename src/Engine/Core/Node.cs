@@ -57,9 +57,6 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>User data for the renderer or tools; never read by the engine.</summary>
-    public object? Tag2 { get; set; }
-
     /// <summary>Layout rectangle, present on interface nodes only.</summary>
     public RectTransform? Rect { get; internal set; }
 
@@ -388,9 +385,6 @@ public sealed partial class Node
         return null;
     }
 
-    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component)
-        where T : class => (component = GetComponent<T>()) != null;
-
     public void GetComponents<T>(List<T> into)
         where T : class
     {
@@ -425,18 +419,6 @@ public sealed partial class Node
         GetComponents(into);
         for (int i = 0; i < children.Count; i++)
             children[i].GetComponentsInChildren(into, includeInactive);
-    }
-
-    public T? GetComponentInParent<T>()
-        where T : class
-    {
-        for (Node? n = this; n != null; n = n.parent)
-        {
-            T? found = n.GetComponent<T>();
-            if (found != null)
-                return found;
-        }
-        return null;
     }
 
     internal void RemoveComponentEntry(Component c) => components.Remove(c);

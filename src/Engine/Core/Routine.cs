@@ -125,26 +125,21 @@ public interface IWait
 public static class Wait
 {
     /// <summary>Waits a number of seconds of scaled game time.</summary>
-    public static IWait Seconds(float seconds) => new SecondsWait(seconds, false);
-
-    /// <summary>Waits real seconds, whatever the time scale.</summary>
-    public static IWait RealSeconds(float seconds) => new SecondsWait(seconds, true);
+    public static IWait Seconds(float seconds) => new SecondsWait(seconds);
 
     /// <summary>Resumes after this frame's late hooks, before drawing.</summary>
     public static object EndOfFrame { get; } = new EndOfFrameWait();
 
-    public static IWait Until(Func<bool> condition) => new ConditionWait(condition, true);
-
-    public static IWait While(Func<bool> condition) => new ConditionWait(condition, false);
+    public static IWait Until(Func<bool> condition) => new ConditionWait(condition);
 }
 
 internal sealed class EndOfFrameWait;
 
-internal sealed class SecondsWait(float seconds, bool real) : IWait
+internal sealed class SecondsWait(float seconds) : IWait
 {
     private float until = float.NaN;
 
-    public void Begin() => until = (real ? Time.RealTime : Time.GameTime) + seconds;
+    public void Begin() => until = Time.GameTime + seconds;
 
     public bool KeepWaiting
     {
@@ -152,14 +147,14 @@ internal sealed class SecondsWait(float seconds, bool real) : IWait
         {
             if (float.IsNaN(until))
                 Begin();
-            return (real ? Time.RealTime : Time.GameTime) < until - 1e-5f;
+            return Time.GameTime < until - 1e-5f;
         }
     }
 }
 
-internal sealed class ConditionWait(Func<bool> condition, bool until) : IWait
+internal sealed class ConditionWait(Func<bool> condition) : IWait
 {
-    public bool KeepWaiting => condition() != until;
+    public bool KeepWaiting => !condition();
 }
 
 /// <summary>The running routines of every component.</summary>

@@ -309,8 +309,6 @@ public static class World
 
     public static void AddPhaseHook(FramePhase phase, Action hook) => PhaseHooks[(int)phase].Add(hook);
 
-    public static void RemovePhaseHook(FramePhase phase, Action hook) => PhaseHooks[(int)phase].Remove(hook);
-
     private static void RunPhase(FramePhase phase)
     {
         var hooks = PhaseHooks[(int)phase];

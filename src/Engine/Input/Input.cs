@@ -45,8 +45,6 @@ public static class Input
 
     public static bool GetKeyDown(Key k) => Keys[(int)k] && !PrevKeys[(int)k];
 
-    public static bool GetKeyUp(Key k) => !Keys[(int)k] && PrevKeys[(int)k];
-
     public static bool GetPointer(PointerButton b = PointerButton.Left) => Buttons[(int)b];
 
     /// <summary>True in the frame a button went down (also for a press and release within one frame).</summary>

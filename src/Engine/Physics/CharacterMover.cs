@@ -40,8 +40,6 @@ public sealed class CharacterMover : Component
     /// <summary>Sides that touched a collider during the last <see cref="Move"/>.</summary>
     public CollisionFlags Flags { get; private set; }
 
-    public bool IsGrounded => (Flags & CollisionFlags.Below) != 0;
-
     /// <summary>The radius in world units, scale included.</summary>
     public float WorldRadius
     {

@@ -13,6 +13,4 @@ public readonly record struct Ray
 
     /// <summary>Always of length 1, or zero for a degenerate ray.</summary>
     public Vector3 Direction { get; }
-
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 }

@@ -28,9 +28,6 @@ public sealed class Camera : Component
 
     public Color ClearColor { get; set; } = new(0.1f, 0.1f, 0.12f, 1);
 
-    /// <summary>When set, the camera keeps what earlier cameras drew and clears only depth.</summary>
-    public bool ClearDepthOnly { get; set; }
-
     /// <summary>The part of the screen drawn into, as fractions of its width and height.</summary>
     public RectF Rect { get; set; } = new(0, 0, 1, 1);
 

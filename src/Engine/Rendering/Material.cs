@@ -63,9 +63,6 @@ public sealed class Material
         Version++;
     }
 
-    public bool HasProperty(string name) =>
-        vectors.ContainsKey(name) || floats.ContainsKey(name) || textures.ContainsKey(name);
-
     public float GetFloat(string name, float fallback = 0) => floats.TryGetValue(name, out float f) ? f : fallback;
 
     public void SetFloat(string name, float value)

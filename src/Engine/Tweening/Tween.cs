@@ -39,8 +39,6 @@ public abstract class Tween
     /// <summary>The object whose destruction drops the tween: a <see cref="Node"/> or a <see cref="Component"/>.</summary>
     public object? Target { get; private set; }
 
-    public object? Id { get; private set; }
-
     public bool AutoKill { get; private set; } = true;
 
     public bool IsPlaying { get; private set; } = true;
@@ -49,13 +47,10 @@ public abstract class Tween
 
     public bool IsKilled { get; private set; }
 
-    public bool IsActive => !IsKilled;
-
     /// <summary>Seconds played, delay excluded, across loops.</summary>
     public float Elapsed => loopsDone * Duration + position;
 
     private Action? onComplete;
-    private Action? onUpdate;
     private Action? onStart;
 
     protected Tween() => Tweens.Register(this);
@@ -85,12 +80,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween SetId(object? id)
-    {
-        Id = id;
-        return this;
-    }
-
     /// <summary>Plays on real time, unaffected by <see cref="Time.TimeScale"/>.</summary>
     public Tween SetRealTime(bool real = true)
     {
@@ -107,12 +96,6 @@ public abstract class Tween
     public Tween OnComplete(Action? action)
     {
         onComplete = action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action? action)
-    {
-        onUpdate = action;
         return this;
     }
 
@@ -172,13 +155,6 @@ public abstract class Tween
         IsPlaying = true;
         if (firstRunDone)
             Apply(EaseAt(0, 0));
-    }
-
-    /// <summary>Back to the start values, paused.</summary>
-    public void Rewind()
-    {
-        Restart();
-        IsPlaying = false;
     }
 
     private float delayLeft = -1;
@@ -259,14 +235,6 @@ public abstract class Tween
         }
         position = pos;
         Apply(EaseAt(pos, loopsDone));
-        try
-        {
-            onUpdate?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Log.Error("Tween update failed", e);
-        }
     }
 
     internal bool HasStarted => firstRunDone;
@@ -318,13 +286,11 @@ public abstract class Tween
         TimeScale = 1;
         UsesRealTime = false;
         Target = null;
-        Id = null;
         AutoKill = true;
         IsPlaying = true;
         IsComplete = false;
         IsKilled = false;
         onComplete = null;
-        onUpdate = null;
         onStart = null;
         Tweens.Register(this);
     }

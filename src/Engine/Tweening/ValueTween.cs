@@ -28,9 +28,6 @@ public sealed class ValueTween<T> : Tween
         Duration = MathF.Max(0, duration);
     }
 
-    /// <summary>The value read when the tween first ran.</summary>
-    public T StartValue => start;
-
     protected override void Begin()
     {
         start = getter();

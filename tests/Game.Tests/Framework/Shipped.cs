@@ -8,11 +8,4 @@ internal static class Shipped
         if (!Directory.Exists(Path.Combine(TextAssets.Root, "Config")))
             TextAssets.Root = AppContext.BaseDirectory;
     }
-
-    /// <summary>The start-up's own pool templates, which belong to later work.</summary>
-    public static void PoolTemplates()
-    {
-        Templates.Register("fx/fx_Rogue_dead", static () => new Node("boom"));
-        Templates.Register("itembox/roguebeacon", static () => new Node("beacon"));
-    }
 }

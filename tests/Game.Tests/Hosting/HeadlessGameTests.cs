@@ -10,8 +10,6 @@ public class HeadlessGameTests
     private static HeadlessGame Make(string? dataDir = null)
     {
         Shipped.UseTables();
-        // The pooled effects of the start-up are not in the content yet.
-        Shipped.PoolTemplates();
         return new HeadlessGame(seed: 7, dataDir, width: 1600, height: 900);
     }
 
@@ -34,9 +32,7 @@ public class HeadlessGameTests
                 game.Boot();
                 Assert.True(game.RunUntil(StartedUp, TenSeconds), "the start-up did not finish in 10 s");
                 game.Tick(30);
-                // Until the content holds every pooled template, a missing one is the only fault allowed.
-                foreach (string error in Log.Errors)
-                    Assert.Contains("No template at ", error);
+                Assert.Empty(Log.Errors);
                 Assert.Equal(new Vector2(1600, 900), Screen.Size);
                 Assert.NotNull(UserData.instance);
                 Assert.NotNull(HudCore.Get(HudTag.LoadPanel));

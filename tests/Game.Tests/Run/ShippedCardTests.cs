@@ -482,7 +482,6 @@ public class ShippedCardTests
     private static HeadlessGame Start()
     {
         Shipped.UseTables();
-        Shipped.PoolTemplates();
         var game = new HeadlessGame(seed: 3);
         var doc = new Userdata
         {

@@ -47,12 +47,9 @@ internal sealed record RunResult(
 
     public bool Failed => Outcome == Stuck || Errors > 0;
 
-    public string ToJson()
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+    public string ToJson() =>
+        JsonLine.Object(json =>
         {
-            json.WriteStartObject();
             json.WriteString("outcome", Outcome);
             json.WriteNumber("seconds", Seconds);
             json.WriteNumber("kills", Kills);
@@ -66,8 +63,5 @@ internal sealed record RunResult(
                 json.WriteNumberValue(at);
             json.WriteEndArray();
             json.WriteString("hash", Hash);
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
+        });
 }

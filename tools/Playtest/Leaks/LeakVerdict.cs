@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Harrowdeep.Playtest;
@@ -64,12 +63,9 @@ internal sealed class LeakVerdict
 
     public List<string> Growths { get; } = [];
 
-    public string ToJson(int errors, bool stuck)
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+    public string ToJson(int errors, bool stuck) =>
+        JsonLine.Object(json =>
         {
-            json.WriteStartObject();
             json.WriteNumber("runs", samples.Count);
             json.WriteNumber("errors", errors);
             json.WriteBoolean("stuck", stuck);
@@ -81,12 +77,6 @@ internal sealed class LeakVerdict
             for (int i = 0; i < Last.Length; i++)
                 json.WriteNumber(LeakCounts.Names[i], Last[i]);
             json.WriteEndObject();
-            json.WriteStartArray("grew");
-            foreach (string g in Growths)
-                json.WriteStringValue(g);
-            json.WriteEndArray();
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
+            JsonLine.Strings(json, "grew", Growths);
+        });
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Harrowdeep.Playtest;
@@ -11,7 +10,7 @@ namespace Harrowdeep.Playtest;
 internal static class LifeJson
 {
     public static string Write(LifeOrders o) =>
-        Build(json =>
+        JsonLine.Object(json =>
         {
             json.WriteNumber("seed", o.Seed);
             json.WriteNumber("life", o.Life);
@@ -42,15 +41,15 @@ internal static class LifeJson
     }
 
     public static string Write(LifeReport p) =>
-        Build(json =>
+        JsonLine.Object(json =>
         {
             json.WriteNumber("frames", p.Frames);
             json.WriteNumber("errors", p.Errors);
             json.WriteNumber("runs", p.Runs);
             json.WriteNumber("actions", p.Actions);
             json.WriteString("date", p.Date.ToString("O", CultureInfo.InvariantCulture));
-            WriteList(json, "faults", p.Faults);
-            WriteList(json, "panels", p.Panels);
+            JsonLine.Strings(json, "faults", p.Faults);
+            JsonLine.Strings(json, "panels", p.Panels);
             WriteMap(json, "saved", p.Saved);
         });
 
@@ -69,26 +68,6 @@ internal static class LifeJson
             Panels = ReadList(r.GetProperty("panels")),
             Saved = ReadMap(r.GetProperty("saved")),
         };
-    }
-
-    private static string Build(Action<Utf8JsonWriter> body)
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            body(json);
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
-
-    private static void WriteList(Utf8JsonWriter json, string name, List<string> list)
-    {
-        json.WriteStartArray(name);
-        foreach (string s in list)
-            json.WriteStringValue(s);
-        json.WriteEndArray();
     }
 
     private static List<string> ReadList(JsonElement e)

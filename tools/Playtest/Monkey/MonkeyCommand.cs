@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using System.Text;
-using System.Text.Json;
 using Harrowdeep.Content;
 
 namespace Harrowdeep.Playtest;
@@ -142,12 +140,9 @@ internal static class MonkeyCommand
         int errors,
         List<string> faults,
         SortedSet<string> panels
-    )
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+    ) =>
+        JsonLine.Object(json =>
         {
-            json.WriteStartObject();
             json.WriteNumber("seed", seed);
             json.WriteNumber("minutes", minutes);
             json.WriteString("profile", profile);
@@ -155,16 +150,7 @@ internal static class MonkeyCommand
             json.WriteNumber("runs", runs);
             json.WriteNumber("actions", actions);
             json.WriteNumber("errors", errors);
-            json.WriteStartArray("faults");
-            foreach (string f in faults)
-                json.WriteStringValue(f);
-            json.WriteEndArray();
-            json.WriteStartArray("panelsSeen");
-            foreach (string p in panels)
-                json.WriteStringValue(p);
-            json.WriteEndArray();
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
+            JsonLine.Strings(json, "faults", faults);
+            JsonLine.Strings(json, "panelsSeen", panels);
+        });
 }

@@ -8,9 +8,10 @@ namespace Harrowdeep.Playtest;
 /// <summary>
 /// Looks at the game after every frame of a monkey run and notes what a player would call broken: an error
 /// in the log, a position or size that is not a number, a currency that wrapped round, a screen with no
-/// way on, a key that stays down after the window lost its focus. Notes the panels that were shown, too.
+/// way on, a key that stays down after the window lost its focus, a save that does not load back equal.
+/// Notes the panels that were shown, too.
 /// </summary>
-internal sealed class MonkeyWatch
+internal sealed partial class MonkeyWatch
 {
     /// <summary>No currency comes near this; one above it wrapped round below zero.</summary>
     private const ulong Wrapped = 1UL << 50;
@@ -31,7 +32,6 @@ internal sealed class MonkeyWatch
     private int still;
     private long signature;
     private int unfocusedFor;
-    private int errorsSeen;
 
     public LifeReport Report { get; } = new();
 
@@ -44,14 +44,25 @@ internal sealed class MonkeyWatch
             Report.Faults.Add(kind + ": " + detail);
     }
 
+    /// <summary>The log's sink during a life: every error is a fault, with where it was thrown.</summary>
+    public void Logged(LogLevel level, string message, Exception? e, string lastAction)
+    {
+        if (level != LogLevel.Error)
+            return;
+        Report.Errors++;
+        string where = e?.StackTrace?.Split('\n', 2)[0].Trim() ?? "";
+        Fault(
+            "logged error " + message,
+            message
+                + (e == null ? "" : ": " + e.GetType().Name + ": " + e.Message + " " + where)
+                + ", after "
+                + lastAction
+        );
+    }
+
     public void AfterFrame(bool unfocused, string lastAction)
     {
         frames++;
-        if (Log.ErrorCount > errorsSeen)
-        {
-            errorsSeen = Log.ErrorCount;
-            // The message itself is noted by the log sink.
-        }
         UserData? data = UserData.instance;
         if (data != null && (data.Gold > Wrapped || data.Diamond > Wrapped))
             Fault("wrapped currency", "gold " + data.Gold + ", diamonds " + data.Diamond + " after " + lastAction);

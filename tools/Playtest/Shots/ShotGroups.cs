@@ -2,7 +2,6 @@ namespace Harrowdeep.Playtest;
 
 /// <summary>Which groups of pictures a shots run takes; all of them unless narrowed.</summary>
 internal sealed record ShotGroups(
-    bool Demo,
     bool Enemies,
     bool Panels,
     bool Arenas,
@@ -20,13 +19,12 @@ internal sealed record ShotGroups(
         string prefix = panelPrefix ?? "";
         string action = actionPrefix ?? "";
         if (string.IsNullOrWhiteSpace(only))
-            return new ShotGroups(true, true, true, true, true, true, true, prefix, action, shapes);
+            return new ShotGroups(true, true, true, true, true, true, prefix, action, shapes);
         var names = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
-        string[] known = ["demo", "enemies", "panels", "arenas", "actions", "endboss", "sprites"];
+        string[] known = ["enemies", "panels", "arenas", "actions", "endboss", "sprites"];
         if (names.Count == 0 || names.Any(n => !known.Contains(n)))
             return null;
         return new ShotGroups(
-            names.Contains("demo"),
             names.Contains("enemies"),
             names.Contains("panels"),
             names.Contains("arenas"),

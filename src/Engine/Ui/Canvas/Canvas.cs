@@ -88,8 +88,6 @@ public sealed class Canvas : Component
         }
     }
 
-    public bool IsNested => RootCanvas != this;
-
     internal override void OnAttached() => Node.MakeRect();
 
     protected internal override void OnEnable()

@@ -12,16 +12,6 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksRaycasts { get; set; } = true;
 
-    /// <summary>The product of the alphas of every enabled group from a node up.</summary>
-    public static float AlphaOf(Node node)
-    {
-        float a = 1;
-        for (Node? n = node; n != null; n = n.Parent)
-            if (UiUtil.Enabled<CanvasGroup>(n) is { } g)
-                a *= g.Alpha;
-        return a;
-    }
-
     /// <summary>False when a group at or above the node is not interactable.</summary>
     public static bool AllowsInteraction(Node node)
     {

@@ -137,12 +137,6 @@ public class ScrollRect : Component, IBeginDrag, IDrag, IEndDrag, IScroll
         }
     }
 
-    public float HorizontalNormalizedPosition
-    {
-        get => GetNormalized(0);
-        set => SetNormalized(value, 0);
-    }
-
     public float VerticalNormalizedPosition
     {
         get => GetNormalized(1);

@@ -21,12 +21,6 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    public void SetAllTogglesOff()
-    {
-        for (int i = 0; i < toggles.Count; i++)
-            toggles[i].IsOn = false;
-    }
-
     internal override void OnCloned() => toggles = [];
 
     internal void Register(Toggle t)

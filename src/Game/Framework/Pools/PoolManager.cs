@@ -15,6 +15,10 @@ public static class PoolManager
     public static readonly Dictionary<int, ObjPool> angryfxPool = [];
     public static readonly Dictionary<int, ObjPool> enemybulletpool = [];
     public static readonly Dictionary<int, ObjPool> skillstatuspool = [];
+
+    /// <summary>The explosion card's burst where a slain enemy stood.</summary>
+    public const string BoomTemplate = "fx/fx_Rogue_dead";
+
     public static ObjPool? enemyBoom;
     public static ObjPool? enemyBoss;
     public static readonly Dictionary<int, ObjPool> enemyBossbulletpool = [];
@@ -46,10 +50,9 @@ public static class PoolManager
         InitItemPools();
         InitBossFxPools();
         SkillStatusFx.InitPools();
-        // The enemy's death skips the explosion card's burst when its pool has no template.
-        const string boomTemplate = "fx/fx_Rogue_dead";
-        if (Templates.Has(boomTemplate))
-            enemyBoom = Pool(BaseObjType.enemyboom, 0, boomTemplate, 10);
+        // Without the explosion card's burst (a test's bare content) the enemy's death skips the missing pool.
+        if (Templates.Has(BoomTemplate))
+            enemyBoom = Pool(BaseObjType.enemyboom, 0, BoomTemplate, 10);
         if (Templates.Has(PlayerBossControl.TemplatePath))
             enemyBoss = Pool(BaseObjType.enemyBoss, 0, PlayerBossControl.TemplatePath, 10);
         InitEffectPools();

@@ -29,7 +29,12 @@ public sealed partial class TouchPanel : HudBase
     public Node? tran_Movebtn;
     public Node? tran_JoyStick;
     public Image? imgMovedir;
-    public Vector3 joyStickInitPos;
+
+    /// <summary>
+    /// The stick's place at rest as its layout gives it, from its corner: kept so, not as a local position,
+    /// because the corner moves with the window's shape and a stale local position would pull the stick off it.
+    /// </summary>
+    private Vector2 joyStickRest;
     public RectTransform? rect_TouchArea;
     public int leftFingerID = -1;
     public int rightFingerID = -1;
@@ -65,7 +70,7 @@ public sealed partial class TouchPanel : HudBase
         tran_Movebtn = Find("move_btn");
         tran_JoyStick = Find("JoyStick");
         imgMovedir = Find<Image>("move_dir");
-        joyStickInitPos = tran_JoyStick?.LocalPosition ?? Vector3.Zero;
+        joyStickRest = tran_JoyStick?.Rect?.AnchoredPosition ?? Vector2.Zero;
         rect_TouchArea = Find("TouchArea")?.Rect;
         tran_JoyEdge = Find("JoyEdge");
         move_bg = Find<Image>("move_bg");
@@ -268,8 +273,8 @@ public sealed partial class TouchPanel : HudBase
             return;
         if (tran_Movebtn != null)
             tran_Movebtn.LocalPosition = Vector3.Zero;
-        if (tran_JoyStick != null)
-            tran_JoyStick.LocalPosition = joyStickInitPos;
+        if (tran_JoyStick?.Rect != null)
+            tran_JoyStick.Rect.AnchoredPosition = joyStickRest;
         isCtrJoystick = false;
         joyStartFingerPos = joyzero;
         if (imgMovedir != null)

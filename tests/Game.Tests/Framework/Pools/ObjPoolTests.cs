@@ -2,7 +2,7 @@ namespace Harrowdeep.Game.Tests.Framework.Pools;
 
 public class ObjPoolTests
 {
-    private const string Boom = "fx/fx_Rogue_dead";
+    private const string Boom = PoolManager.BoomTemplate;
 
     private static void Setup()
     {

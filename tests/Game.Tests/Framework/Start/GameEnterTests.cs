@@ -8,7 +8,6 @@ public class GameEnterTests
     private static void Boot()
     {
         Shipped.UseTables();
-        Shipped.PoolTemplates();
         Harrowdeep.Content.Boot.RegisterContent();
         AudioClips.Register("sound/system_fight1", new AudioClip("system_fight1", 1, static () => new float[8]));
         SceneLoader.Load(StartScene.Name);

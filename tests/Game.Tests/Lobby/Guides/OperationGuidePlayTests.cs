@@ -11,7 +11,6 @@ public class OperationGuidePlayTests
     private static HeadlessGame Boot()
     {
         Shipped.UseTables();
-        Shipped.PoolTemplates();
         var game = new HeadlessGame(seed: 3);
         game.Boot();
         Assert.True(
@@ -144,8 +143,7 @@ public class OperationGuidePlayTests
                 Assert.False(HudCore.Get(HudTag.OperationGuidePanel)!.isShow);
                 Assert.True(LevelSmoething.IsGamePlay);
                 Assert.True(Config.canSpawnEnemy && Config.canEnemyMove);
-                foreach (string error in Log.Errors)
-                    Assert.Contains("No template at ", error);
+                Assert.Empty(Log.Errors);
             },
             manual
         );

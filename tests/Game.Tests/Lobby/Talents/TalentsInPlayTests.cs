@@ -14,7 +14,6 @@ public class TalentsInPlayTests
         Isolated.Run(static () =>
         {
             Shipped.UseTables();
-            Shipped.PoolTemplates();
             using var game = new HeadlessGame(seed: 5);
             Table.Init();
             // One top-level talent of each kind that acts through a factor, as the talent page saves them.
