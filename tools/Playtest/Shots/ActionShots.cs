@@ -15,7 +15,7 @@ namespace Harrowdeep.Playtest;
 internal static class ActionShots
 {
     /// <summary>Cards that put something on the field: hellfire, orbiters, mines, gun bot, bullet rain, med kit, arc, laser, ball, beacon.</summary>
-    internal static readonly int[] Cards = [12, 13, 33, 34, 35, 36, 39, 40, 41, 42];
+    internal static readonly int[] Cards = [12, 13, EnemyObj.BoomCard, 33, 34, 35, 36, 39, 40, 41, 42];
 
     /// <summary>
     /// Kinds of the first level that chase in a pack and cast nothing of their own, so that no enemy warning or pool
@@ -185,6 +185,15 @@ internal static class ActionShots
             return;
         }
         Pack(6, 18);
+        if (id == EnemyObj.BoomCard)
+        {
+            // The moment a slain enemy's burst first hurts a neighbour, while its ring still spreads.
+            if (!Until(app, () => RogueManager.m_AtkDic.ContainsKey(EnemyObj.BoomCard), 30 * 12))
+                Console.Error.WriteLine(name + ": no enemy burst in time");
+            Frames(app, 4);
+            shot(name);
+            return;
+        }
         if (row.Taype == HellfireCode)
         {
             Hellfire(app, shot, name);
