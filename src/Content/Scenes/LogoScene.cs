@@ -9,6 +9,12 @@ public static class LogoScene
     public const string Name = "logo";
     public const int SortOrder = 900;
 
+    /// <summary>Seconds of splash before the start-up scene loads; the title fades in within them.</summary>
+    public const float SplashSeconds = 1f;
+
+    private const float TitleDelay = 0.2f;
+    private const float TitleFade = 0.8f;
+
     public static void Register() => SceneLoader.Register(Name, Build);
 
     public static void Build()
@@ -20,10 +26,12 @@ public static class LogoScene
         Image title = Ui.Image(splash.Node, "logoanim", PanelArt.Title, Anchor.Center, 0, Theme.Space(6), 1200, 360);
         title.Alpha = 0;
         title.RaycastTarget = false;
-        Tweens.TweenFloat(title, () => title.Alpha, a => title.Alpha = a, 1, 1.2f).SetDelay(0.3f);
+        Tweens.TweenFloat(title, () => title.Alpha, a => title.Alpha = a, 1, TitleFade).SetDelay(TitleDelay);
         title.Node.LocalScale = new Vector3(0.94f);
-        title.Node.TweenScale(1, 1.5f);
+        title.Node.TweenScale(1, SplashSeconds);
         LogoPanel logo = root.AddComponent<LogoPanel>();
+        // A short splash: the title is fully in by the time the start-up begins behind it.
+        logo.Bgtime = SplashSeconds;
         logo.m_Bg = splash.Node;
         logo.m_LogoAnim = title.Node;
         logo.m_Audio = root.AddComponent<AudioSource>();
