@@ -9,11 +9,12 @@ public static class LogoScene
     public const string Name = "logo";
     public const int SortOrder = 900;
 
-    /// <summary>Seconds of splash before the start-up scene loads; the title fades in within them.</summary>
-    public const float SplashSeconds = 1f;
+    /// <summary>Seconds of splash before the start-up scene loads; the title fades in within them, and the splash
+    /// stays up behind the start-up bar until the lobby is ready.</summary>
+    public const float SplashSeconds = 0.5f;
 
-    private const float TitleDelay = 0.2f;
-    private const float TitleFade = 0.8f;
+    private const float TitleDelay = 0.1f;
+    private const float TitleFade = 0.4f;
 
     public static void Register() => SceneLoader.Register(Name, Build);
 
