@@ -77,6 +77,13 @@ internal sealed class SpriteRasterizer : IDisposable
             }
     }
 
+    /// <summary>Parses every registered drawing not yet parsed, at once (the benchmark, before steady play).</summary>
+    public void ParseAll()
+    {
+        do ParseAhead();
+        while (aheadNext < ahead.Count);
+    }
+
     /// <summary>The sprite drawn to fill w by h pixels, premultiplied RGBA, top row first; null when missing.</summary>
     public SKBitmap? Draw(string name, int w, int h)
     {

@@ -32,6 +32,9 @@ internal sealed unsafe class DesktopApp : IDisposable
 
     public Renderer Renderer => renderer;
 
+    /// <summary>Parses every sprite drawing now instead of one a frame (the benchmark's steady play).</summary>
+    public void ParseAllSprites() => sprites.ParseAll();
+
     /// <summary>Milliseconds the last frame spent ticking and drawing, before waiting for the next.</summary>
     public double LastWorkMs { get; private set; }
 

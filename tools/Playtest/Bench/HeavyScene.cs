@@ -99,6 +99,8 @@ internal sealed class HeavyScene
         // so the frames measured reuse what they take rather than making the first copies.
         for (int i = 0; i < PoolFill; i++)
             Step();
+        // Nor do they parse the sprite drawings that a fresh start parses one a frame in its first seconds.
+        app.ParseAllSprites();
         Run(10);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
