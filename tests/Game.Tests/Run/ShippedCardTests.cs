@@ -443,6 +443,9 @@ public class ShippedCardTests
                 // The card's damage tally shows its gadget or ability striking the pack.
                 RogueManager.m_AtkDic.Remove(card.Id);
                 Pack(player);
+                // The laser's strip begins some way out from the muzzle: a second ring stands down its length.
+                if (card.Id == 40)
+                    Pack(player, 8);
                 Play(game, 30 * 12, () => RogueManager.m_AtkDic.ContainsKey(card.Id));
                 Assert.True(RogueManager.m_AtkDic.ContainsKey(card.Id), at + ": it never hurts an enemy");
                 break;
@@ -582,12 +585,12 @@ public class ShippedCardTests
     }
 
     /// <summary>A ring of sturdy enemies round the trooper.</summary>
-    private static void Pack(playcontarl player)
+    private static void Pack(playcontarl player, float inner = 3)
     {
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.Tau / 12;
-            float r = 3 + i % 3;
+            float r = inner + i % 3;
             EnemyObj e = Enemy(player, MathF.Sin(a) * r, MathF.Cos(a) * r);
             e.life = e.maxlife = 1_000_000;
         }
