@@ -1,31 +1,17 @@
 namespace Harrowdeep.Content;
 
 /// <summary>Lights an area visual on each play, breathing softly and fading out over the last part of its time.</summary>
-public sealed class AreaGlow : Component
+public sealed class AreaGlow : PlayTimedLook
 {
     public float Seconds = 1;
     public Color Colour = Color.White;
     public float Breath = 0.15f;
     public float Grow;
     private MeshRenderer? renderer;
-    private float age;
 
     protected override void Awake() => renderer = Node.GetComponent<MeshRenderer>();
 
-    protected override void OnEnable()
-    {
-        age = 0;
-        Show();
-    }
-
-    protected override void Update()
-    {
-        if (Harrowdeep.Game.LevelSmoething.IsGamePlay)
-            age += Time.DeltaTime;
-        Show();
-    }
-
-    private void Show()
+    protected override void Show()
     {
         if (renderer == null)
             return;

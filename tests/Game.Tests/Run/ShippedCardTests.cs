@@ -490,19 +490,7 @@ public class ShippedCardTests
         {
             PlayerWeapon = new WeaponData { WeaponIdList = [1, 2, 3, 4, 5, 6, 7], UseWeaponList = [1] },
         };
-        Preferences.SetString(UserData.SaveKey, JsonCore.ToJson(doc)!);
-        // Not the installation's first level: no help sheet holds the fight.
-        Preferences.SetInt(LevelScene.FirstLoadKey, 1);
-        game.Boot();
-        Assert.True(
-            game.RunUntil(
-                static () => MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0 },
-                StartFrames
-            )
-        );
-        game.Tick(30);
-        Config.mapIndex = 0;
-        GameEnter.StartGame();
+        Shipped.BootIntoFirstLevel(game, doc, StartFrames);
         string scene = UserData.instance!.m_SceneNameList[0];
         Assert.True(
             game.RunUntil(

@@ -255,37 +255,29 @@ public static class TalentPageTemplate
             new Color(0.55f, 0.6f, 0.75f, 0.9f)
         ).RaycastTarget = false;
         Ui.Image(cover, "lock", LobbyIcons.Lock, Anchor.Left, Theme.Space(2), 0, 64, 64).RaycastTarget = false;
-        Text bySignIn = Ui.Label(
-            cover,
-            "textUnlockInfo",
-            "",
-            Anchor.Left,
-            Badge + Theme.Space(3),
-            0,
-            960,
-            48,
-            Theme.Body,
-            Theme.TextQuiet,
-            Alignment.MiddleLeft
-        );
-        LobbyText.Bind(bySignIn, TextBySignIn);
-        item.textUnlockInfo = bySignIn.Node;
-        Text next = Ui.Label(
-            cover,
-            "textUnlockNext",
-            "",
-            Anchor.Left,
-            Badge + Theme.Space(3),
-            0,
-            960,
-            48,
-            Theme.Body,
-            Theme.TextQuiet,
-            Alignment.MiddleLeft
-        );
-        LobbyText.Bind(next, TextAfterPrevious);
-        item.textUnlockNext = next.Node;
+        item.textUnlockInfo = UnlockLine(cover, "textUnlockInfo", TextBySignIn);
+        item.textUnlockNext = UnlockLine(cover, "textUnlockNext", TextAfterPrevious);
         cover.SetActive(false);
+    }
+
+    /// <summary>One of the cover's lines saying how the slot opens.</summary>
+    private static Node UnlockLine(Node cover, string name, int text)
+    {
+        Text line = Ui.Label(
+            cover,
+            name,
+            "",
+            Anchor.Left,
+            Badge + Theme.Space(3),
+            0,
+            960,
+            48,
+            Theme.Body,
+            Theme.TextQuiet,
+            Alignment.MiddleLeft
+        );
+        LobbyText.Bind(line, text);
+        return line.Node;
     }
 
     // Behind the badge: one glow per quality, the higher ones with motes rising around it.

@@ -32,19 +32,7 @@ public class TalentsInPlayTests
                 PlayerProperty = slots,
                 PlayerWeapon = new WeaponData { WeaponIdList = [1], UseWeaponList = [1] },
             };
-            Preferences.SetString(UserData.SaveKey, JsonCore.ToJson(doc)!);
-            // Not the very first level load, whose help sheet would hold play.
-            Preferences.SetInt(LevelScene.FirstLoadKey, 1);
-            game.Boot();
-            Assert.True(
-                game.RunUntil(
-                    static () => MonoBase.Instance?.Node.GetComponent<GameEnter>() is { actions.Count: 0 },
-                    StartFrames
-                )
-            );
-            game.Tick(30);
-            Config.mapIndex = 0;
-            GameEnter.StartGame();
+            Shipped.BootIntoFirstLevel(game, doc, StartFrames);
             Assert.True(
                 game.RunUntil(() => PlayerCtrl.playcontarl != null && LevelSmoething.IsGamePlay, StartFrames),
                 "the first level did not start"
