@@ -51,6 +51,31 @@ public class BossFightTests
         });
 
     [Fact]
+    public void Walking_at_a_trooper_behind_stones_the_boss_stops_at_them_and_never_stands_inside() =>
+        Isolated.Run(static () =>
+        {
+            (PlayerBossControl boss, _, playcontarl player) = Start();
+            var stones = new Node("stones") { Position = new Vector3(20, 0, 10), Tag = ObjTag.Collide };
+            stones.AddComponent(new BoxCollider { Size = new Vector3(4, 4, 4) });
+            Physics.SyncTransforms();
+            Fill(boss);
+            Place(player, new Vector3(20.5f, 0, -10));
+            float closest = float.MaxValue;
+            for (int frame = 0; frame < 8 * 30; frame++)
+            {
+                World.Tick(Frame);
+                Vector3 at = boss.transform.Position;
+                Assert.False(
+                    MathF.Abs(at.X - 20) < 2 && MathF.Abs(at.Z - 10) < 2,
+                    "the boss stands inside the stones at " + at
+                );
+                closest = MathF.Min(closest, at.Z);
+            }
+            // It did walk: from its arrival at z 20 up to the stones' far face.
+            Assert.True(closest < 13, "the boss got no nearer than z " + closest);
+        });
+
+    [Fact]
     public void Each_phase_holds_its_own_weapon_model_and_statistics_and_the_death_comes_once() =>
         Isolated.Run(static () =>
         {

@@ -22,6 +22,12 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>Enemies nearer than this push the trooper away, the nearest the hardest.</summary>
     private const float DangerRadius = 9;
 
+    /// <summary>How far ahead the circling looks for a wall that would hide its target.</summary>
+    private const float LookAhead = 2;
+
+    /// <summary>Enemies nearer than this are fled even when the trooper has nothing to shoot.</summary>
+    private const float CloseRadius = 4;
+
     /// <summary>Pick-ups nearer than this pull the trooper toward the nearest.</summary>
     private const float GatherRadius = 30;
 
@@ -386,36 +392,55 @@ internal sealed class PlayBot(PlayOptions options)
         // Gather freely when nothing is close; with enemies near, safety comes first.
         float pull = nearest > DangerRadius * 0.6f ? 1f : 0.25f;
         Vector2 dir = away * 4 + toward * pull;
-        // Nothing in reach and nothing to gather: close in on the nearest enemy, or a far-shooting one
+        // Nothing to shoot (out of reach, or behind a wall) and nothing to gather, or nothing to shoot and
+        // no enemy at arm's length: close in on the nearest enemy round the walls, or a far-shooting one
         // would hold the wave open for ever.
-        if (dir.LengthSquared() < 1e-6f && AutoAim.Instance.m_CurTarget == null && huntAt is Vector3 h)
+        bool noShot = AutoAim.Instance.m_CurTarget == null;
+        if (noShot && huntAt is Vector3 h && (dir.LengthSquared() < 1e-6f || nearest > CloseRadius))
             dir = Toward(pos, h);
+        // A shooter out of the danger ring still hits a trooper that stands: keep circling it as a player
+        // strafes, never backing off (a wall may be behind), only closing in when near the end of reach.
+        if (dir.LengthSquared() < 1e-6f && AutoAim.Instance.m_CurTarget is { transform: { } shooter })
+        {
+            Vector3 s = shooter.Position;
+            float dist = new Vector2(pos.X - s.X, pos.Z - s.Z).Length();
+            float reach = MathF.Max(6, (UserData.instance?.CurrentAtkRange ?? 12) - 3);
+            dir = Circle(pos, s, MathF.Min(dist, reach));
+        }
         return AroundWalls(pos, dir);
     }
 
-    /// <summary>
-    /// Circles the end boss just outside its reach and well inside the trooper's, so that its shots and
-    /// warnings fall behind; turns the other way round when a wall stops the circling.
-    /// </summary>
+    /// <summary>Circles the end boss just outside its reach and well inside the trooper's, so that its shots and warnings fall behind.</summary>
     private Vector2 Kite(Vector3 pos, PlayerBossControl boss)
     {
         Vector3 b = boss.transform.Position;
-        var from = new Vector2(pos.X - b.X, pos.Z - b.Z);
-        float dist = MathF.Max(from.Length(), 0.1f);
-        Vector2 outward = from / dist;
         float reach = (float)boss.AtkRange;
         if (boss.m_UseWeaponId == SwordWeapon)
             reach = (float)(boss.m_BossTable?.BossSkillRange6 ?? 6) + 3;
         float range = UserData.instance?.CurrentAtkRange ?? 12;
-        float want = Math.Clamp(reach + 3, 6, MathF.Max(6, range - 3));
+        return Circle(pos, b, Math.Clamp(reach + 3, 6, MathF.Max(6, range - 3)));
+    }
+
+    /// <summary>Round a point at a wanted distance; turns the other way round at a wall, or before stepping where a wall would hide the point from the gun.</summary>
+    private Vector2 Circle(Vector3 pos, Vector3 centre, float want)
+    {
+        var from = new Vector2(pos.X - centre.X, pos.Z - centre.Z);
+        float dist = MathF.Max(from.Length(), 0.1f);
+        Vector2 outward = from / dist;
         var round = new Vector2(-outward.Y, outward.X) * kiteSide;
-        if (blockedFrames > 6)
+        Vector3 ahead = pos + new Vector3(round.X, 0, round.Y) * LookAhead;
+        if (blockedFrames > 6 || Hidden(ahead, centre))
         {
             kiteSide = -kiteSide;
             blockedFrames = 0;
+            round = -round;
         }
         return round + outward * Math.Clamp((want - dist) * 0.5f, -1, 1.5f);
     }
+
+    /// <summary>Whether an obstacle stands on the line between two points, as the aim sees it.</summary>
+    private static bool Hidden(Vector3 from, Vector3 to) =>
+        Physics.Linecast(from, to, out RaycastHit hit) && hit.Node.Tag == ObjTag.Collide;
 
     /// <summary>The way to a point over the navigation grid, round the walls; straight at it when there is no grid.</summary>
     private Vector2 Toward(Vector3 from, Vector3 to)

@@ -216,6 +216,7 @@ internal sealed class PlayRun(PlayOptions options)
                 .Append(" of ")
                 .Append(e.maxlife.ToString("F0", CultureInfo.InvariantCulture))
                 .Append(AutoAim.Instance?.m_CurTarget == e ? " aimed at" : "")
+                .Append(Hidden(e))
                 .Append(']');
         }
         text.Append(", panels shown:");
@@ -228,6 +229,17 @@ internal sealed class PlayRun(PlayOptions options)
         foreach (Clickable c in clickables)
             text.Append(' ').Append(c.Target.Root.Name).Append('/').Append(c.Target.Name);
         return text.ToString();
+    }
+
+    /// <summary>" hidden by NAME" when an obstacle stands between the trooper and the enemy, so no shot can reach it.</summary>
+    private static string Hidden(EnemyObj e)
+    {
+        if (
+            PlayerCtrl.playcontarl is not { } player
+            || !AutoAim.Instance.IsBlock(player.Node.Position, e.transform.Position)
+        )
+            return "";
+        return " hidden by " + AutoAim.Instance.hitInfo.Node?.Name;
     }
 
     /// <summary>The end boss's life, whole, so that a long fight that wears it down counts as moving.</summary>

@@ -97,15 +97,18 @@ internal static class ProfileSetup
         return doc;
     }
 
-    /// <summary>The first <paramref name="slots"/> talents of the table, at their first or their top value.</summary>
+    /// <summary>
+    /// The talent slots: none for a fresh player; for a middling one the first <paramref name="slots"/> rows of
+    /// the table at their first value; for a maxed-out one, who has re-rolled until every slot holds the best,
+    /// the highest-quality talent of each of the table's first <paramref name="slots"/> kinds at its top value.
+    /// </summary>
     private static TalentData Talents(int slots, bool top)
     {
         var data = new TalentData { TalentQualiList = [true, true, true, true, true, true, top, top] };
-        List<Talent> rows = TalentTable.list!;
-        for (int i = 0; i < slots && i < rows.Count; i++)
+        foreach (Talent row in top ? BestOfEachKind(slots) : TalentTable.list!.Take(slots))
         {
-            int levels = rows[i].GIncrease?.Count ?? 1;
-            data.TalentIdList!.Add(rows[i].Id);
+            int levels = row.GIncrease?.Count ?? 1;
+            data.TalentIdList!.Add(row.Id);
             data.TalentIndexList!.Add(top ? levels - 1 : 0);
             // Kept out of the re-roll of all slots, and counted as such, as the talent page saves them.
             data.IsChange!.Add(false);
@@ -114,6 +117,9 @@ internal static class ProfileSetup
         }
         return data;
     }
+
+    private static IEnumerable<Talent> BestOfEachKind(int kinds) =>
+        TalentTable.list!.GroupBy(row => row.Type).Take(kinds).Select(kind => kind.MaxBy(row => row.Quality)!);
 
     private static List<GameLevelData> LevelsOf(int mode)
     {

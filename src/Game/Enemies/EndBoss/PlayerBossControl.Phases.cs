@@ -171,7 +171,18 @@ public sealed partial class PlayerBossControl
         SetLayers(0, 0);
     }
 
-    private void Step() => transform.Position += transform.Forward * (vehicle.maxSpeed * Time.DeltaTime);
+    /// <summary>
+    /// One step along the facing. It goes through the body's mover, so the boss slides along pylons and
+    /// stones: walked straight into one it would stand inside it, where no shot of the player's can reach it.
+    /// </summary>
+    private void Step()
+    {
+        Vector3 step = transform.Forward * (vehicle.maxSpeed * Time.DeltaTime);
+        if (character != null)
+            character.Move(step);
+        else
+            transform.Position += step;
+    }
 
     /// <summary>The attacks of the current phase, in the phase's order.</summary>
     public void ChageBossAtk()
