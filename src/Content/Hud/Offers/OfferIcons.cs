@@ -18,18 +18,23 @@ public static class OfferIcons
     public const string WeaponPrefix = "img_Pellwick_wpon";
 
     private const string Cyan = "#35D6FF";
-    private const int WeaponW = 320;
-    private const int WeaponH = 160;
+    public const int WeaponW = 320;
+    public const int WeaponH = 160;
+
+    /// <summary>The weapons in weapon order, on a <see cref="WeaponW"/> by <see cref="WeaponH"/> sheet.</summary>
+    private static readonly Func<string>[] Weapons = [Rifle, Shotgun, Laser, Flamer, Launcher, Blade, OrbGun];
+
+    /// <summary>The drawing of the weapon at this place in weapon order; the shop shows the same pictures.</summary>
+    public static string WeaponDrawing(int index) => Weapons[index]();
 
     public static void RegisterAll()
     {
         Icon(Destiny, DestinyDrawing);
         Icon(Attack, AttackDrawing);
         Icon(Crit, CritDrawing);
-        Func<string>[] weapons = [Rifle, Shotgun, Laser, Flamer, Launcher, Blade, OrbGun];
-        for (int i = 0; i < weapons.Length; i++)
+        for (int i = 0; i < Weapons.Length; i++)
         {
-            Func<string> body = weapons[i];
+            Func<string> body = Weapons[i];
             string name = WeaponPrefix + (i + 1).ToString(CultureInfo.InvariantCulture);
             Sprites.Register(new Sprite(name, WeaponW, WeaponH) { Svg = () => Svg.Doc(WeaponW, WeaponH, body()) });
         }

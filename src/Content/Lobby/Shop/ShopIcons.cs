@@ -6,8 +6,8 @@ namespace Harrowdeep.Content;
 
 /// <summary>
 /// The shop's icons, of the battle icons' family (a dark outline, a gradient body, a soft highlight): the
-/// seven weapons in side view, the video goods with the tiles they sit on in the shop, and the currency
-/// marks of the prices and popups.
+/// seven weapons (the offers' pictures), the video goods with the tiles they sit on in the shop, and the
+/// currency marks of the prices and popups.
 /// </summary>
 public static class ShopIcons
 {
@@ -43,21 +43,22 @@ public static class ShopIcons
 
     public static void RegisterAll()
     {
-        Func<string>[] weapons =
-        [
-            RifleDrawing,
-            ShotgunDrawing,
-            LaserDrawing,
-            FlamerDrawing,
-            GrenadeDrawing,
-            SwordDrawing,
-            OrbDrawing,
-        ];
+        // The offers' weapon pictures, fitted to the shop's narrower cells.
+        const float fit = WeaponW / OfferIcons.WeaponW;
+        float top = (WeaponH - OfferIcons.WeaponH * fit) / 2;
         for (int i = 0; i < Weapons.Length; i++)
         {
-            Func<string> body = weapons[i];
+            int index = i;
             Sprites.Register(
-                new Sprite(Weapons[i], WeaponW, WeaponH) { Svg = () => Svg.Doc(WeaponW, WeaponH, body()) }
+                new Sprite(Weapons[i], WeaponW, WeaponH)
+                {
+                    Svg = () =>
+                        Svg.Doc(
+                            WeaponW,
+                            WeaponH,
+                            $"<g transform=\"translate(0 {Svg.Num(top)}) scale({Svg.Num(fit)})\">{OfferIcons.WeaponDrawing(index)}</g>"
+                        ),
+                }
             );
         }
         foreach ((string icon, string tile, Func<string> body) in Goods)
@@ -77,84 +78,6 @@ public static class ShopIcons
     }
 
     private static string Shine(string d) => $"<path d=\"{d}\" fill=\"#FFFFFF\" fill-opacity=\"0.4\"/>";
-
-    private static string Metal(string id) => Grad(id, "#E8EEF8", "#6F7C9A");
-
-    // ---------------------------------------------------------------- weapons, barrel to the right
-
-    private static string RifleDrawing() =>
-        Metal("m")
-        + Shape("path", "d=\"M10 44 L40 40 L40 56 L22 70 L10 68 Z\"", "#3A4258")
-        + Shape("path", "d=\"M38 36 L120 36 L126 44 L126 58 L38 58 Z\"", "url(#m)")
-        + Shape("rect", "x=\"124\" y=\"44\" width=\"42\" height=\"8\" rx=\"3\"", "#242A3A", 4)
-        + Shape("path", "d=\"M66 58 L82 58 L78 84 L64 84 Z\"", "#242A3A", 4)
-        + Shape("rect", "x=\"60\" y=\"26\" width=\"34\" height=\"10\" rx=\"3\"", "#242A3A", 4)
-        + "<rect x=\"44\" y=\"46\" width=\"70\" height=\"4\" fill=\"#35D6FF\"/>"
-        + Shine("M42 39 L118 39 L120 43 L42 43 Z");
-
-    private static string ShotgunDrawing() =>
-        Metal("m")
-        + Shape("path", "d=\"M8 46 L44 40 L44 60 L24 74 L8 72 Z\"", "#3A4258")
-        + Shape("rect", "x=\"42\" y=\"34\" width=\"56\" height=\"30\" rx=\"6\"", "url(#m)")
-        + Shape("rect", "x=\"96\" y=\"36\" width=\"66\" height=\"11\" rx=\"4\"", "#242A3A", 4)
-        + Shape("rect", "x=\"96\" y=\"50\" width=\"66\" height=\"11\" rx=\"4\"", "#242A3A", 4)
-        + Shape("rect", "x=\"110\" y=\"60\" width=\"30\" height=\"12\" rx=\"4\"", "#FF7A1A", 4)
-        + Shape("path", "d=\"M56 64 L70 64 L66 88 L54 88 Z\"", "#242A3A", 4)
-        + "<rect x=\"50\" y=\"30\" width=\"30\" height=\"5\" fill=\"#FFB020\"/>"
-        + Shine("M46 38 L94 38 L94 43 L46 43 Z");
-
-    private static string LaserDrawing() =>
-        Grad("m", "#FFFFFF", "#9AA8C4")
-        + Shape("path", "d=\"M10 48 L36 42 L36 60 L16 70 Z\"", "#3A4258")
-        + Shape("path", "d=\"M34 34 L104 34 L112 42 L112 62 L34 62 Z\"", "url(#m)")
-        + Shape("path", "d=\"M110 42 L158 46 L158 56 L110 60 Z\"", "#242A3A", 4)
-        + "<g fill=\"#35D6FF\" stroke=\"#05070F\" stroke-width=\"3\">"
-        + "<rect x=\"118\" y=\"36\" width=\"8\" height=\"30\" rx=\"2\"/><rect x=\"132\" y=\"38\" width=\"8\" height=\"26\" rx=\"2\"/><rect x=\"146\" y=\"40\" width=\"8\" height=\"22\" rx=\"2\"/></g>"
-        + Shape("path", "d=\"M60 62 L76 62 L72 86 L58 86 Z\"", "#242A3A", 4)
-        + "<circle cx=\"164\" cy=\"51\" r=\"6\" fill=\"#B8F4FF\"/>"
-        + Shine("M38 37 L102 37 L106 41 L38 41 Z");
-
-    private static string FlamerDrawing() =>
-        Metal("m")
-        + Grad("t", "#FFB070", "#C2410C")
-        + Shape("path", "d=\"M8 44 L36 40 L36 58 L18 68 L8 66 Z\"", "#3A4258")
-        + Shape("rect", "x=\"34\" y=\"32\" width=\"80\" height=\"24\" rx=\"5\"", "url(#m)")
-        + Shape("rect", "x=\"40\" y=\"58\" width=\"70\" height=\"26\" rx=\"13\"", "url(#t)")
-        + Shape("path", "d=\"M112 38 L150 34 L150 56 L112 52 Z\"", "#242A3A", 4)
-        + Shape("rect", "x=\"148\" y=\"30\" width=\"12\" height=\"30\" rx=\"3\"", "#FFB020", 4)
-        + "<path d=\"M164 36 C174 40 174 50 164 54 C168 48 168 42 164 36 Z\" fill=\"#FF7A1A\"/>"
-        + Shine("M38 35 L110 35 L110 40 L38 40 Z")
-        + Shine("M46 62 L104 62 L102 67 L48 67 Z");
-
-    private static string GrenadeDrawing() =>
-        Metal("m")
-        + Shape("path", "d=\"M8 46 L38 40 L38 58 L18 70 L8 68 Z\"", "#3A4258")
-        + Shape("rect", "x=\"36\" y=\"32\" width=\"60\" height=\"26\" rx=\"5\"", "url(#m)")
-        + Shape("circle", "cx=\"70\" cy=\"64\" r=\"20\"", "#3A4258")
-        + "<g fill=\"#FFB020\"><circle cx=\"70\" cy=\"52\" r=\"4\"/><circle cx=\"60\" cy=\"68\" r=\"4\"/><circle cx=\"80\" cy=\"68\" r=\"4\"/></g>"
-        + Shape("rect", "x=\"94\" y=\"34\" width=\"62\" height=\"20\" rx=\"8\"", "#242A3A", 4)
-        + Shape("rect", "x=\"150\" y=\"30\" width=\"14\" height=\"28\" rx=\"4\"", "#4A5472", 4)
-        + Shine("M40 35 L92 35 L92 40 L40 40 Z");
-
-    private static string SwordDrawing() =>
-        Grad("b", "#FFFFFF", "#8FE9FF")
-        + Shape("path", "d=\"M56 42 L150 40 L170 52 L150 64 L56 62 Z\"", "url(#b)")
-        + "<path d=\"M62 52 L156 52\" stroke=\"#35D6FF\" stroke-width=\"3\"/>"
-        + Shape("rect", "x=\"46\" y=\"28\" width=\"12\" height=\"48\" rx=\"4\"", "#FFB020", 4)
-        + Shape("rect", "x=\"12\" y=\"45\" width=\"36\" height=\"14\" rx=\"5\"", "#3A4258", 4)
-        + Shape("circle", "cx=\"12\" cy=\"52\" r=\"7\"", "#FFB020", 4)
-        + Shine("M60 44 L146 43 L150 47 L60 48 Z");
-
-    private static string OrbDrawing() =>
-        Metal("m")
-        + "<defs><radialGradient id=\"o\" cx=\"0.4\" cy=\"0.35\" r=\"0.7\"><stop offset=\"0\" stop-color=\"#FFFFFF\"/><stop offset=\"0.5\" stop-color=\"#8FE9FF\"/><stop offset=\"1\" stop-color=\"#1C6FD1\"/></radialGradient></defs>"
-        + Shape("path", "d=\"M8 46 L36 42 L36 60 L18 70 L8 68 Z\"", "#3A4258")
-        + Shape("path", "d=\"M34 34 L84 34 L84 64 L34 64 Z\"", "url(#m)")
-        + Shape("circle", "cx=\"104\" cy=\"49\" r=\"22\"", "url(#o)")
-        + Shape("path", "d=\"M124 40 L160 44 L160 54 L124 58 Z\"", "#242A3A", 4)
-        + Shape("path", "d=\"M52 64 L66 64 L62 86 L50 86 Z\"", "#242A3A", 4)
-        + Line("M88 30 C96 22 112 22 120 30 M88 68 C96 76 112 76 120 68", "#3A4258", 6)
-        + Shine("M38 37 L80 37 L80 42 L38 42 Z");
 
     // ---------------------------------------------------------------- video goods, on a 160 sheet
 
