@@ -24,7 +24,8 @@ public static class DeadPanelTemplate
         Node root = Ui.Canvas("DeadPanel", SortOrder);
         Ui.Box(root, "Scrim", Theme.Scrim, Anchor.Fill, 0, 0, 0, 0);
         Image bg = Ui.Panel(root, "imgContentBg", Anchor.Center, 0, -16, 880, 784, raised: false);
-        Image title = Ui.Image(root, "Imageover", HudIcons.Skull, Anchor.Center, 0, 400, 144, 144);
+        // The title is the same however the run ended, so it is the trooper's tags rather than a skull.
+        Image title = Ui.Image(root, "Imageover", HudIcons.Tags, Anchor.Center, 0, 400, 144, 144);
         title.RaycastTarget = false;
         Node content = Ui.Rect(bg.Node, "killcontent", Anchor.Top, 0, -Theme.Space(10), 784, 6 * RowH);
         string[] rows = ["Kill", "Mvp", "TimeOrLevel", "PlayerLevel", "Gold", "Dia"];

@@ -12,6 +12,7 @@ public static class HudIcons
     public const string Gold = "hud/icon_gold";
     public const string Diamond = "hud/icon_diamond";
     public const string Skull = "hud/icon_skull";
+    public const string Tags = "hud/icon_tags";
     public const string Heart = "hud/icon_heart";
     public const string Ammo = "hud/icon_ammo";
     public const string Rage = "hud/icon_rage";
@@ -39,6 +40,7 @@ public static class HudIcons
         Icon(Gold, Coin);
         Icon(Diamond, Gem);
         Icon(Skull, SkullDrawing);
+        Icon(Tags, TagsDrawing);
         Icon(Heart, HeartDrawing);
         Icon(Ammo, AmmoDrawing);
         Icon(Rage, RageDrawing);
@@ -88,6 +90,31 @@ public static class HudIcons
         + Shape("path", "d=\"M26 18 L70 18 L88 40 L48 84 L8 40 Z\"", "url(#g)")
         + "<path d=\"M8 40 L88 40 M26 18 L36 40 L48 84 L60 40 L70 18 M36 40 L48 18 L60 40\" fill=\"none\" stroke=\"#0B4F86\" stroke-width=\"2.5\" stroke-linejoin=\"round\"/>"
         + Shine("M28 22 L44 22 L34 38 L14 38 Z");
+
+    /// <summary>A trooper's two tags on their bead chain, the front one stamped with a star: the run's record, won or lost.</summary>
+    private static string TagsDrawing() =>
+        "<defs>"
+        + Grad("t", "#F2F6FF", "#8A97B4")
+        + Grad("u", "#C9D2E6", "#5E6A88")
+        + "</defs>"
+        + "<path d=\"M30 14 Q48 2 66 14\" fill=\"none\" stroke=\""
+        + Ink
+        + "\" stroke-width=\"7\" stroke-linecap=\"round\"/>"
+        + "<path d=\"M30 14 Q48 2 66 14\" fill=\"none\" stroke=\"#C9D2E6\" stroke-width=\"3\" stroke-dasharray=\"0.1 5\" stroke-linecap=\"round\"/>"
+        + Shape(
+            "rect",
+            "x=\"46\" y=\"16\" width=\"34\" height=\"56\" rx=\"12\" transform=\"rotate(14 63 44)\"",
+            "url(#u)"
+        )
+        + Shape("rect", "x=\"18\" y=\"20\" width=\"36\" height=\"62\" rx=\"13\"", "url(#t)")
+        + "<circle cx=\"36\" cy=\"28\" r=\"3.5\" fill=\""
+        + Ink
+        + "\"/>"
+        + "<path d=\"M36 40 L39.5 48 L48 48.5 L41.5 54 L43.5 62.5 L36 58 L28.5 62.5 L30.5 54 L24 48.5 L32.5 48 Z\" fill=\"#FFB020\" stroke=\""
+        + Ink
+        + "\" stroke-width=\"2.5\" stroke-linejoin=\"round\"/>"
+        + Line("M26 70 L46 70 M26 75 L40 75", "#5E6A88", 2.5f)
+        + Shine("M23 26 Q24 23 28 23 L30 23 L24 60 Z");
 
     private static string SkullDrawing() =>
         "<defs>"
