@@ -200,14 +200,14 @@ public static class OfferIcons
     private static string OrbGun() =>
         "<defs>"
         + Metals()
-        + Glow("o", "#B57BFF")
+        + Glow("o", Cyan)
         + "</defs>"
         + Part("M22 78 L84 66 L88 100 L30 112 Z", "url(#k)")
         + Part("M108 96 L132 96 L124 132 L100 128 Z", "url(#k)")
         + Part("M78 56 L244 56 L244 96 L78 96 Z", "url(#m)")
         + Part("M244 64 L300 64 L300 88 L244 88 Z", "url(#k)")
-        + Line("M258 62 L258 90 M272 62 L272 90 M286 62 L286 90", "#B57BFF", 4)
-        + Circle(176, 76, 36, "#1B1438")
+        + Line("M258 62 L258 90 M272 62 L272 90 M286 62 L286 90", Cyan, 4)
+        + Circle(176, 76, 36, "#0E2A4A")
         + "<circle cx=\"176\" cy=\"76\" r=\"30\" fill=\"url(#o)\"/>"
         + Shine("M84 60 L150 60 L150 66 L84 66 Z");
 }
