@@ -90,6 +90,9 @@ internal sealed class PlayBot(PlayOptions options)
     private bool leaving;
     private bool seenPlay = true;
 
+    /// <summary>False from <see cref="PlayAgain"/> until the next run's trooper is in play: the figures on show are the last run's.</summary>
+    public bool RunBegun => seenPlay;
+
     /// <summary>Goes back to the lobby from the result panel and starts the same mode again.</summary>
     public void PlayAgain()
     {

@@ -120,6 +120,30 @@ internal sealed class PlayRun(PlayOptions options)
     private void Observe()
     {
         UserData? data = UserData.instance;
+        if (bot.RunBegun)
+            Figures(data);
+        long now = HashCode.Combine(
+            SceneLoader.ActiveScene.Name,
+            data?.m_GameTime ?? -1,
+            PlayerCtrl.killenemy,
+            data?.PlayerLevel ?? -1,
+            data?.Gold ?? 0,
+            LevelSmoething.IsGamePlay,
+            bot.LastClick,
+            HashCode.Combine(OpenPanels(), BossLife())
+        );
+        if (now == signature)
+            sameFor++;
+        else
+        {
+            signature = now;
+            sameFor = 0;
+        }
+    }
+
+    /// <summary>The run's kills, level, time, peak and road, once the run is under way (before it, they are the last run's).</summary>
+    private void Figures(UserData? data)
+    {
         if (data != null && PlayerCtrl.playcontarl != null)
         {
             seconds = Math.Max(seconds, data.m_GameTime);
@@ -145,23 +169,6 @@ internal sealed class PlayRun(PlayOptions options)
             }
             if (HudCore.Get(HudTag.MainPanel) is MainPanel { m_LevelProgressObj.ActiveSelf: true } hud)
                 lastBar = hud.m_LevelProgressText?.Value ?? "";
-        }
-        long now = HashCode.Combine(
-            SceneLoader.ActiveScene.Name,
-            data?.m_GameTime ?? -1,
-            PlayerCtrl.killenemy,
-            data?.PlayerLevel ?? -1,
-            data?.Gold ?? 0,
-            LevelSmoething.IsGamePlay,
-            bot.LastClick,
-            HashCode.Combine(OpenPanels(), BossLife())
-        );
-        if (now == signature)
-            sameFor++;
-        else
-        {
-            signature = now;
-            sameFor = 0;
         }
     }
 
