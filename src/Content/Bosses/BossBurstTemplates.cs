@@ -12,13 +12,7 @@ public static class BossBurstTemplates
 {
     private static readonly Color[] DeathTints = [Color.FromHex("#FF3B4E"), Color.FromHex("#C04BFF")];
 
-    private static readonly Color[] RageTints =
-    [
-        Color.FromHex("#FF3B4E"),
-        Color.FromHex("#FF3BD0"),
-        Color.FromHex("#FF6A2B"),
-        Color.FromHex("#C04BFF"),
-    ];
+    private static readonly Color[] RageTints = BossRingTemplates.Tints;
 
     public static void RegisterAll()
     {

@@ -14,7 +14,8 @@ public static class BossRingTemplates
     // Faces turned away from a point under the ring look up.
     private static readonly Vector3 Below = new(0, -10, 0);
 
-    private static readonly Color[] Tints =
+    /// <summary>The four kinds' colours, by kind; the rage sparks of each kind wear its ring's colour.</summary>
+    public static readonly Color[] Tints =
     [
         Color.FromHex("#FF3B4E"),
         Color.FromHex("#FF3BD0"),
