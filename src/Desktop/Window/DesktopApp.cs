@@ -83,6 +83,17 @@ internal sealed unsafe class DesktopApp : IDisposable
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
         )
             throw new StartupException("No display is available: start the game from a desktop session.", 3);
+        string? x11 = Environment.GetEnvironmentVariable("DISPLAY");
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && !string.IsNullOrEmpty(x11)
+            && !DisplayProbe.Reaches(x11)
+        )
+            throw new StartupException(
+                "The display " + x11 + " does not answer: start the game from a desktop session.",
+                3
+            );
         (FontSet fonts, SkiaTextMeasurer measurer) = SetUpText();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.HighDpiWindow;
