@@ -69,6 +69,20 @@ internal static class GameShots
                 HudCore.Show(name, HudOpenType.Open);
             Frames(app, PanelFrames);
             shot("panel-" + name);
+            if (name == nameof(NoticePanel))
+            {
+                // Its other form: a title, a tip and a reward, as the sign-in's offer to double the day's.
+                NoticeCore.Show(
+                    LocalizeCore.Get(SignInCore.KeyNoticeTitle),
+                    LocalizeCore.Get(SignInCore.KeyNoticeText),
+                    [SignInCore.GetNoticeRewardIcon(1)],
+                    [200],
+                    null,
+                    null
+                );
+                Frames(app, PanelFrames);
+                shot("panel-" + name + "-reward");
+            }
             // The purchase question belongs to the shop's picture only.
             if (name == nameof(ShopPanel))
                 ShopPanel.instance?.OnClickCloseTipsPanel();

@@ -68,7 +68,8 @@ public static class NoticePanelTemplate
             Theme.TextQuiet,
             Alignment.MiddleCenter
         ).RaycastTarget = false;
-        Node cells = Ui.Rect(plate.Node, "rewardPar", Anchor.Center, 0, Theme.Space(1), CellW * Cells, 200);
+        // Below the tip's two lines, above the buttons.
+        Node cells = Ui.Rect(plate.Node, "rewardPar", Anchor.Center, 0, -Theme.Space(2), CellW * Cells, 200);
         for (int i = 0; i < Cells; i++)
         {
             Image cell = Ui.Panel(
