@@ -167,6 +167,8 @@ public sealed partial class MainPanel : HudBase
         Msger.AddListener(GMsg.HideFireTargetSym, HideFireTarget);
         Msger.AddListener(GMsg.PlayerBossHpRefresh, PlayerHpRefresh);
         Find<Button>("settingbtn")?.OnClick.AddListener(ShowMunePanel);
+        // On a desktop, Esc is the pause key as well.
+        JoystickCore.BindKeyDown(Key.Escape, ShowMunePanel);
         maskpower?.OnClick.AddListener(CloseMaskPower);
         Msger.AddListener(GMsg.TweenPause, TweenPause);
         Msger.AddListener(GMsg.TweenResume, TweenResume);
