@@ -31,4 +31,14 @@ internal static class Shipped
         Config.mapIndex = 0;
         GameEnter.StartGame();
     }
+
+    /// <summary>Boots into the first level as above and waits until the trooper is in play.</summary>
+    public static void PlayFirstLevel(HeadlessGame game, Userdata doc, int startFrames)
+    {
+        BootIntoFirstLevel(game, doc, startFrames);
+        Assert.True(
+            game.RunUntil(static () => PlayerCtrl.playcontarl != null && LevelSmoething.IsGamePlay, startFrames),
+            "the first level did not start"
+        );
+    }
 }

@@ -26,11 +26,7 @@ public class PauseKeyTests
             {
                 PlayerWeapon = new WeaponData { WeaponIdList = [1], UseWeaponList = [1] },
             };
-            Shipped.BootIntoFirstLevel(game, doc, StartFrames);
-            Assert.True(
-                game.RunUntil(() => PlayerCtrl.playcontarl != null && LevelSmoething.IsGamePlay, StartFrames),
-                "the first level did not start"
-            );
+            Shipped.PlayFirstLevel(game, doc, StartFrames);
             game.Tick(15);
             Config.DontSpawnEnemy();
 
