@@ -504,6 +504,8 @@ public class ContentTests
             }
             foreach (Picture row in PictureTable.list!)
                 Picture(row.Id, "the picture table");
+            Picture(InitPanel.DifficultBadgePicture, "the fight page's hard badge");
+            Picture(InitPanel.HellBadgePicture, "the fight page's hell badge");
             foreach (Weapon w in WeaponTable.list!)
                 if (string.IsNullOrEmpty(w.WeaponID) || Sprites.Get(w.WeaponID) == null)
                     faults.Add("Weapon " + w.Id + " names icon \"" + w.WeaponID + "\", which is not registered");

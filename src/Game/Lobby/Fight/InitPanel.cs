@@ -27,8 +27,8 @@ public sealed partial class InitPanel : HudBase
     private const int FirstDifficultyText = 519;
 
     // Pictures of the difficult and hell badges.
-    private const int DifficultBadgePicture = 20;
-    private const int HellBadgePicture = 19;
+    public const int DifficultBadgePicture = 20;
+    public const int HellBadgePicture = 19;
 
     private static readonly string[] Backgrounds = ["img_hp_bg", "img_hp_bg_2", "img_hp_bg_3"];
     private static readonly string[] Frames = ["img_hp_gqbj_pt.9", "img_hp_gqbj_kn.9", "img_hp_gqbj_dy.9"];
