@@ -14,6 +14,7 @@ public class MonkeyWatchTests
         None,
         LoggedError,
         NotANumber,
+        FallbackText,
         WrappedCurrency,
         NoWayOn,
         NothingChanges,
@@ -29,6 +30,7 @@ public class MonkeyWatchTests
     [InlineData(Fault.None, "")]
     [InlineData(Fault.LoggedError, "logged error boom: boom: InvalidOperationException: deep")]
     [InlineData(Fault.NotANumber, "NaN position: probe at <NaN")]
+    [InlineData(Fault.FallbackText, "fallback text: probe shows \"t_99999\"")]
     [InlineData(Fault.WrappedCurrency, "wrapped currency: gold 18446744073709551606")]
     [InlineData(Fault.NoWayOn, "no way on: nothing to click for 30 s")]
     [InlineData(Fault.NothingChanges, "no way on: nothing changed for 4 game-minutes")]
@@ -87,6 +89,11 @@ public class MonkeyWatchTests
                 return 1;
             case Fault.NotANumber:
                 _ = new Node("probe") { Position = new Vector3(float.NaN, 0, 0) };
+                return 15;
+            case Fault.FallbackText:
+                // A label whose text id has no row, over the lobby.
+                var probe = new Node("probe");
+                probe.AddComponent(new Text { Value = LocalizeCore.Get(99999) });
                 return 15;
             case Fault.WrappedCurrency:
                 UserData.instance!.Gold = 0;

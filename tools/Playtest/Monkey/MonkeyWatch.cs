@@ -7,8 +7,9 @@ namespace Harrowdeep.Playtest;
 
 /// <summary>
 /// Looks at the game after every frame of a monkey run and notes what a player would call broken: an error
-/// in the log, a position or size that is not a number, a currency that wrapped round, a screen with no
-/// way on, a key that stays down after the window lost its focus, a save that does not load back equal.
+/// in the log, a position or size that is not a number, a label showing a missing text's stand-in, a currency
+/// that wrapped round, a screen with no way on, a key that stays down after the window lost its focus, a save
+/// that does not load back equal.
 /// Notes the panels that were shown, too.
 /// </summary>
 internal sealed partial class MonkeyWatch
@@ -122,6 +123,8 @@ internal sealed partial class MonkeyWatch
                 Vector2 size = r.Size;
                 bad = !float.IsFinite(size.X) || !float.IsFinite(size.Y);
             }
+            if (n.ActiveInHierarchy && n.GetComponent<Text>() is { Value: { Length: > 2 } shown } && IsFallback(shown))
+                Fault("fallback text", Path(n) + " shows \"" + shown + "\", after " + lastAction);
             if (bad)
                 Fault(
                     "NaN position",
@@ -140,6 +143,10 @@ internal sealed partial class MonkeyWatch
                 );
         }
     }
+
+    /// <summary>What the text lookup shows for an id with no row ("t_12") or an empty cell ("k_12").</summary>
+    internal static bool IsFallback(string text) =>
+        (text[0] == 't' || text[0] == 'k') && text[1] == '_' && text.AsSpan(2).IndexOfAnyExceptInRange('0', '9') < 0;
 
     private void CheckWayOn(string lastAction)
     {
