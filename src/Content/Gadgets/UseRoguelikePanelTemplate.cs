@@ -16,6 +16,7 @@ public static class UseRoguelikePanelTemplate
     public const int TitleKey = 1900;
     public const int HintKey = 1901;
     public const int BackKey = 1902;
+    public const int EmptyKey = 1903;
 
     private const float PanelW = 1344;
     private const float PanelH = 888;
@@ -71,6 +72,23 @@ public static class UseRoguelikePanelTemplate
         grid.ChildAlignment = Alignment.UpperCenter;
         ContentSizeFitter fit = content.AddComponent<ContentSizeFitter>();
         fit.VerticalFit = FitMode.PreferredSize;
+
+        // Shown by the panel while the run owns no card, where the grid would be.
+        Text empty = Ui.Label(
+            plate.Node,
+            "Empty",
+            "",
+            Anchor.Center,
+            0,
+            0,
+            PanelW - Theme.Space(24),
+            120,
+            Theme.Body,
+            Theme.TextQuiet,
+            Alignment.MiddleCenter
+        );
+        empty.RaycastTarget = false;
+        empty.Node.AddComponent(new LanguageTextMono { langeKey = EmptyKey });
 
         Text detail = BuildBubble(root);
         BuildTile(content, detail);

@@ -47,6 +47,8 @@ public class OwnedCardsAndOutlineTests
             List<UseRoguelikeItem> rows = RogueManager.m_UseRoguelikeItemList;
             Assert.Equal(2, rows.Count);
             Assert.Equal("Lv.3", rows[0].m_Level!.Value);
+            Assert.False(panel.m_Empty!.ActiveSelf);
+            Assert.True(panel.m_Hint!.ActiveSelf);
 
             // A third card adds a row at the next showing and keeps the first two.
             UseRoguelikeItem first = rows[0];
@@ -73,6 +75,8 @@ public class OwnedCardsAndOutlineTests
             RogueManager.m_RogueLevelList.Clear();
             HudCore.Show(HudTag.UseRoguelikePanel, HudOpenType.AddOpen);
             Assert.All(rows, r => Assert.False(r.Node.ActiveSelf));
+            Assert.True(panel.m_Empty.ActiveSelf, "no card owned, and nothing says so");
+            Assert.False(panel.m_Hint.ActiveSelf);
         });
 
     [Fact]

@@ -13,6 +13,12 @@ public sealed class UseRoguelikePanel : HudBase
     public Button? m_BtnDetailMask;
     public ScrollRect? m_ScrollRect;
 
+    /// <summary>
+    /// The line that stands where the grid would be while the run owns no card, and the tap hint it replaces.
+    /// </summary>
+    public Node? m_Empty;
+    public Node? m_Hint;
+
     public override void BindElement()
     {
         base.BindElement();
@@ -23,6 +29,8 @@ public sealed class UseRoguelikePanel : HudBase
         m_CloseBtn?.OnClick.AddListener(Close);
         m_BtnDetailMask?.OnClick.AddListener(OnClickHideDetail);
         m_ScrollRect = Find<ScrollRect>("Scroll View");
+        m_Empty = Find("Empty");
+        m_Hint = Find("Hint");
         m_ScrollRect?.OnValueChanged.AddListener(OnScroll);
         m_Item?.SetActive(false);
         for (int i = 0; i < RogueManager.m_RogueIdList.Count; i++)
@@ -44,6 +52,9 @@ public sealed class UseRoguelikePanel : HudBase
             rows[i].Refresh();
         m_BtnDetailMask?.Node.SetActive(false);
         UseRoguelikeItem.m_ClickId = -1;
+        bool none = RogueManager.m_RogueIdList.Count == 0;
+        m_Empty?.SetActive(none);
+        m_Hint?.SetActive(!none);
     }
 
     private void AddRow(int id)
