@@ -31,8 +31,22 @@ internal static class LaunchOptions
     /// <summary>When set, print one line as soon as the lobby can be used, then quit (to time the start).</summary>
     public static bool ReadyProbe { get; private set; }
 
+    /// <summary>
+    /// The user's settings folder, also before it exists: asked plainly, the runtime answers "" for a settings
+    /// folder not made yet (a fresh account), and the save would land in whatever folder the game was started
+    /// from.
+    /// </summary>
     public static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Harrowdeep");
+        DataDirUnder(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            )
+        );
+
+    /// <summary>The game's folder under a settings folder; beside the program when there is none at all.</summary>
+    internal static string DataDirUnder(string settings) =>
+        Path.Combine(settings.Length > 0 ? settings : AppContext.BaseDirectory, "Harrowdeep");
 
     /// <summary>The outcome of reading the command line.</summary>
     public enum Outcome

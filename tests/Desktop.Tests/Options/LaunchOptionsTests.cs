@@ -29,6 +29,33 @@ public class LaunchOptionsTests
         Assert.False(LaunchOptions.Debug);
     }
 
+    [Fact]
+    public void The_default_data_folder_is_the_users_even_before_their_settings_folder_exists()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string home = Path.Combine(Path.GetTempPath(), "harrowdeep fresh home " + Environment.ProcessId);
+        Directory.CreateDirectory(home);
+        string? oldHome = Environment.GetEnvironmentVariable("HOME");
+        string? oldConfig = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        try
+        {
+            // A fresh account: a home with no settings folder in it yet.
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", null);
+            string dir = LaunchOptions.DefaultDataDir();
+            Assert.True(Path.IsPathRooted(dir), dir);
+            Assert.StartsWith(home, dir, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", oldHome);
+            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", oldConfig);
+            Directory.Delete(home, true);
+        }
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "Harrowdeep"), LaunchOptions.DataDirUnder(""));
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--size", "12x")]
