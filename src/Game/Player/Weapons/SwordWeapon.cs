@@ -63,6 +63,7 @@ public sealed class SwordWeapon : WeaponObj
 
     public override void Release()
     {
+        base.Release();
         if (PlayerCtrl.m_SwordWeapon == this)
             PlayerCtrl.m_SwordWeapon = null;
     }

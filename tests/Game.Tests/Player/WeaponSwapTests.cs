@@ -1,0 +1,33 @@
+using Harrowdeep.Game.Tests.Run;
+
+namespace Harrowdeep.Game.Tests.Player;
+
+public class WeaponSwapTests
+{
+    [Fact]
+    public void A_weapon_put_down_finishes_neither_its_reload_nor_the_rest_of_its_burst() =>
+        Isolated.Run(static () =>
+        {
+            var (data, player) = PlayerFixture.Make();
+            RougueLike reloadAtk = RunFixture.Card(5, 12);
+            RunFixture.UseCards(reloadAtk);
+            RogueManager.RaiseCard(reloadAtk);
+            var weapon = new WeaponObj();
+            weapon.Init(new Node("W_0"), 0, player.Node, new Node("bulletpos"));
+            data.m_BurstAtkCount = 3;
+            data.m_BaseReload = 1;
+            data.m_CurrentAmmoCount = 0;
+            int runs = 0;
+            weapon.ForAtk(() => runs++);
+            weapon.CheckAmmo();
+            weapon.Release();
+            for (int i = 0; i < 40; i++)
+            {
+                World.Tick(0.05f);
+                TweenCore.Update();
+            }
+            Assert.Equal(0, runs);
+            Assert.Equal(0, data.m_CurrentAmmoCount);
+            Assert.Equal(0u, data.m_ReloadAddAtk);
+        });
+}
