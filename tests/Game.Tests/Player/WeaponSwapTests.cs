@@ -30,4 +30,24 @@ public class WeaponSwapTests
             Assert.Equal(0, data.m_CurrentAmmoCount);
             Assert.Equal(0u, data.m_ReloadAddAtk);
         });
+
+    [Fact]
+    public void A_sword_put_down_mid_slash_keeps_none_of_the_slashs_later_hit_passes() =>
+        Isolated.Run(static () =>
+        {
+            var (_, player) = PlayerFixture.Make();
+            WeaponTable.list![5].AtkSeg = [3];
+            var hand = new Node("weapon2");
+            for (int set = 1; set <= 2; set++)
+            for (int k = 1; k <= 4; k++)
+                new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
+            PlayerCtrl.m_RightHand = hand;
+            var sword = new SwordWeapon();
+            sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+            sword.Fire();
+            World.Tick(0.05f);
+            sword.Release();
+            // The passes are timed on the sword's own effect node: none may be left waiting there.
+            Assert.Equal(0, Tweens.Kill(sword.m_Particle4_2!.Node));
+        });
 }
