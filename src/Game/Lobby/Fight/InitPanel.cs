@@ -167,12 +167,17 @@ public sealed partial class InitPanel : HudBase
         HideAdDetail();
         RefreshLevel();
         RefreshLeftButton();
+        AniRun2();
+        AniRun3();
     }
 
+    /// <summary>The page goes, and its runners' loops with it; the next show starts them again.</summary>
     public override void Close()
     {
         base.Close();
         isPlayGame = true;
+        StopRun(m_AniRun2);
+        StopRun(m_AniRun3);
     }
 
     /// <summary>The sign-in button's red dot shows while today's claim is open.</summary>
@@ -354,6 +359,14 @@ public sealed partial class InitPanel : HudBase
     private const float RunStartX = 1600;
     private const float RunTime = 2;
     private const float RunWait = 3;
+
+    private static void StopRun(Node? runner)
+    {
+        if (runner == null || runner.ChildCount == 0)
+            return;
+        Tweens.Kill(runner.GetChild(0));
+        Tweens.Kill(runner);
+    }
 
     private static void Run(Node? runner)
     {
