@@ -367,6 +367,8 @@ public sealed partial class ShopPanel : HudBase
     {
         if (popup == null)
             return;
+        // A close still under way would hide the popup just opened again.
+        Tweens.Kill(popup);
         popup.LocalScale = Vector3.Zero;
         popup.SetActive(true);
         Unseal(popup);

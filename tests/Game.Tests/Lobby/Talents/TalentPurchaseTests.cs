@@ -179,4 +179,20 @@ public class TalentPurchaseTests
             all,
             member
         );
+
+    [Fact]
+    public void The_confirm_popup_opened_again_while_it_shrinks_away_stays_open() =>
+        Isolated.Run(static () =>
+        {
+            ShopPanel shop = Frame(u => u.Gold = 250);
+            Button buy = ShopPropertyPanel.instance!.m_ShopPropertyItemList[0].m_GetNewProPertyButton!;
+            Press(buy);
+            Pass(0.3f);
+            Press(shop.m_TipsPanelCloseButton);
+            Pass(0.1f);
+            Press(buy);
+            Pass(0.5f);
+            Assert.True(Shown(shop.m_TipsPanelObj));
+            Assert.Equal(Vector3.One, shop.m_TipsPanelObj!.LocalScale);
+        });
 }
