@@ -82,6 +82,20 @@ public class InitPanelTests
         });
 
     [Fact]
+    public void The_level_list_opened_again_while_it_slides_away_stays_up() =>
+        Isolated.Run(static () =>
+        {
+            (_, InitPanel page) = Open();
+            InitPanelLevelContent list = OpenList(page);
+            list.OnClickClose();
+            Pass(0.2f);
+            page.OnClickStart();
+            Pass(1);
+            Assert.True(list.Node.ActiveSelf);
+            Assert.Equal(0, list.Node.LocalPosition.Y);
+        });
+
+    [Fact]
     public void Hell_starts_at_once_on_map_zero_without_the_list() =>
         Isolated.Run(static () =>
         {

@@ -320,6 +320,8 @@ public sealed partial class InitPanel : HudBase
         Node list = m_LevelContent.Node;
         if (list.GetComponent<Image>() is { } cover && m_Bg != null)
             cover.Sprite = m_Bg.Sprite;
+        // A slide away still under way would hide the list once it is back up.
+        Tweens.Kill(list);
         list.LocalPosition = new Vector3(0, InitPanelLevelContent.HiddenY, 0);
         list.TweenLocalY(0, InitPanelLevelContent.SlideTime);
         list.SetActive(true);
