@@ -44,6 +44,8 @@ public sealed class LoadPanel : HudBase
 
     public override void Show()
     {
+        // Shown again within its closing moment, the panel stays up.
+        Tweens.Kill(this);
         base.Show();
         TitleText?.ChangeKey(Rand.Looks.Range(FirstTitleKey, LastTitleKey + 1));
     }

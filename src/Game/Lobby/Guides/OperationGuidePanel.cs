@@ -68,7 +68,7 @@ public sealed class OperationGuidePanel : HudBase
         SetDialogue();
         SetMask();
         BeforeEventTrigger();
-        TimeUtil.DelayInvoke(() => m_CanEnterNextStep = true, LockSeconds);
+        TimeUtil.DelayInvoke(() => m_CanEnterNextStep = true, LockSeconds).SetTarget(GuideCore.StepTimers);
     }
 
     public void SetDialogue()
@@ -189,14 +189,16 @@ public sealed class OperationGuidePanel : HudBase
         }
         else
         {
-            TimeUtil.DelayInvoke(
-                () =>
-                {
-                    AfterEventTrigger();
-                    ShowStep(step.nextStepId);
-                },
-                (float)step.waitTime
-            );
+            TimeUtil
+                .DelayInvoke(
+                    () =>
+                    {
+                        AfterEventTrigger();
+                        ShowStep(step.nextStepId);
+                    },
+                    (float)step.waitTime
+                )
+                .SetTarget(GuideCore.StepTimers);
         }
     }
 
@@ -216,26 +218,30 @@ public sealed class OperationGuidePanel : HudBase
     }
 
     public void ExitGuide() =>
-        TimeUtil.DelayInvoke(
-            () =>
-            {
-                AfterEventTrigger();
-                GuideCore.IsOpeGuideStart = false;
-                CloseItself();
-            },
-            (float)GuideCore.OpeGuideInfo!.waitTime
-        );
+        TimeUtil
+            .DelayInvoke(
+                () =>
+                {
+                    AfterEventTrigger();
+                    GuideCore.IsOpeGuideStart = false;
+                    CloseItself();
+                },
+                (float)GuideCore.OpeGuideInfo!.waitTime
+            )
+            .SetTarget(GuideCore.StepTimers);
 
     public void PauseGuide() =>
-        TimeUtil.DelayInvoke(
-            () =>
-            {
-                AfterEventTrigger();
-                GuideCore.IsOpeAttackGuidePause = true;
-                CloseItself();
-            },
-            (float)GuideCore.OpeGuideInfo!.waitTime
-        );
+        TimeUtil
+            .DelayInvoke(
+                () =>
+                {
+                    AfterEventTrigger();
+                    GuideCore.IsOpeAttackGuidePause = true;
+                    CloseItself();
+                },
+                (float)GuideCore.OpeGuideInfo!.waitTime
+            )
+            .SetTarget(GuideCore.StepTimers);
 
     /// <summary>Closed by anything but the guide itself (a panel opened over everything, a run's end), the guide ends.</summary>
     public override void Close()

@@ -64,6 +64,21 @@ public class SceneCoreTests
         });
 
     [Fact]
+    public void The_loading_panel_shown_again_within_its_closing_moment_stays_up() =>
+        Isolated.Run(static () =>
+        {
+            (LoadPanel panel, Hud hud) = Setup();
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
+            HudCore.Show("Hud", HudOpenType.Open);
+            World.Tick(0.1f);
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
+            for (int i = 0; i < 10; i++)
+                World.Tick(Frame);
+            Assert.True(panel.isShow && panel.gameObject!.ActiveSelf);
+            Assert.True(hud.isShow);
+        });
+
+    [Fact]
     public void A_level_load_closes_the_doors_over_the_hud_and_opens_them_once_the_scene_is_in() =>
         Isolated.Run(static () =>
         {

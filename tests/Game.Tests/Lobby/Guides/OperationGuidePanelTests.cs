@@ -138,6 +138,33 @@ public class OperationGuidePanelTests
             Assert.True(Config.canEnemyMove && Config.canSpawnEnemy);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guide_cut_short_while_a_step_waits_sends_nothing_more_and_stays_ended(bool pause) =>
+        Isolated.Run(
+            static pause =>
+            {
+                Stage(
+                    Row(1, 2, pause: pause, wait: 0.5, after: "EnemyShallNotMove"),
+                    Row(2, -1, before: "DontSpawnEnemy")
+                );
+                Config.BindEvent();
+                LevelSmoething.SetGamePlay(true);
+                GuideFixture.Register<HudBase>(HudTag.WaitPanel);
+                GuideCore.SetOpeGuideInfo(1, null);
+                GuideFixture.Seconds(0.15f);
+                Msger.Broadcast(GMsg.EnterNextOperationGuide);
+                GuideFixture.Frames(2);
+                HudCore.Show(HudTag.WaitPanel, HudOpenType.Open);
+                GuideFixture.Seconds(1);
+                Assert.False(GuideCore.IsOpeGuideStart || GuideCore.IsOpeAttackGuidePause);
+                Assert.Equal(1, GuideCore.OpeGuideInfo!.guideId);
+                Assert.True(Config.canEnemyMove && Config.canSpawnEnemy);
+            },
+            pause
+        );
+
     [Fact]
     public void A_link_to_a_missing_step_ends_the_guide_and_says_so() =>
         Isolated.Run(static () =>
