@@ -122,7 +122,8 @@ public static class PlayerTemplate
                 var nozzle = new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[id]);
                 WeaponFx.Flames(w, nozzle, w.Position.Y + nozzle.Y);
             }
-            w.SetActive(false);
+            // The model alone, without its controller (the arena viewer), holds the rifle.
+            w.SetActive(id == 0);
         }
         Node bulletpos = new("bulletpos", body) { LocalPosition = WeaponAt + new Vector3(0, 0.04f, 0) };
         _ = new Node("muzzle", bulletpos) { LocalPosition = new Vector3(0, 0, 0.9f) };
