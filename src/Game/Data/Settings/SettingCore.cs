@@ -70,6 +70,19 @@ public static class SettingCore
         }
     }
 
+    /// <summary>
+    /// The effects' volume as saved, for a sound that plays before the settings are loaded (the logo's jingle);
+    /// it reads without mending or reporting anything, which loading the settings does later.
+    /// </summary>
+    public static double SavedSoundValue()
+    {
+        string text = Preferences.GetString(SaveKey);
+        if (string.IsNullOrEmpty(text))
+            return m_SoundValue;
+        Settinginfo info = SaveReader.Read<Settinginfo>(text, []);
+        return info.sound is >= 0 and <= 1 ? info.sound : m_SoundValue;
+    }
+
     public static void Save()
     {
         var info = new Settinginfo
