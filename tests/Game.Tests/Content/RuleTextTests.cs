@@ -84,6 +84,15 @@ public partial class RuleTextTests
             cards[35] = [rain.CardCool, rain.FireTime, rain.CardATK, rain.CardUp];
             // The first level's chance is the base plus one level's rise.
             cards[36] = [medic.CardATK + medic.CardUp, medic.CardUp, ItemTable.Find(1)!.Data];
+            // The four abilities' numbers live in their assets; their damage also grows with the player's level.
+            BaseAuroHulkCfg arc = AbilityAssets.Arc(),
+                laser = AbilityAssets.Laser(),
+                ball = AbilityAssets.Ball(),
+                beacon = AbilityAssets.Beacon();
+            cards[39] = [arc.cd, arc.baseTargetNum, arc.baseAtk, arc.addAtk];
+            cards[40] = [laser.baseProbability, laser.baseAtk, laser.addAtk];
+            cards[41] = [ball.cd, ball.baseAtk, ball.addAtk];
+            cards[42] = [beacon.cd, beacon.baseAtk, beacon.addAtk];
             cards[24] = [EnemyObj.SlowTime];
             cards[25] = [EnemyObj.CardStunTime];
             // Rules of the code itself: the reload bonuses' quarter for five seconds, the low-life line at 30 %,
