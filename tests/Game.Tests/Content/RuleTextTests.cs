@@ -144,7 +144,7 @@ public partial class RuleTextTests
         });
 
     [Fact]
-    public void The_sign_in_prize_and_the_rage_texts_promise_what_the_tables_give() =>
+    public void The_sign_in_prize_boss_and_rage_texts_promise_what_the_tables_give() =>
         Isolated.Run(static () =>
         {
             LoadTables();
@@ -162,6 +162,21 @@ public partial class RuleTextTests
                 Assert.True(w.Speed <= 0 || w.ZSpeed > 1, w.Name + " shoots no faster in rage");
             Weapon sword = WeaponTable.Find(6)!;
             Assert.Equal(360, sword.SwordAngel![^1]);
+            // "A boss every two minutes; two at the end": one boss at the end of each second minute, then a pair.
+            foreach (GameLevelData level in GameLevelDataTable.list!)
+            {
+                List<Basic1> waves = Basic1Table.list!.FindAll(r => r.Level == level.Id && r.HaveBoss);
+                Assert.True(waves.Count > 0, level.Name + " has no boss");
+                for (int i = 0; i < waves.Count - 1; i++)
+                {
+                    Assert.Equal(1, waves[i].BossCount);
+                    Assert.Equal(120 * (i + 1), waves[i].TimePeriod![1]);
+                }
+                Assert.Equal(2, waves[^1].BossCount);
+                // A boss is called when its period ends, and the level's last period never ends into another.
+                Basic1 last = Basic1Table.list!.FindLast(r => r.Level == level.Id)!;
+                Assert.True(waves[^1] != last, level.Name + "'s last pair never comes");
+            }
             // The gauge the rage text says runs dry must drain, and a hit in rage must cost.
             Killmod rage = KillmodTable.list![0];
             Assert.True(rage.ModReduce < 0 && rage.ZBehitReduce < 0);
