@@ -144,7 +144,7 @@ public partial class RuleTextTests
         });
 
     [Fact]
-    public void The_sign_in_prize_boss_and_rage_texts_promise_what_the_tables_give() =>
+    public void What_the_weapon_talent_sign_in_boss_and_rage_texts_promise_the_tables_give() =>
         Isolated.Run(static () =>
         {
             LoadTables();
@@ -177,6 +177,20 @@ public partial class RuleTextTests
                 Basic1 last = Basic1Table.list!.FindLast(r => r.Level == level.Id)!;
                 Assert.True(waves[^1] != last, level.Name + "'s last pair never comes");
             }
+            // The weapon page: the rifle reloads quickest of the guns, and the shotgun knocks back hardest.
+            List<Weapon> guns = WeaponTable.list!.FindAll(w => w.Ammo > 1);
+            Weapon rifle = WeaponTable.Find(1)!,
+                shotgun = WeaponTable.Find(2)!;
+            Assert.All(guns, w => Assert.True(w == rifle || w.Change > rifle.Change, w.Name + " reloads quicker"));
+            Assert.All(
+                WeaponTable.list!,
+                w => Assert.True(w == shotgun || w.Repel < shotgun.Repel, w.Name + " knocks back harder")
+            );
+            // The talent guide: four qualities, four gold pips to each.
+            Assert.All(
+                TalentTable.list!,
+                t => Assert.True(t.Quality is >= 1 and <= 4 && t.GIncrease?.Count == 5, t.Name + " breaks the guide")
+            );
             // The gauge the rage text says runs dry must drain, and a hit in rage must cost.
             Killmod rage = KillmodTable.list![0];
             Assert.True(rage.ModReduce < 0 && rage.ZBehitReduce < 0);
