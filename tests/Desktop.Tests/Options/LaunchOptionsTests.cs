@@ -64,6 +64,11 @@ public class LaunchOptionsTests
     [InlineData("--seed", "abc")]
     [InlineData("--seed", "99999999999")]
     [InlineData("--size")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
+    [InlineData("--data-dir", "--debug")]
+    [InlineData("--data-dir", "-h")]
+    [InlineData("--version")]
     public void A_bad_option_is_told_in_one_plain_sentence(params string[] args)
     {
         LaunchOptions.Parse(["--size", "800x600"], TextWriter.Null, out _);
@@ -91,6 +96,7 @@ public class LaunchOptionsTests
         foreach (string option in new[] { "--data-dir", "--seed", "--size", "--debug" })
             Assert.Contains(option, help.ToString());
         Assert.DoesNotContain("--smoke", help.ToString());
+        Assert.DoesNotContain("--version", help.ToString());
     }
 
     [Theory]
