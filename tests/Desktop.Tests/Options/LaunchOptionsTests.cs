@@ -114,4 +114,12 @@ public class LaunchOptionsTests
         if (ok)
             Assert.Equal((w, h), (width, height));
     }
+
+    [Fact]
+    public void An_arena_that_is_not_there_is_a_mistaken_option_not_a_fault()
+    {
+        var e = Assert.Throws<StartupException>(() => ArenaViewer.Open("Main_99@1,2"));
+        Assert.Equal(2, e.ExitCode);
+        Assert.Contains("'Main_99'", e.Message, StringComparison.Ordinal);
+    }
 }
