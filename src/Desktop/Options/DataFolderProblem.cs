@@ -18,7 +18,7 @@ internal static class DataFolderProblem
             return "it is a file, not a folder";
         if (!Directory.Exists(folder) && FileOnTheWay(folder) is { } file)
             return file + " is a file, not a folder";
-        return Reason(e);
+        return e is UnauthorizedAccessException ? "no permission to write in it" : Reason(e);
     }
 
     /// <summary>What stands in the way of opening the file <paramref name="path"/> of the game.</summary>
@@ -27,9 +27,12 @@ internal static class DataFolderProblem
         string name = Path.GetFileName(path);
         if (Directory.Exists(path))
             return name + " is a folder, not a file";
-        return e is DirectoryNotFoundException or FileNotFoundException
-            ? name + " cannot be made in it"
-            : name + " cannot be written (" + Reason(e) + ")";
+        return e switch
+        {
+            DirectoryNotFoundException or FileNotFoundException => name + " cannot be made in it",
+            UnauthorizedAccessException => "no permission to write " + name,
+            _ => name + " cannot be written, " + Reason(e),
+        };
     }
 
     /// <summary>The cause alone: a refusal, a path too long, a missing place, or the runtime's words for the rest.</summary>

@@ -105,7 +105,15 @@ internal static class LaunchOptions
         {
             if (!int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
             {
-                error = "The seed '" + seedText + "' is not a whole number, such as 42.";
+                bool whole = BigInteger.TryParse(
+                    seedText,
+                    NumberStyles.AllowLeadingSign,
+                    CultureInfo.InvariantCulture,
+                    out _
+                );
+                error = whole
+                    ? "The seed '" + seedText + "' is too large: give one from -2147483648 to 2147483647."
+                    : "The seed '" + seedText + "' is not a whole number, such as 42.";
                 return Outcome.Bad;
             }
             seedValue = n;

@@ -85,6 +85,16 @@ public class LaunchOptionsTests
         Assert.Equal((800, 600), (LaunchOptions.Width, LaunchOptions.Height));
     }
 
+    [Theory]
+    [InlineData("99999999999", "is too large")]
+    [InlineData("-99999999999", "is too large")]
+    [InlineData("4e2", "is not a whole number")]
+    public void A_seed_that_is_not_one_says_what_is_wrong_with_it(string seed, string says)
+    {
+        LaunchOptions.Parse(["--seed", seed], TextWriter.Null, out string error);
+        Assert.Contains(says, error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Help_lists_the_options_and_runs_nothing()
     {
