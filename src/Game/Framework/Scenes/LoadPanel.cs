@@ -133,11 +133,10 @@ public sealed class LoadPanel : HudBase
             loadvalue.FillAmount = v;
     }
 
-    /// <summary>Opens the publisher's age-rating tips page.</summary>
+    /// <summary>Opens the age-rating tips page: the publisher's when the settings give one, else the game's own.</summary>
     public void ShowUrl()
     {
         GameSound.SystemButton();
-        ServiceSettings s = ServiceSettings.Current;
-        BrowerCore.OpenUrl(s.PublisherPage(s.ageTipsUrl));
+        BrowerCore.OpenUrl(ServiceSettings.Current.PageAddress(PageKind.AgeTips));
     }
 }

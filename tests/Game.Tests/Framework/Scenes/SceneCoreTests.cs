@@ -46,6 +46,12 @@ public class SceneCoreTests
             Assert.True(panel.m_LoadPanel!.ActiveSelf);
             Assert.False(panel.m_Bg!.ActiveSelf);
             Assert.InRange(panel.TitleText!.key, 365, 369);
+            // The age mark opens the game's own age page while the build names none.
+            var opened = new List<Uri>();
+            BrowerCore.opener = opened.Add;
+            ServiceSettings.Current = new ServiceSettings();
+            panel.m_Url!.OnClick.Invoke();
+            Assert.Equal(LocalPages.Address(PageKind.AgeTips), opened.Single());
 
             World.Tick(Frame);
             Assert.False(Loaded);
