@@ -172,6 +172,9 @@ internal static class GameShots
             Frames(app, PanelFrames);
             shot("page-" + name);
         }
+        // Back on the fight page, where start-up leaves the lobby, for the pictures that follow.
+        TopUIPanel.instance?.OnClickFight(false);
+        Frames(app, PanelFrames);
     }
 
     /// <summary>Panels that only open with a caller's request: they are pictured with a typical one.</summary>

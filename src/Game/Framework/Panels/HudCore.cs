@@ -78,7 +78,7 @@ public static class HudCore
             Tweens.TweenFloat(
                 pages[i],
                 () => PagePlace(rect),
-                w => SetPagePlace(rect, w),
+                place => SetPagePlace(rect, place),
                 PagePlace(rect) + shift,
                 0.2f
             );
