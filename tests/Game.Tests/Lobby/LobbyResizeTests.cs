@@ -90,6 +90,14 @@ public class LobbyResizeTests
             Resize(game, 2560, 1080);
             AssertStrip(TopUIPanel.AchievementPage);
             AssertTabsFillTheBar(bar);
+
+            // A resize while the lobby is hidden, as during a run: the bar fits the window again when it comes back.
+            HudCore.CloseHud(HudTag.TopUIPanel);
+            Resize(game, 1920, 1017);
+            HudCore.Show(HudTag.TopUIPanel, HudOpenType.AddOpen);
+            game.Tick();
+            AssertTabsFillTheBar(bar);
+            AssertStrip(TopUIPanel.AchievementPage);
             Assert.Empty(Log.Errors);
         });
 }
