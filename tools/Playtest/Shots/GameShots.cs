@@ -88,6 +88,9 @@ internal static class GameShots
             // they are pictured in the first fight.
             if (name is nameof(DeadPanel) or nameof(RoguelikePanel) or nameof(HitTextPanel))
                 continue;
+            // The talent panel is an empty shell that nothing shows; its page is pictured with the lobby's.
+            if (name == nameof(TalentPanel))
+                continue;
             OfferShots.Prepare(name);
             if (Requests.TryGetValue(name, out Action? request))
                 request();
