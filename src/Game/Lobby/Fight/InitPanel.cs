@@ -122,11 +122,8 @@ public sealed partial class InitPanel : HudBase
             }
         btnDetailMask = Find<Button>("btnMask");
         m_TxtDetail = Find<Text>("txtDetail");
-        if (m_All?.Rect is { } page)
-        {
+        if (m_All?.Rect != null)
             Profile.m_PanelPosList.Add(m_All);
-            Profile.m_UIWith = page.Width;
-        }
         AniRun2();
         AniRun3();
         int tab = StoredTab();

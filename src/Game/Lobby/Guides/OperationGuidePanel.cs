@@ -41,6 +41,25 @@ public sealed class OperationGuidePanel : HudBase
         m_Dialogue = Find("imgCharacter");
         m_TxtTip = Find<Text>("txtTip");
         m_TxtDialogue = Find<Text>("txtDialogue");
+        if (canvas != null)
+            canvas.Resized += RecutHoleAfterResize;
+    }
+
+    // The control under the hole moves with the window: the hole is cut again once every canvas has been
+    // laid out at the new size, which is the next frame, on real time since a step may pause the game.
+    private void RecutHoleAfterResize()
+    {
+        if (isShow && GuideCore.OpeGuideInfo is { maskType: not 0 })
+            Tweens
+                .DelayedCall(
+                    0,
+                    () =>
+                    {
+                        if (isShow && GuideCore.OpeGuideInfo is { maskType: not 0 })
+                            SetHoleMask();
+                    }
+                )
+                .SetRealTime();
     }
 
     public override void InitListener()

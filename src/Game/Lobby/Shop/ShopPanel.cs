@@ -110,12 +110,13 @@ public sealed partial class ShopPanel : HudBase
         m_All1 = Find("All1");
         m_All2 = Find("All2");
         m_All3 = Find("All3");
-        PlacePage(m_All1, -1);
-        PlacePage(m_All2, 1);
-        PlacePage(m_All3, -2);
-        foreach (Node? root in (Node?[])[m_All1, m_All2, m_All3])
-            if (root != null)
+        // Page t of the lobby strip sits at (t - 2) page widths; the fight page is at 0.
+        foreach ((Node? root, int widths) in ((Node?, int)[])[(m_All1, -1), (m_All2, 1), (m_All3, -2)])
+            if (root?.Rect != null)
+            {
+                HudCore.PlacePage(root, widths);
                 Profile.m_PanelPosList.Add(root);
+            }
 
         m_TipsPanelObj = Find("tipspanel");
         m_ADTipsPanel = Find("adtipsPanel");
@@ -158,14 +159,6 @@ public sealed partial class ShopPanel : HudBase
         BindFirstText(m_ADTipsGet, KeyWatch);
         BindFirstText(m_ADTipsClose2, KeyLater);
         ShopBtnShow(true);
-    }
-
-    // Page t of the lobby strip sits at (t - 2) page widths; the fight page is at 0.
-    private static void PlacePage(Node? root, int widths)
-    {
-        if (root?.Rect == null)
-            return;
-        root.LocalPosition = new Vector3(widths * root.Rect.Width, 0, 0);
     }
 
     private static void BindFirstText(Button? button, int key)

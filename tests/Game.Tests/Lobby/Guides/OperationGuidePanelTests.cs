@@ -106,6 +106,40 @@ public class OperationGuidePanelTests
         });
 
     [Fact]
+    public void The_hole_follows_its_control_when_the_window_changes_shape() =>
+        Isolated.Run(static () =>
+        {
+            OperationGuide step = Row(5, -1);
+            step.maskType = 2;
+            step.highLightNodeName = "Target/btn";
+            OperationGuidePanel panel = Stage(step);
+            // A control in the bottom right corner, where a wider window moves it.
+            var target = new Node("Target");
+            target.SetParent(GameEnter.gamebase, false);
+            target.AddComponent<Canvas>();
+            var btn = new Node("btn");
+            btn.SetParent(target, false);
+            RectTransform rect = btn.MakeRect();
+            rect.AnchorMin = rect.AnchorMax = Vector2.One;
+            rect.AnchoredPosition = new Vector2(-200, 150);
+            rect.SizeDelta = new Vector2(180, 120);
+            GuideFixture.Frames(1);
+            foreach ((int w, int h) in new[] { (1280, 720), (2560, 1080), (1024, 768) })
+            {
+                Screen.Width = w;
+                Screen.Height = h;
+                GuideFixture.Frames(1);
+                if (w == 1280)
+                    GuideCore.SetOpeGuideInfo(5, null);
+                GuideFixture.Frames(1);
+                Vector2 hole = panel.m_RectHoleMask!.m_ValidAreaCenterPoses[0];
+                Vector2 control = Utils.ScreenToCanvasPos(panel.canvas!, GuideFixture.Middle(btn));
+                Assert.Equal(control.X, hole.X, 1);
+                Assert.Equal(control.Y, hole.Y, 1);
+            }
+        });
+
+    [Fact]
     public void A_pause_step_closes_the_window_and_waits_with_the_guide_still_running() =>
         Isolated.Run(static () =>
         {
