@@ -31,9 +31,8 @@ public static partial class SoundLibrary
     /// <summary>Registers all clips. Cheap: lengths are known up front and nothing is synthesised yet.</summary>
     public static void RegisterAll()
     {
-        foreach (SoundEntry e in Entries)
-            AudioClips.Register("sound/" + e.Name, new AudioClip(e.Name, e.Length, () => Make(e)));
-        foreach (SoundEntry e in SceneEntries)
+        foreach (SoundEntry[] list in new[] { Entries, SceneEntries })
+        foreach (SoundEntry e in list)
             AudioClips.Register("sound/" + e.Name, new AudioClip(e.Name, e.Length, () => Make(e)));
     }
 

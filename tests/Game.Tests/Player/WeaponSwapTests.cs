@@ -37,13 +37,7 @@ public class WeaponSwapTests
         {
             var (_, player) = PlayerFixture.Make();
             WeaponTable.list![5].AtkSeg = [3];
-            var hand = new Node("weapon2");
-            for (int set = 1; set <= 2; set++)
-            for (int k = 1; k <= 4; k++)
-                new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
-            PlayerCtrl.m_RightHand = hand;
-            var sword = new SwordWeapon();
-            sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+            SwordWeapon sword = PlayerFixture.Sword(player);
             sword.Fire();
             World.Tick(0.05f);
             sword.Release();

@@ -67,13 +67,7 @@ public class WeaponTests
         {
             var (_, player) = PlayerFixture.Make();
             WeaponTable.list![5].AtkMaxTimde = [1, 1, 1, 1];
-            var hand = new Node("weapon2");
-            for (int set = 1; set <= 2; set++)
-            for (int k = 1; k <= 4; k++)
-                new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
-            PlayerCtrl.m_RightHand = hand;
-            var sword = new SwordWeapon();
-            sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+            SwordWeapon sword = PlayerFixture.Sword(player);
             var next = new List<int>();
             void Slashes(int n)
             {

@@ -375,14 +375,14 @@ internal static class ActionShots
         }
     }
 
-    /// <summary>
-    /// A pack of enemies in an arc up and to the left of the trooper, as a horde arrives: the corner of the
-    /// view that the controls leave free and the camera sees furthest into.
-    /// </summary>
     /// <summary>Headings of a pack, in radians from +z toward +x: ahead and a little left, or off to the right.</summary>
     private const float Ahead = -0.6f;
     private const float SideOn = 1.75f;
 
+    /// <summary>
+    /// A pack of enemies in an arc around the heading, as a horde arrives. Ahead is up and to the left of the
+    /// trooper: the corner of the view that the controls leave free and the camera sees furthest into.
+    /// </summary>
     private static void Pack(float distance, int count, float heading = Ahead)
     {
         Vector3 at = PlayerCtrl.GetRealPos();

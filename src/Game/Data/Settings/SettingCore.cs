@@ -79,8 +79,7 @@ public static class SettingCore
         string text = Preferences.GetString(SaveKey);
         if (string.IsNullOrEmpty(text))
             return m_SoundValue;
-        Settinginfo info = SaveReader.Read<Settinginfo>(text, []);
-        return info.sound is >= 0 and <= 1 ? info.sound : m_SoundValue;
+        return Volume(SaveReader.Read<Settinginfo>(text, []).sound, m_SoundValue, "sound", []);
     }
 
     public static void Save()

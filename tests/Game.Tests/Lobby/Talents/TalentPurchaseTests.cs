@@ -6,6 +6,18 @@ namespace Harrowdeep.Game.Tests.Lobby.Talents;
 
 public class TalentPurchaseTests
 {
+    // Two slots, the second locked, 100 diamonds, and today's free re-rolls and spent clicks used up.
+    private static ShopPanel PaidRerollFrame() =>
+        Frame(u =>
+        {
+            Slots(u, (1, 0, true), (1, 0, false));
+            u.Diamond = 100;
+            foreach (string key in new[] { TalentShop.FreeAllUsed, TalentShop.FreeValueUsed })
+                u.SetData(key, "5");
+            u.SetData(TalentShop.AllClickSpent, "1");
+            u.SetData(TalentShop.ValueClickSpent, "1");
+        });
+
     [Fact]
     public void A_slot_is_bought_once_for_its_prices_and_starts_with_its_talent_at_level_0() =>
         Isolated.Run(static () =>
@@ -98,15 +110,7 @@ public class TalentPurchaseTests
     public void Paid_rerolls_charge_their_row_halved_by_the_membership_and_only_once_per_confirm() =>
         Isolated.Run(static () =>
         {
-            ShopPanel shop = Frame(u =>
-            {
-                Slots(u, (1, 0, true), (1, 0, false));
-                u.Diamond = 100;
-                foreach (string key in new[] { TalentShop.FreeAllUsed, TalentShop.FreeValueUsed })
-                    u.SetData(key, "5");
-                u.SetData(TalentShop.AllClickSpent, "1");
-                u.SetData(TalentShop.ValueClickSpent, "1");
-            });
+            ShopPanel shop = PaidRerollFrame();
             ShopPropertyPanel page = ShopPropertyPanel.instance!;
             UserData u = UserData.instance!;
 
@@ -151,15 +155,7 @@ public class TalentPurchaseTests
         Isolated.Run(
             static (all, member) =>
             {
-                ShopPanel shop = Frame(u =>
-                {
-                    Slots(u, (1, 0, true), (1, 0, false));
-                    u.Diamond = 100;
-                    foreach (string key in new[] { TalentShop.FreeAllUsed, TalentShop.FreeValueUsed })
-                        u.SetData(key, "5");
-                    u.SetData(TalentShop.AllClickSpent, "1");
-                    u.SetData(TalentShop.ValueClickSpent, "1");
-                });
+                ShopPanel shop = PaidRerollFrame();
                 ShopPropertyPanel page = ShopPropertyPanel.instance!;
                 UserData u = UserData.instance!;
                 if (member)
