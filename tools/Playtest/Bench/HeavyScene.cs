@@ -11,7 +11,7 @@ namespace Harrowdeep.Playtest;
 /// The heaviest honest scene of the real game: the first level with a horde of every kind held at a number,
 /// every card that puts something on the field, the skills in turn and rage, the HUD and the combat text.
 /// </summary>
-internal sealed class HeavyScene
+internal sealed partial class HeavyScene
 {
     /// <summary>Enemies held live in play; the arena's own cap.</summary>
     public const int Horde = EnemyManager.MaxTimeLevelEnemies;
@@ -22,13 +22,10 @@ internal sealed class HeavyScene
     // Frames a skill waits for the next one, so that each fires every few seconds.
     private const int SkillGap = 45;
 
-    // Frames watched after an event for its longest frame.
-    private const int EventFrames = 20;
-
     private readonly DesktopApp app;
     private readonly List<Clickable> clickables = [];
     private readonly Action steady;
-    private int target = Horde;
+    private int target;
     private int kind;
     private int frame;
     private int expMax;
@@ -49,6 +46,7 @@ internal sealed class HeavyScene
             return null;
         }
         var scene = new HeavyScene(app);
+        scene.FirstKinds();
         scene.Arm();
         return scene;
     }
@@ -59,14 +57,19 @@ internal sealed class HeavyScene
         expMax = data.PlayerExpMax;
         foreach (int id in ActionShots.Cards)
             if (RougueLikeTable.list!.Find(r => r.Id == id) is { } row)
-            {
-                RogueManager.RaiseCard(row);
-                RogueManager.OnClickRogue(row);
-            }
+                Watch(
+                    "card " + id,
+                    () =>
+                    {
+                        RogueManager.RaiseCard(row);
+                        RogueManager.OnClickRogue(row);
+                    },
+                    ShortEventFrames
+                );
         PlayerCtrl._Angry = data.AngryMax;
         PlayerCtrl.inAngry = true;
         PlayerCtrl.playcontarl?.RefreshAngry();
-        SkillCore.SkillFire(SkillCore.RageSkill);
+        Watch("rage", () => SkillCore.SkillFire(SkillCore.RageSkill), ShortEventFrames);
         Vector3 at = PlayerCtrl.GetRealPos();
         // The first horde stands round the trooper at once; later ones come from the arena's spawn points.
         for (int i = 0; i < Horde; i++)
@@ -74,6 +77,12 @@ internal sealed class HeavyScene
             float a = i * 2.39996f;
             float r = 4 + i % 10;
             Add(at + new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r));
+        }
+        target = Horde;
+        for (int s = 0; s < SkillCore.SkillRows - 1; s++)
+        {
+            int skill = s;
+            Watch("skill " + s, () => SkillCore.SkillFire(skill), ShortEventFrames);
         }
     }
 
@@ -124,29 +133,6 @@ internal sealed class HeavyScene
         return (whole, steps, perFrame);
     }
 
-    /// <summary>The longest frame at each of the events that load or build something in play.</summary>
-    public List<(string Name, double Ms)> Hitches()
-    {
-        var found = new List<(string, double)>();
-        UserData data = UserData.instance!;
-        found.Add(
-            (
-                "card offer",
-                Event(() =>
-                {
-                    data.PlayerExpMax = expMax;
-                    PlayerCtrl.playcontarl?.Addexp(expMax);
-                })
-            )
-        );
-        PickCard();
-        found.Add(("chest", Event(() => ChestCore.Instance.DropChest(null), ChestCore.FallTime)));
-        TakeChest();
-        found.Add(("boss", Event(() => EnemyManager.CreateEnemyBoss(1, BossId()))));
-        found.Add(("music", Event(GameSound.PlayBossBgm)));
-        return found;
-    }
-
     /// <summary>Median rule steps, without drawing, with the horde and then with the big horde.</summary>
     public (double Horde, double Big) Growth(int steps)
     {
@@ -177,20 +163,6 @@ internal sealed class HeavyScene
         long start = Stopwatch.GetTimestamp();
         World.Tick(HeadlessGame.FrameSeconds);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private double Event(Action start, float lead = 0)
-    {
-        start();
-        double worst = 0;
-        int frames = EventFrames + (int)(lead * 30);
-        for (int i = 0; i < frames; i++)
-        {
-            long t = Stopwatch.GetTimestamp();
-            app.Frame(steady);
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-        }
-        return worst;
     }
 
     private void Run(int frames)
@@ -226,15 +198,6 @@ internal sealed class HeavyScene
             return;
         enemy.SetPotion(at);
         EnemyManager.AddEnemy(enemy);
-    }
-
-    private static int BossId()
-    {
-        int level = UserData.instance?.m_CurrentLevelData?.Id ?? 0;
-        foreach (Basic1 row in Basic1Table.list ?? [])
-            if (row.Level == level && row.HaveBoss)
-                return row.Boss;
-        return 1;
     }
 
     /// <summary>Takes the first card on offer, as a player's tap would, until the offer is gone.</summary>
