@@ -154,8 +154,12 @@ public static class Tweens
         RotateMode mode = RotateMode.Fast
     ) =>
         mode == RotateMode.Fast
-            ? new RotationTween(n, MathEx.FromEuler(endEuler), duration)
+            ? new RotationTween(n, MathEx.FromEuler(endEuler), duration, world: false)
             : TweenLocalEuler(n, endEuler, duration, mode);
+
+    /// <summary>Turns the node's world rotation to the one given along the shortest arc.</summary>
+    public static Tween TweenRotation(this Node n, Quaternion end, float duration) =>
+        new RotationTween(n, end, duration, world: true);
 
     /// <summary>Turns through the Euler angles themselves, so a turn may go past 360 degrees or add to the start.</summary>
     private static Tween TweenLocalEuler(Node n, Vector3 endEuler, float duration, RotateMode mode)

@@ -91,13 +91,12 @@ public sealed class BulletsFireControl : GadgetControl
         if (dir.LengthSquared() < 1e-8f)
             return;
         Quaternion to = MathEx.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
-        Quaternion from = Quaternion.Identity;
-        Tweens
-            .To(() => 0f, t => tr_self.Rotation = Quaternion.Slerp(from, to, t), 1f, TurnTime)
-            .OnStart(() => from = tr_self.Rotation)
-            .SetTarget(tr_self)
-            .OnComplete(() => m_CanFire = true);
+        tr_self.TweenRotation(to, TurnTime).OnComplete(turned ??= Turned);
     }
+
+    private Action? turned;
+
+    private void Turned() => m_CanFire = true;
 
     private void Fire(EnemyObj target)
     {
