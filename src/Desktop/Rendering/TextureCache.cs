@@ -13,6 +13,10 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     private const int KeepFrames = 120;
 
+    // Redrawings under way at once: a sprite that changes size every frame asks for a new one each frame,
+    // and each may be a large bitmap.
+    private const int MaxRedrawing = 4;
+
     private readonly SpriteRasterizer sprites;
     private readonly TextRasterizer text;
     private readonly Dictionary<(string, int, int), Entry> spriteTextures = [];
@@ -98,7 +102,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         if (near is not { } n)
             return null;
-        if (!redrawing.ContainsKey(key) && sprites.Parsed(key.Name) is { } pic)
+        if (redrawing.Count < MaxRedrawing && !redrawing.ContainsKey(key) && sprites.Parsed(key.Name) is { } pic)
             redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
         Entry e = spriteTextures[n];
         e.LastUsed = frame;
