@@ -93,7 +93,7 @@ internal static class BenchCommand
             Console.WriteLine(Line($"allocated: {sampled / (double)frames:F0} bytes a frame of {type}"));
         Console.WriteLine(
             Line(
-                $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes a frame"
+                $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes and {scene.TexturesPerFrame:F1} textures made a frame"
             )
         );
         (string Name, FrameCost Cost) worst = ("none", default);

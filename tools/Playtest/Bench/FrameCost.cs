@@ -40,6 +40,6 @@ internal readonly record struct FrameCost(
     public override string ToString() =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{Ms:F1} ms (rules {RulesMs:F1}, {Textures} textures {TexturesMs:F1}, compiling {JitMs:F1}, collector {GcMs:F1})"
+            $"{Ms:F1} ms (start {StartMs:F1}, rules {RulesMs:F1}, {Textures} textures {TexturesMs:F1}, compiling {JitMs:F1}, collector {GcMs:F1})"
         );
 }

@@ -33,6 +33,9 @@ internal sealed partial class HeavyScene
 
     private readonly List<(string Name, FrameCost Worst)> events = [];
 
+    // Milliseconds the last event's own start took, inside its first frame.
+    private double startMs;
+
     /// <summary>The longest frame of every first-time event watched so far and of those that follow play.</summary>
     public List<(string Name, FrameCost Worst)> Hitches()
     {
@@ -128,6 +131,8 @@ internal sealed partial class HeavyScene
         for (int i = 0; i < frames; i++)
         {
             FrameCost cost = FrameCost.Of(app, i == 0 ? () => StartAfterInput(start) : steady);
+            if (i == 0)
+                cost = cost with { StartMs = startMs };
             if (cost.Ms > worst.Ms)
                 worst = cost;
         }
@@ -137,7 +142,9 @@ internal sealed partial class HeavyScene
     private void StartAfterInput(Action start)
     {
         steady();
+        long t = System.Diagnostics.Stopwatch.GetTimestamp();
         start();
+        startMs = System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalMilliseconds;
     }
 
     private static IEnumerable<int> BossIds()

@@ -86,6 +86,9 @@ internal sealed partial class HeavyScene
         }
     }
 
+    /// <summary>Sprite and text textures made a frame in the measured frames of steady play.</summary>
+    public double TexturesPerFrame { get; private set; }
+
     /// <summary>Whole frames (input, rules, drawing and the swap), the rules' share, and bytes allocated.</summary>
     public (FrameSamples Frames, FrameSamples Steps, double BytesPerFrame) Measure(
         int warmup,
@@ -113,6 +116,7 @@ internal sealed partial class HeavyScene
         Run(10);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
+        int made = 0;
         tally?.Start();
         // The frame's own garbage: the loop's thread, not the sounds still being made in the background.
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -122,7 +126,9 @@ internal sealed partial class HeavyScene
             app.Frame(steady);
             whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(app.LastTickMs);
+            made += app.Renderer.Textures.LastFrameMade.Count;
         }
+        TexturesPerFrame = made / (double)frames;
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
         tally?.Stop();
         if (picture != null)

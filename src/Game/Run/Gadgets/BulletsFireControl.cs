@@ -22,6 +22,7 @@ public sealed class BulletsFireControl : GadgetControl
     public EnemyObj? m_EnemyObj;
     public float m_AtkDis = 8;
     public bool m_CanFire;
+    private Action? turned;
 
     protected override void Awake()
     {
@@ -91,10 +92,11 @@ public sealed class BulletsFireControl : GadgetControl
         if (dir.LengthSquared() < 1e-8f)
             return;
         Quaternion to = MathEx.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
-        tr_self.TweenRotation(to, TurnTime).OnComplete(turned ??= Turned);
+        // One handler a bot, made once; a copied bot gets its own, as the copy keeps the original's.
+        if (turned?.Target != this)
+            turned = Turned;
+        tr_self.TweenRotation(to, TurnTime).OnComplete(turned);
     }
-
-    private Action? turned;
 
     private void Turned() => m_CanFire = true;
 
