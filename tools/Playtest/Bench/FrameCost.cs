@@ -6,8 +6,9 @@ using Harrowdeep.Desktop;
 namespace Harrowdeep.Playtest;
 
 /// <summary>
-/// Where one frame's time went: the rules' step, the textures made for it, code compiled on first use and
-/// the collector's pauses; the rest is drawing. The longest frame of an event is told with its split.
+/// Where one frame's time went: the event's own start (building what it shows), the rules' step, the
+/// textures made for it, code compiled on first use and the collector's pauses; the rest is drawing. The
+/// longest frame of an event is told with its split.
 /// </summary>
 internal readonly record struct FrameCost(
     double Ms,
@@ -15,7 +16,8 @@ internal readonly record struct FrameCost(
     double TexturesMs,
     int Textures,
     double JitMs,
-    double GcMs
+    double GcMs,
+    double StartMs = 0
 )
 {
     /// <summary>Runs one frame and splits its time.</summary>
