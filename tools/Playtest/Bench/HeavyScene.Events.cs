@@ -51,9 +51,6 @@ internal sealed partial class HeavyScene
         PickCard();
         Watch("chest", () => ChestCore.Instance.DropChest(null), EventFrames + (int)(ChestCore.FallTime * 30));
         TakeChest();
-        foreach (int boss in BossIds())
-            Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(1, boss));
-        EndBoss();
         foreach (int[] tracks in (int[][])[GameSound.system_fight, GameSound.system_boss, GameSound.system_KillMod])
         foreach (int track in tracks)
             Watch("music " + (SoundEnum)track, () => SoundCore.PlayMusic(track));
@@ -65,9 +62,13 @@ internal sealed partial class HeavyScene
                 HudCore.CloseHud(panel);
                 Run(5);
             }
-        // Some panels hold play; the rules alone are timed after these events.
+        // Some panels hold play, which the bosses and the rules' timing after these events need.
         if (!LevelSmoething.IsGamePlay)
             LevelSmoething.SetGamePlay(true);
+        // The bosses last: they stay in the arena and would weigh on the frames of the events after them.
+        foreach (int boss in BossIds())
+            Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(1, boss));
+        EndBoss();
         return events;
     }
 
