@@ -103,6 +103,7 @@ public sealed class LoadPanel : HudBase
     /// </summary>
     public void CloseBg()
     {
+        RunPanels.Build();
         LevelScene.InitScene();
         m_TextLoading?.Node.SetActive(false);
         if (m_UpPart == null || m_DowmPart == null)
@@ -117,6 +118,7 @@ public sealed class LoadPanel : HudBase
     /// <summary>The end of a plain load: the arena, the level's start and the panel's close at once.</summary>
     public void CloseLoad()
     {
+        RunPanels.Build();
         LevelScene.InitScene();
         StartLevel();
     }
