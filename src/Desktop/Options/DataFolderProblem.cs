@@ -18,7 +18,12 @@ internal static class DataFolderProblem
             return "it is a file, not a folder";
         if (!Directory.Exists(folder) && FileOnTheWay(folder) is { } file)
             return file + " is a file, not a folder";
-        return e is UnauthorizedAccessException ? "no permission to write in it" : Reason(e);
+        if (e is not UnauthorizedAccessException)
+            return Reason(e);
+        // A folder not there yet is refused by the one above it, which is the one to name.
+        return !Directory.Exists(folder) && NearestFolderAbove(folder) is { } above
+            ? "no permission to make it in " + above
+            : "no permission to write in it";
     }
 
     /// <summary>What stands in the way of opening the file <paramref name="path"/> of the game.</summary>
@@ -60,6 +65,14 @@ internal static class DataFolderProblem
             // A loop of links.
             return true;
         }
+    }
+
+    private static string? NearestFolderAbove(string folder)
+    {
+        for (string? up = Path.GetDirectoryName(folder); !string.IsNullOrEmpty(up); up = Path.GetDirectoryName(up))
+            if (Directory.Exists(up))
+                return up;
+        return null;
     }
 
     /// <summary>The nearest folder above <paramref name="folder"/> that exists as a file, if one does.</summary>

@@ -30,15 +30,14 @@ internal sealed partial class MonkeyWatch
                     + gap.ToString("F0", CultureInfo.InvariantCulture)
                     + " apart where a page is "
                     + width.ToString("F0", CultureInfo.InvariantCulture)
-                    + " wide (screen "
-                    + Screen.Width
-                    + "x"
-                    + Screen.Height
-                    + ", after "
-                    + lastAction
-                    + ")"
+                    + " wide"
+                    + When(lastAction)
             );
             return;
         }
     }
+
+    /// <summary>The window's shape and the last action, as each fault note ends.</summary>
+    private static string When(string lastAction) =>
+        " (screen " + Screen.Width + "x" + Screen.Height + ", after " + lastAction + ")";
 }

@@ -136,13 +136,7 @@ internal sealed partial class MonkeyWatch
                         + p.ToString("F1", CultureInfo.InvariantCulture)
                         + " scale "
                         + s.ToString("F1", CultureInfo.InvariantCulture)
-                        + " (screen "
-                        + Screen.Width
-                        + "x"
-                        + Screen.Height
-                        + ", after "
-                        + lastAction
-                        + ")"
+                        + When(lastAction)
                 );
         }
     }

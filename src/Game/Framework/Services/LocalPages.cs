@@ -30,8 +30,9 @@ public static class LocalPages
 
     /// <summary>
     /// True for the address of one of the shipped pages, and only for that: a local file address whose path,
-    /// made whole, lies inside the pages' folder, names an HTML file and exists. Anything else that a settings
-    /// file or a link could hand over (another file, a share, a way out with "..") is not ours to open.
+    /// made whole, lies inside the pages' folder, names an HTML file and exists, with no link on the way from
+    /// the folder to it. Anything else that a settings file or a link could hand over (another file, a share, a
+    /// way out with "..", a link inside the folder to a file outside it) is not ours to open.
     /// </summary>
     public static bool Holds(Uri address)
     {
@@ -52,7 +53,18 @@ public static class LocalPages
             : StringComparison.Ordinal;
         return path.StartsWith(root, names)
             && path.EndsWith(".html", StringComparison.OrdinalIgnoreCase)
-            && File.Exists(path);
+            && File.Exists(path)
+            && NoLinkBelow(root, path);
+    }
+
+    // The full path is worked out from its text alone; a link within the folder would lead the browser to
+    // wherever it points, so every folder and the file below the pages' folder must be the thing itself.
+    private static bool NoLinkBelow(string root, string path)
+    {
+        for (string? at = path; at != null && at.Length >= root.Length; at = Path.GetDirectoryName(at))
+            if (new FileInfo(at).LinkTarget != null)
+                return false;
+        return true;
     }
 
     /// <summary>The page's file address as the browser is to get it: without a query or a fragment.</summary>

@@ -28,6 +28,17 @@ public sealed class GuidePanel : HudBase
     public bool showGuideInfo;
     public bool showGuideNote;
 
+    // The half-price pages' note stands right of the talent bench that their backdrop draws, whose last column
+    // ends at x 631: its box reaches from just past that column to short of the window's edge, which is x 960
+    // at every shape since the canvas keeps its width from 4:3 up, so the bench and the note never cross.
+    private static readonly HashSet<int> NoteBesideBench = [10, 11];
+    private const float BesideBenchLeft = 648;
+    private const float BesideBenchRight = 944;
+    private const float BesideBenchHeight = 300;
+
+    private Vector2 m_NoteSize;
+    private Vector2 m_NotePivot;
+
     public override void BindElement()
     {
         base.BindElement();
@@ -41,6 +52,11 @@ public sealed class GuidePanel : HudBase
                     m_ImgGuides.Add(image);
         m_TxtGuideInfo = Find<Text>("txtGuideInfo");
         m_TxtGuideNote = Find<Text>("txtGuideNote");
+        if (m_TxtGuideNote != null)
+        {
+            m_NoteSize = m_TxtGuideNote.Rect.Size;
+            m_NotePivot = m_TxtGuideNote.Rect.Pivot;
+        }
         m_TxtTip = Find<Text>("txtTip");
         m_GuideCharacter = Find("imgCharacter");
         m_GuideInfoBg = Find("imgInfoBg");
@@ -98,8 +114,24 @@ public sealed class GuidePanel : HudBase
         {
             m_TxtGuideNote.Value = LocalizeCore.Get(GuideCore.GuideNoteId[p]);
             Vector3 at = GuideCore.GuideNotePos[p];
+            PlaceNoteBox(m_TxtGuideNote.Rect, at.X, NoteBesideBench.Contains(p));
             m_TxtGuideNote.Rect.AnchoredPosition = new Vector2(at.X, at.Y);
         }
+    }
+
+    // The note's place is where its pivot goes; beside the bench the box is narrowed and the pivot moved so
+    // that the box lies in the strip between the bench and the window's edge.
+    private void PlaceNoteBox(RectTransform note, float x, bool besideBench)
+    {
+        if (!besideBench)
+        {
+            note.Pivot = m_NotePivot;
+            note.SetSize(m_NoteSize);
+            return;
+        }
+        float width = BesideBenchRight - BesideBenchLeft;
+        note.SetSize(new Vector2(width, BesideBenchHeight));
+        note.Pivot = new Vector2(Math.Clamp((x - BesideBenchLeft) / width, 0, 1), 0.5f);
     }
 
     public void SetGuideElement()

@@ -156,4 +156,30 @@ public class ServiceTests
             Assert.True(File.Exists(new Uri(own).LocalPath));
             Assert.Equal(0, Log.ErrorCount);
         });
+
+    [Fact]
+    public void A_link_inside_the_pages_folder_opens_nothing() =>
+        Isolated.Run(static () =>
+        {
+            string root = Path.Combine(Path.GetTempPath(), "hd-pages-" + Guid.NewGuid().ToString("N"));
+            string outside = Path.Combine(root, "outside");
+            string lang = Path.Combine(root, LocalPages.FolderName, "en");
+            Directory.CreateDirectory(outside);
+            Directory.CreateDirectory(lang);
+            try
+            {
+                TextAssets.Root = root;
+                File.WriteAllText(Path.Combine(outside, "secret.html"), "x");
+                File.WriteAllText(Path.Combine(lang, "privacy.html"), "x");
+                File.CreateSymbolicLink(Path.Combine(lang, "linked.html"), Path.Combine(outside, "secret.html"));
+                Directory.CreateSymbolicLink(Path.Combine(lang, "away"), outside);
+                Assert.True(LocalPages.Holds(new Uri(Path.Combine(lang, "privacy.html"))));
+                Assert.False(LocalPages.Holds(new Uri(Path.Combine(lang, "linked.html"))));
+                Assert.False(LocalPages.Holds(new Uri(Path.Combine(lang, "away", "secret.html"))));
+            }
+            finally
+            {
+                Directory.Delete(root, true);
+            }
+        });
 }
