@@ -468,7 +468,8 @@ internal sealed class PlayBot(PlayOptions options)
                     bestHops = bh;
                     next = b;
                 }
-            if (next == null)
+            // Never a cell that a wall hides: heading for it would walk into the corner between.
+            if (next == null || (n > 0 && Hidden(from, next.Node.Position)))
                 break;
             step = next;
         }
