@@ -22,6 +22,12 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>Enemies nearer than this push the trooper away, the nearest the hardest.</summary>
     private const float DangerRadius = 9;
 
+    /// <summary>
+    /// The share of the weapon's reach inside which enemies are backed away from: a long gun kites them at
+    /// the danger radius, while the flamethrower, the shotgun and the sword let them come into reach.
+    /// </summary>
+    private const float HoldShare = 0.6f;
+
     /// <summary>How far ahead the circling looks for a wall that would hide its target.</summary>
     private const float LookAhead = 2;
 
@@ -72,6 +78,10 @@ internal sealed class PlayBot(PlayOptions options)
     private Vector3 lastPos;
     private int blockedFrames;
     private float detour;
+
+    /// <summary>Frames after a stop at a wall during which the way to a goal cuts no corners.</summary>
+    private const int CarefulFrames = 90;
+    private int carefulFrames;
     private float detourSide = 1;
     private float kiteSide = 1;
 
@@ -348,6 +358,7 @@ internal sealed class PlayBot(PlayOptions options)
     private Vector2 Direction()
     {
         Vector3 pos = PlayerCtrl.GetRealPos();
+        float danger = MathF.Min(DangerRadius, HoldShare * (UserData.instance?.CurrentAtkRange ?? DangerRadius));
         var away = Vector2.Zero;
         Vector3? huntAt = null;
         float nearest = float.MaxValue;
@@ -366,7 +377,7 @@ internal sealed class PlayBot(PlayOptions options)
                 nearest = dist;
                 huntAt = e;
             }
-            if (dist < DangerRadius)
+            if (dist < danger)
                 away += d / (dist * dist);
         }
         var toward = Vector2.Zero;
@@ -393,7 +404,7 @@ internal sealed class PlayBot(PlayOptions options)
         if (goal is Vector3 g)
             toward = Toward(pos, g);
         // Gather freely when nothing is close; with enemies near, safety comes first.
-        float pull = nearest > DangerRadius * 0.6f ? 1f : 0.25f;
+        float pull = nearest > danger * 0.6f ? 1f : 0.25f;
         Vector2 dir = away * 4 + toward * pull;
         // Nothing to shoot (out of reach, or behind a wall) and nothing to gather, or nothing to shoot and
         // no enemy at arm's length: close in on the nearest enemy round the walls, or a far-shooting one
@@ -468,8 +479,9 @@ internal sealed class PlayBot(PlayOptions options)
                     bestHops = bh;
                     next = b;
                 }
-            // Never a cell that a wall hides: heading for it would walk into the corner between.
-            if (next == null || (n > 0 && Hidden(from, next.Node.Position)))
+            // Once a corner has stopped the trooper, never a cell that a wall hides: heading for it walks
+            // into the corner again.
+            if (next == null || (n > 0 && carefulFrames > 0 && Hidden(from, next.Node.Position)))
                 break;
             step = next;
         }
@@ -511,9 +523,12 @@ internal sealed class PlayBot(PlayOptions options)
         if (blockedFrames > 10)
         {
             detour = 20;
+            carefulFrames = CarefulFrames;
             detourSide = -detourSide;
             blockedFrames = 0;
         }
+        if (carefulFrames > 0)
+            carefulFrames--;
         if (detour <= 0 || !moving)
             return dir;
         detour--;
