@@ -90,6 +90,7 @@ internal sealed class PlayBot(PlayOptions options)
     private readonly Dictionary<MNavigationBlock, int> pathHops = [];
     private readonly Queue<MNavigationBlock> pathOpen = new();
     private MNavigationBlock? pathEnd;
+    private MNavigationBlock? pathStep;
     private int pathAge;
 
     /// <summary>True once the result panel has finished counting: the run is over.</summary>
@@ -467,6 +468,20 @@ internal sealed class PlayBot(PlayOptions options)
             return straight;
         if (end != pathEnd || --pathAge <= 0)
             Flood(end);
+        // The cell headed for stays the aim until reached while it is still nearer the goal: where two ways
+        // round an obstacle are as short, neighbouring cells slope opposite ways, and choosing afresh at
+        // every step would turn the trooper back and forth between them.
+        if (
+            pathStep != null
+            && pathHops.TryGetValue(pathStep, out int aimed)
+            && pathHops.TryGetValue(start, out int here)
+            && aimed < here
+            && Vector2.Distance(
+                new Vector2(from.X, from.Z),
+                new Vector2(pathStep.Node.Position.X, pathStep.Node.Position.Z)
+            ) > 0.5f
+        )
+            return new Vector2(pathStep.Node.Position.X - from.X, pathStep.Node.Position.Z - from.Z);
         // A few cells down the slope of the flood, so the trooper cuts corners less.
         MNavigationBlock step = start;
         for (int n = 0; n < 3; n++)
@@ -487,6 +502,7 @@ internal sealed class PlayBot(PlayOptions options)
         }
         if (step == start)
             return straight;
+        pathStep = step;
         Vector3 p = step.Node.Position;
         return new Vector2(p.X - from.X, p.Z - from.Z);
     }
