@@ -91,6 +91,7 @@ internal sealed class PlayBot(PlayOptions options)
     private readonly Queue<MNavigationBlock> pathOpen = new();
     private MNavigationBlock? pathEnd;
     private MNavigationBlock? pathStep;
+    private int pathStepAge;
     private int pathAge;
 
     /// <summary>True once the result panel has finished counting: the run is over.</summary>
@@ -473,6 +474,7 @@ internal sealed class PlayBot(PlayOptions options)
         // every step would turn the trooper back and forth between them.
         if (
             pathStep != null
+            && --pathStepAge > 0
             && pathHops.TryGetValue(pathStep, out int aimed)
             && pathHops.TryGetValue(start, out int here)
             && aimed < here
@@ -503,6 +505,7 @@ internal sealed class PlayBot(PlayOptions options)
         if (step == start)
             return straight;
         pathStep = step;
+        pathStepAge = 30;
         Vector3 p = step.Node.Position;
         return new Vector2(p.X - from.X, p.Z - from.Z);
     }
@@ -540,6 +543,7 @@ internal sealed class PlayBot(PlayOptions options)
         {
             detour = 20;
             carefulFrames = CarefulFrames;
+            pathStep = null;
             detourSide = -detourSide;
             blockedFrames = 0;
         }
