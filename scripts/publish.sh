@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds of the game into publish/<rid>/: the .NET runtime, the window, drawing and
-# text libraries of that platform, and the game's content (tables, sprites) beside the executable. Nothing
-# needs to be installed where a build is copied to but a graphics driver with OpenGL 3.3.
+# text libraries of that platform, and the game's content (tables, sprites, its own pages) beside the
+# executable. Nothing needs to be installed where a build is copied to but a graphics driver with OpenGL 3.3.
 # Usage: scripts/publish.sh [RID...]   with linux-x64, win-x64, osx-x64 or osx-arm64; all four by default.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -24,8 +24,8 @@ for rid in "${rids[@]}"; do
   for f in "$exe" "${natives[@]}"; do
     [ -e "$out/$f" ] || missing+=("$f")
   done
-  for f in src/Content/Config/*.json; do
-    [ -e "$out/Content/Config/$(basename "$f")" ] || missing+=("Content/Config/$(basename "$f")")
+  for f in src/Content/Config/*.json src/Content/Pages/*/*.html; do
+    [ -e "$out/${f#src/}" ] || missing+=("${f#src/}")
   done
   if [ ${#missing[@]} -gt 0 ]; then
     echo "publish: $out lacks ${missing[*]}" >&2

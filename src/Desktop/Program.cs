@@ -37,10 +37,10 @@ internal static class Program
         {
             folderLock = DataFolderLock.TryTake(LaunchOptions.DataDir);
         }
-        catch (UnauthorizedAccessException e)
+        catch (StartupException e)
         {
-            Console.Error.WriteLine("The data folder " + LaunchOptions.DataDir + " cannot be written: " + e.Message);
-            return 5;
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
         }
         if (folderLock == null)
         {
@@ -54,10 +54,10 @@ internal static class Program
         {
             FileLog.Open(LaunchOptions.DataDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (StartupException e)
         {
-            Console.Error.WriteLine("The data folder " + LaunchOptions.DataDir + " cannot be written: " + e.Message);
-            return 5;
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
         }
         try
         {
@@ -114,7 +114,7 @@ internal static class Program
         Log.Info("Harrowdeep starting; data in " + LaunchOptions.DataDir);
         WatchForTableFaults();
         Rand.Seed(LaunchOptions.Seed ?? Environment.TickCount);
-        PreferencesFile.Open(LaunchOptions.DataDir);
+        OpenPreferences();
         try
         {
             return StopSignalled ? StoppedEarly() : RunWindow();
@@ -122,6 +122,29 @@ internal static class Program
         finally
         {
             PreferencesFile.Flush();
+        }
+    }
+
+    /// <summary>
+    /// Loads the save. A damaged one is set aside and the game starts afresh, but one that cannot be read at
+    /// all (no permission, a failing disk) may be whole: starting afresh beside it would look like lost progress.
+    /// </summary>
+    private static void OpenPreferences()
+    {
+        try
+        {
+            PreferencesFile.Open(LaunchOptions.DataDir);
+        }
+        catch (PreferencesUnreadableException e)
+        {
+            throw new StartupException(
+                "The save "
+                    + e.Path
+                    + " cannot be read ("
+                    + DataFolderProblem.Reason(e.InnerException!)
+                    + "); give the game access to it, or choose another folder with --data-dir.",
+                DataFolderProblem.ExitCode
+            );
         }
     }
 

@@ -35,11 +35,19 @@ internal static class Program
         {
             Description = "Draw the outlines of the areas that actions hit over the action pictures",
         };
+        var resize = new Option<string>("--resize")
+        {
+            Description =
+                "After the pictures at the start size, resize the window to each of these in turn, comma-separated, "
+                + "and picture the panels, the lobby pages and a fight's panels again (names end in -WxH)",
+            HelpName = "WxH,...",
+        };
         var shots = new Command("shots", "Write screenshots of the running program")
         {
             dir,
             lang,
             size,
+            resize,
             only,
             panel,
             action,
@@ -50,6 +58,7 @@ internal static class Program
                 r.GetValue(dir)!,
                 r.GetValue(lang),
                 r.GetValue(size) ?? "1280x720",
+                r.GetValue(resize),
                 ShotGroups.Parse(r.GetValue(only), r.GetValue(panel), r.GetValue(action), r.GetValue(shapes))
             )
         );
@@ -68,7 +77,7 @@ internal static class Program
         return parsed.Invoke();
     }
 
-    private static int Shots(string dir, int language, string sizeText, ShotGroups? groups)
+    private static int Shots(string dir, int language, string sizeText, string? resizeText, ShotGroups? groups)
     {
         if (groups == null)
         {
@@ -82,10 +91,22 @@ internal static class Program
             Console.Error.WriteLine("The size '" + sizeText + "' is not of the form WxH, such as 1280x720.");
             return 2;
         }
-        Process? xvfb = EnsureDisplay(w, h);
+        var resizes = new List<(int W, int H)>();
+        foreach (string part in (resizeText ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!LaunchOptions.TryParseSize(part.Trim(), out int rw, out int rh))
+            {
+                Console.Error.WriteLine("The size '" + part.Trim() + "' is not of the form WxH, such as 1280x720.");
+                return 2;
+            }
+            resizes.Add((rw, rh));
+        }
+        int screenW = resizes.Count == 0 ? w : Math.Max(w, resizes.Max(s => s.W));
+        int screenH = resizes.Count == 0 ? h : Math.Max(h, resizes.Max(s => s.H));
+        Process? xvfb = EnsureDisplay(screenW, screenH);
         try
         {
-            return TakeShots(Path.GetFullPath(dir), language, w, h, groups);
+            return TakeShots(Path.GetFullPath(dir), language, w, h, resizes, groups);
         }
         finally
         {
@@ -94,7 +115,14 @@ internal static class Program
         }
     }
 
-    private static int TakeShots(string dir, int language, int w, int h, ShotGroups groups)
+    private static int TakeShots(
+        string dir,
+        int language,
+        int w,
+        int h,
+        List<(int W, int H)> resizes,
+        ShotGroups groups
+    )
     {
         Directory.CreateDirectory(dir);
         Log.Sink = (level, message, e) =>
@@ -124,7 +152,7 @@ internal static class Program
         if (groups.Enemies)
             EnemyShots.Take(app, Shot);
         if (groups.Panels || groups.Arenas)
-            GameShots.Take(app, Shot, groups, language);
+            GameShots.Take(app, Shot, groups, language, resizes);
         if (groups.Actions)
             ActionShots.Take(app, Shot, groups.ActionPrefix, groups.DebugShapes);
         if (groups.Enemies)

@@ -93,6 +93,9 @@ public static class PlayerTemplate
         _ = new Node("muzzlePos", body) { LocalPosition = WeaponAt + new Vector3(0, 0, 0.5f) };
 
         Node weapon = new("weapon", body) { LocalPosition = WeaponAt };
+        // The controller hides every weapon but the first child and then shows the one carried; an empty first
+        // child keeps the rifle from showing beside any other weapon.
+        _ = new Node("holster", weapon);
         for (int id = 0; id < 7; id++)
         {
             Node w = PlayerLook.Part(
@@ -119,6 +122,7 @@ public static class PlayerTemplate
                 var nozzle = new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[id]);
                 WeaponFx.Flames(w, nozzle, w.Position.Y + nozzle.Y);
             }
+            // The model alone, without its controller (the arena viewer), holds the rifle.
             w.SetActive(id == 0);
         }
         Node bulletpos = new("bulletpos", body) { LocalPosition = WeaponAt + new Vector3(0, 0.04f, 0) };

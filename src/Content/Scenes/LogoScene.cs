@@ -35,6 +35,8 @@ public static class LogoScene
         logo.Bgtime = SplashSeconds;
         logo.m_Bg = splash.Node;
         logo.m_LogoAnim = title.Node;
-        logo.m_Audio = root.AddComponent<AudioSource>();
+        AudioSource jingle = root.AddComponent<AudioSource>();
+        jingle.Clip = AudioClips.Get(SoundLibrary.LogoJingle);
+        logo.m_Audio = jingle;
     }
 }

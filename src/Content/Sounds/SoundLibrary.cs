@@ -9,20 +9,39 @@ namespace Harrowdeep.Content;
 public static partial class SoundLibrary
 {
     private static SoundEntry[]? entries;
+    private static SoundEntry[]? sceneEntries;
+
+    /// <summary>The logo's jingle: a clip of the logo scene, not a row of the sound table.</summary>
+    public const string LogoJingle = "sound/system_logo";
 
     /// <summary>The entries in row order; building them renders nothing.</summary>
     internal static SoundEntry[] Entries => entries ??= Build();
 
+    /// <summary>Clips that scenes hold themselves, outside the sound table: the logo's jingle.</summary>
+    internal static SoundEntry[] SceneEntries =>
+        sceneEntries ??= [
+            SoundEntry.Effect(
+                LogoJingle["sound/".Length..],
+                EffectRecipes.LogoLength,
+                SoundCategory.Interface,
+                EffectRecipes.Logo
+            ),
+        ];
+
     /// <summary>Registers all clips. Cheap: lengths are known up front and nothing is synthesised yet.</summary>
     public static void RegisterAll()
     {
-        foreach (SoundEntry e in Entries)
+        foreach (SoundEntry[] list in new[] { Entries, SceneEntries })
+        foreach (SoundEntry e in list)
             AudioClips.Register("sound/" + e.Name, new AudioClip(e.Name, e.Length, () => Make(e)));
     }
 
-    /// <summary>Starts making every registered clip on worker threads: the music first, then the effects.</summary>
+    /// <summary>Starts making every registered clip on worker threads: the jingle, which plays within the first
+    /// second, then the music, then the effects.</summary>
     public static void PrepareAll()
     {
+        foreach (SoundEntry e in SceneEntries)
+            AudioClips.Get("sound/" + e.Name)?.Prepare();
         foreach (SoundEntry e in Entries)
             if (e.Category == SoundCategory.Music)
                 AudioClips.Get("sound/" + e.Name)?.Prepare();

@@ -11,13 +11,25 @@ internal static class FileLog
 
     public static string PathIn(string dataDir) => Path.Combine(dataDir, "harrowdeep.log");
 
+    /// <summary>
+    /// Starts the log. A log file that cannot be written is a <see cref="StartupException"/>: the file sink
+    /// would otherwise drop every line in silence, and a fault after that would leave nothing to read.
+    /// </summary>
     public static void Open(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
+        string path = PathIn(dataDir);
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderLock.Unusable(dataDir, DataFolderProblem.FileReason(path, e));
+        }
         logger = new LoggerConfiguration()
             .MinimumLevel.Information()
             .WriteTo.File(
-                PathIn(dataDir),
+                path,
                 fileSizeLimitBytes: SizeLimit,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: 3,

@@ -27,6 +27,11 @@ internal static class ArenaViewer
         }
         Game.Table.Init();
         ArenaScenes.RegisterAll();
+        if (!SceneLoader.Has(name))
+            throw new StartupException(
+                "There is no arena named '" + name + "': give a level scene such as Main_01, or Main_01@12,-4.",
+                2
+            );
         SceneLoader.SceneActivated += _ => Dress(stand);
         SceneLoader.Load(name);
     }

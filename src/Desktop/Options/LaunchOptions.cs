@@ -85,6 +85,8 @@ internal static class LaunchOptions
             viewArena,
             readyProbe,
         };
+        // The help would offer a version that the game does not keep.
+        root.Options.Remove(root.Options.OfType<VersionOption>().Single());
 
         ParseResult result = root.Parse(args);
         if (result.Action is HelpAction)
@@ -103,7 +105,15 @@ internal static class LaunchOptions
         {
             if (!int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
             {
-                error = "The seed '" + seedText + "' is not a whole number, such as 42.";
+                bool whole = BigInteger.TryParse(
+                    seedText,
+                    NumberStyles.AllowLeadingSign,
+                    CultureInfo.InvariantCulture,
+                    out _
+                );
+                error = whole
+                    ? "The seed '" + seedText + "' is too large: give one from -2147483648 to 2147483647."
+                    : "The seed '" + seedText + "' is not a whole number, such as 42.";
                 return Outcome.Bad;
             }
             seedValue = n;
@@ -115,7 +125,11 @@ internal static class LaunchOptions
             error = "The size '" + sizeText + "' is not of the form WxH with 320x240 to 7680x4320, such as 1280x720.";
             return Outcome.Bad;
         }
-        DataDir = Path.GetFullPath(result.GetValue(dataDir) ?? DefaultDataDir());
+        string? dirText = result.GetValue(dataDir);
+        string? fullDir = dirText == null ? DefaultDataDir() : FullFolder(dirText, root, out error);
+        if (fullDir == null)
+            return Outcome.Bad;
+        DataDir = fullDir;
         Seed = seedValue;
         Width = w;
         Height = h;
@@ -124,6 +138,33 @@ internal static class LaunchOptions
         ViewArena = result.GetValue(viewArena);
         ReadyProbe = result.GetValue(readyProbe);
         return Outcome.Run;
+    }
+
+    /// <summary>The full path of a folder given on the command line, or null with the sentence that says why not.</summary>
+    private static string? FullFolder(string text, RootCommand root, out string error)
+    {
+        error = "";
+        if (text.Trim().Length == 0)
+        {
+            error = "The option --data-dir needs a folder, such as --data-dir saves.";
+            return null;
+        }
+        // The parser takes whatever follows as the folder: "--data-dir --debug" would make a folder "--debug".
+        foreach (Option option in root.Options)
+            if (option.Name == text || option.Aliases.Contains(text))
+            {
+                error = "The option --data-dir needs a folder before " + text + ", such as --data-dir saves.";
+                return null;
+            }
+        try
+        {
+            return Path.GetFullPath(text);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            error = "The data folder '" + text + "' is not a path that this system can use.";
+            return null;
+        }
     }
 
     /// <summary>Reads "1280x720"; false for anything else or a size outside 320x240 to 7680x4320.</summary>

@@ -29,7 +29,7 @@ internal sealed class MeshPass : IDisposable
     private readonly GpuMesh shadowQuad;
     private InstanceData[] shadows = new InstanceData[256];
     private int shadowCount;
-    private readonly InstanceData[] single = new InstanceData[1];
+    private InstanceData[] run = new InstanceData[16];
 
     public MeshPass()
     {
@@ -143,12 +143,23 @@ internal sealed class MeshPass : IDisposable
 
         lit.Use();
         transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (_, r) in transparent)
+        // Neighbours in the order that share a mesh and a material are one instanced call: instances draw in
+        // order, and a software driver stalls each time one mesh's instance buffer is rewritten in a frame.
+        for (int i = 0; i < transparent.Count; )
         {
-            single[0] = Instance(r, r.Node.WorldMatrix);
-            SetMaterial(lit, r.Material!);
-            GpuMesh gpu = Upload(r.Mesh!);
-            gpu.Draw(single);
+            MeshRenderer first = transparent[i].Renderer;
+            int n = 0;
+            for (; i < transparent.Count; i++)
+            {
+                MeshRenderer r = transparent[i].Renderer;
+                if (r.Mesh != first.Mesh || r.Material != first.Material)
+                    break;
+                if (n == run.Length)
+                    Array.Resize(ref run, n * 2);
+                run[n++] = Instance(r, r.Node.WorldMatrix);
+            }
+            SetMaterial(lit, first.Material!);
+            Upload(first.Mesh!).Draw(run.AsSpan(0, n));
             DrawCalls++;
         }
         DrawBaked(view, BlendMode.Transparent, false);

@@ -7,7 +7,9 @@ namespace Harrowdeep.Desktop;
 
 /// <summary>
 /// Draws particle systems as quads built on the processor: facing the camera, stretched along their motion,
-/// or flat on the ground. One buffer upload and one draw call per system.
+/// or flat on the ground. The quads of all the systems drawn together go up in one buffer upload, then each
+/// system is one draw call into it: a software driver finishes every draw still queued before it lets a
+/// buffer in use be rewritten, so an upload per system would stall the frame hundreds of times.
 /// </summary>
 internal sealed unsafe class ParticlePass : IDisposable
 {
@@ -30,6 +32,8 @@ internal sealed unsafe class ParticlePass : IDisposable
     private uint vertices;
     private int capacity;
     private Vertex[] scratch = new Vertex[1024];
+    private readonly List<(ParticleSystem System, int FirstQuad, int Quads)> runs = [];
+    private int quads;
 
     public ParticlePass(TextureCache textures)
     {
@@ -78,6 +82,8 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
+        runs.Clear();
+        quads = 0;
         for (int i = 0; i < systems.Count; i++)
         {
             ParticleSystem s = systems[i];
@@ -85,22 +91,27 @@ internal sealed unsafe class ParticlePass : IDisposable
                 continue;
             if (worldOnly && MeshPass.InCanvas(s.Node))
                 continue;
-            DrawSystem(view, s);
+            int n = Math.Min(s.Particles.Length, MaxQuads);
+            if (n == 0)
+                continue;
+            if (quads + n > MaxQuads)
+                Flush(view);
+            Build(view, s, n);
         }
+        Flush(view);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableShader();
     }
 
-    private void DrawSystem(in ViewSetup view, ParticleSystem s)
+    /// <summary>Adds a system's quads after those already built.</summary>
+    private void Build(in ViewSetup view, ParticleSystem s, int n)
     {
         ReadOnlySpan<Particle> ps = s.Particles;
-        int n = Math.Min(ps.Length, MaxQuads);
-        if (n == 0)
-            return;
-        if (scratch.Length < n * 4)
-            scratch = new Vertex[Math.Max(n * 4, scratch.Length * 2)];
+        int first = quads * 4;
+        if (scratch.Length < first + n * 4)
+            Array.Resize(ref scratch, Math.Max(first + n * 4, scratch.Length * 2));
         bool local = s.SimulationSpace == ParticleSpace.Local;
         Matrix4x4 toWorld = local ? s.Node.WorldMatrix : Matrix4x4.Identity;
         float stretch = MathF.Max(0, s.StretchFactor);
@@ -142,7 +153,7 @@ internal sealed unsafe class ParticlePass : IDisposable
                 }
             }
             uint c = Pack(p.Color);
-            int v = i * 4;
+            int v = first + i * 4;
             scratch[v] = new Vertex
             {
                 Position = pos - a - b,
@@ -168,7 +179,34 @@ internal sealed unsafe class ParticlePass : IDisposable
                 Color = c,
             };
         }
+        runs.Add((s, quads, n));
+        quads += n;
+    }
 
+    /// <summary>Uploads the quads built so far at once, then draws each system's share in order.</summary>
+    private void Flush(in ViewSetup view)
+    {
+        if (quads == 0)
+            return;
+        Rlgl.EnableVertexArray(vao);
+        if (quads > capacity)
+        {
+            int cap = capacity;
+            while (cap < quads)
+                cap *= 2;
+            Allocate(Math.Min(cap, MaxQuads));
+        }
+        fixed (Vertex* p = scratch)
+            Rlgl.UpdateVertexBuffer(vertices, p, quads * 4 * sizeof(Vertex), 0);
+        Rlgl.DisableVertexArray();
+        foreach ((ParticleSystem s, int firstQuad, int n) in runs)
+            DrawRun(view, s, firstQuad, n);
+        runs.Clear();
+        quads = 0;
+    }
+
+    private void DrawRun(in ViewSetup view, ParticleSystem s, int firstQuad, int n)
+    {
         Material? m = s.Material;
         bool additive = m == null || m.Blend == BlendMode.Additive;
         if (additive)
@@ -194,16 +232,8 @@ internal sealed unsafe class ParticlePass : IDisposable
             program.SetTexture("uTex", id, 1);
 
         Rlgl.EnableVertexArray(vao);
-        if (n > capacity)
-        {
-            int cap = capacity;
-            while (cap < n)
-                cap *= 2;
-            Allocate(Math.Min(cap, MaxQuads));
-        }
-        fixed (Vertex* p = scratch)
-            Rlgl.UpdateVertexBuffer(vertices, p, n * 4 * sizeof(Vertex), 0);
-        Rlgl.DrawVertexArrayElements(0, n * 6, null);
+        // The index buffer numbers every quad's corners from the start of the vertex buffer.
+        Rlgl.DrawVertexArrayElements(firstQuad * 6, n * 6, null);
         Rlgl.DisableVertexArray();
         DrawCalls++;
     }

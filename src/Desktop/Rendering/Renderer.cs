@@ -9,6 +9,7 @@ namespace Harrowdeep.Desktop;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
+    private readonly RotatingBatch batch = new();
     private readonly MeshPass meshes = new();
     private readonly ParticlePass particles;
     private readonly ShaderProgram post = new(null, Shaders.PostFragment);
@@ -155,5 +156,6 @@ internal sealed class Renderer : IDisposable
         meshes.Dispose();
         particles.Dispose();
         post.Dispose();
+        batch.Dispose();
     }
 }

@@ -5,11 +5,17 @@ namespace Harrowdeep.Desktop;
 
 /// <summary>
 /// Textures of sprites and text lines, made on first use at the pixel size shown and dropped when unused
-/// for a few seconds, so that changing numbers and tweened sizes do not pile up.
+/// for a few seconds, so that changing numbers and tweened sizes do not pile up. A sprite already made at
+/// another size is redrawn at the new one in the background and shown at the nearest size it has meanwhile:
+/// a growing ring would otherwise be drawn anew, at a larger size each time, in frame after frame.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int KeepFrames = 120;
+
+    // Redrawings under way at once: a sprite that changes size every frame asks for a new one each frame,
+    // and each may be a large bitmap.
+    private const int MaxRedrawing = 4;
 
     private readonly SpriteRasterizer sprites;
     private readonly TextRasterizer text;
@@ -18,7 +24,11 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<(string, int, int)> dropSprites = [];
     private readonly List<(TextLine, int)> dropText = [];
     private readonly List<(string, int, int)> missing = [];
+    private readonly Dictionary<(string, int, int), Task<SKBitmap>> redrawing = [];
+    private readonly List<(string, int, int)> redrawn = [];
     private int frame;
+    private long makingTicks;
+    private int made;
 
     private struct Entry
     {
@@ -34,6 +44,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
     /// <summary>Textures alive now, for the benchmark.</summary>
     public int Count => spriteTextures.Count + textTextures.Count;
+
+    /// <summary>Textures made in the last frame and the milliseconds spent drawing and uploading them.</summary>
+    public (int Count, double Ms) LastFrameMade { get; private set; }
 
     /// <summary>Rounds a pixel size up to a step, so small changes of size reuse one texture.</summary>
     public static int Bucket(float pixels)
@@ -56,10 +69,78 @@ internal sealed unsafe class TextureCache : IDisposable
             spriteTextures[key] = e;
             return e.Id;
         }
+        if (Stand(key) is { } stand)
+            return stand;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
         uint id = bmp == null ? 0 : Upload(bmp);
         spriteTextures[key] = new Entry { Id = id, LastUsed = frame };
+        Made(start, 1);
         return id;
+    }
+
+    /// <summary>
+    /// For a sprite already made at another size: starts its redrawing at this size in the background (once)
+    /// and gives the nearest size made, to show until then; null when the sprite has no texture yet.
+    /// </summary>
+    private uint? Stand((string Name, int W, int H) key)
+    {
+        (string, int, int)? near = null;
+        int nearW = 0,
+            nearH = 0;
+        foreach (var kv in spriteTextures)
+        {
+            (string name, int w, int h) = kv.Key;
+            if (kv.Value.Id == 0 || name != key.Name)
+                continue;
+            if (near == null || Nearer((w, h), (nearW, nearH), (key.W, key.H)))
+            {
+                near = kv.Key;
+                nearW = w;
+                nearH = h;
+            }
+        }
+        if (near is not { } n)
+            return null;
+        if (redrawing.Count < MaxRedrawing && !redrawing.ContainsKey(key) && sprites.Parsed(key.Name) is { } pic)
+            redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
+        Entry e = spriteTextures[n];
+        e.LastUsed = frame;
+        spriteTextures[n] = e;
+        return e.Id;
+    }
+
+    /// <summary>True when size a is closer than size b to the size wanted, by the ratio of their areas.</summary>
+    public static bool Nearer((int W, int H) a, (int W, int H) b, (int W, int H) wanted)
+    {
+        static double Off((int W, int H) s, (int W, int H) t) =>
+            Math.Abs(Math.Log((double)s.W * s.H / ((double)t.W * t.H)));
+        return Off(a, wanted) < Off(b, wanted);
+    }
+
+    /// <summary>Uploads the sprites redrawn in the background since the last frame.</summary>
+    private void TakeRedrawn()
+    {
+        if (redrawing.Count == 0)
+            return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        foreach (var kv in redrawing)
+            if (kv.Value.IsCompleted)
+                redrawn.Add(kv.Key);
+        foreach (var key in redrawn)
+        {
+            Task<SKBitmap> job = redrawing[key];
+            redrawing.Remove(key);
+            if (!job.IsCompletedSuccessfully)
+                continue;
+            using SKBitmap bmp = job.Result;
+            if (spriteTextures.ContainsKey(key))
+                continue;
+            spriteTextures[key] = new Entry { Id = Upload(bmp), LastUsed = frame };
+        }
+        if (redrawn.Count > 0)
+            Made(start, redrawn.Count);
+        redrawn.Clear();
     }
 
     /// <summary>
@@ -75,10 +156,13 @@ internal sealed unsafe class TextureCache : IDisposable
             var key = (name, Bucket(w), Bucket(h));
             if (spriteTextures.ContainsKey(key) || missing.Contains(key) || !sprites.Has(name))
                 continue;
+            if (Stand(key) != null)
+                continue;
             missing.Add(key);
         }
         if (missing.Count < 2)
             return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var bitmaps = new SKBitmap?[missing.Count];
         Parallel.For(
             0,
@@ -92,6 +176,7 @@ internal sealed unsafe class TextureCache : IDisposable
             uint id = bmp == null ? 0 : Upload(bmp);
             spriteTextures[missing[i]] = new Entry { Id = id, LastUsed = frame };
         }
+        Made(start, missing.Count);
     }
 
     /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>
@@ -104,10 +189,18 @@ internal sealed unsafe class TextureCache : IDisposable
             textTextures[key] = e;
             return e.Id;
         }
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
         uint id = Upload(bmp);
         textTextures[key] = new Entry { Id = id, LastUsed = frame };
+        Made(start, 1);
         return id;
+    }
+
+    private void Made(long start, int count)
+    {
+        makingTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        made += count;
     }
 
     public static uint Upload(SKBitmap bmp)
@@ -123,6 +216,10 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Advances the clock and drops what has not been used for a while.</summary>
     public void EndFrame()
     {
+        TakeRedrawn();
+        LastFrameMade = (made, makingTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
+        made = 0;
+        makingTicks = 0;
         frame++;
         sprites.ParseAhead();
         if (frame % 60 != 0)
@@ -155,6 +252,10 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
+        foreach (Task<SKBitmap> job in redrawing.Values)
+            if (job.Wait(TimeSpan.FromSeconds(5)) && job.IsCompletedSuccessfully)
+                job.Result.Dispose();
+        redrawing.Clear();
         foreach (Entry e in spriteTextures.Values)
             Unload(e.Id);
         foreach (Entry e in textTextures.Values)

@@ -49,6 +49,9 @@ internal sealed class SpriteRasterizer : IDisposable
 
     public bool Has(string name) => Picture(name) != null;
 
+    /// <summary>The parsed drawing, parsing it now when needed; null when there is none.</summary>
+    public SKPicture? Parsed(string name) => Picture(name);
+
     private readonly List<string> ahead = [];
     private int aheadNext;
     private int aheadSeen = -1;

@@ -127,6 +127,12 @@ internal sealed unsafe class DesktopApp : IDisposable
         }
     }
 
+    /// <summary>The window's size in screen points.</summary>
+    public (int W, int H) WindowSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Asks for a new window size, as a player dragging its edge would; the game follows next frame.</summary>
+    public static void ResizeWindow(int width, int height) => Raylib.SetWindowSize(width, height);
+
     /// <summary>The window was closed, or the game asked to quit.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose() || Application.QuitRequested;
 

@@ -7,12 +7,17 @@ namespace Harrowdeep.Engine;
 /// Keeps <see cref="Preferences"/> in "preferences.json" in a data folder. Changes are written within a
 /// second, and by <see cref="Flush"/> at exit, from a snapshot taken on the main thread and written on a
 /// worker: a temporary file, flushed to disk, then one rename, so the file is always whole. The file it
-/// replaces is kept as the last good copy. A file that cannot be read is set aside under a new name and
-/// the last good copy is used; a folder that cannot be written is reported once and the game plays on.
+/// replaces is kept as the last good copy. A file whose content is damaged is set aside under a new name
+/// and the last good copy is used; a file that cannot be read at all stops the load with a
+/// <see cref="PreferencesUnreadableException"/>; a folder that cannot be written is reported once and the
+/// game plays on.
 /// </summary>
 public static class PreferencesFile
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>Far above any real save (a few kilobytes): a larger file is not the game's and is set aside unread.</summary>
+    public const long MaxBytes = 16 * 1024 * 1024;
 
     private static readonly object Gate = new();
     private static string? folder;
@@ -21,6 +26,7 @@ public static class PreferencesFile
     private static long dirtySince;
     private static bool writeBlocked;
     private static bool writeFailureLogged;
+    private static bool backupFailureLogged;
     private static Dictionary<string, PrefValue>? pending;
     private static bool writerRunning;
     private static Task writer = Task.CompletedTask;
@@ -41,6 +47,7 @@ public static class PreferencesFile
         folder = dataFolder;
         writeBlocked = false;
         writeFailureLogged = false;
+        backupFailureLogged = false;
         dirty = false;
         if (!hooked)
         {
@@ -49,6 +56,7 @@ public static class PreferencesFile
             World.AddPhaseHook(FramePhase.BeforeDraw, WriteIfDue);
         }
         Preferences.Replace(Load());
+        ClearTheWay();
     }
 
     /// <summary>Writes any unsaved change now and waits until it is on disk. The program calls it at exit.</summary>
@@ -137,12 +145,46 @@ public static class PreferencesFile
             stream.Flush(true);
         }
         if (File.Exists(path))
+            KeepBackup(path);
+        File.Move(temp, path, true);
+    }
+
+    /// <summary>The file about to be replaced becomes the last good copy; failing that, the save still goes on.</summary>
+    private static void KeepBackup(string path)
+    {
+        string backup = path + ".bak";
+        try
         {
-            string backup = path + ".bak";
             File.Copy(path, backup + ".tmp", true);
             File.Move(backup + ".tmp", backup, true);
         }
-        File.Move(temp, path, true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!backupFailureLogged)
+            {
+                backupFailureLogged = true;
+                Log.Warning("The last good copy of the preferences cannot be kept: " + e.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Folders left where the writes put their files would refuse every save; they are moved aside like a
+    /// damaged file. The last good copy is only read when the main file is bad, so it is checked here too.
+    /// </summary>
+    private static void ClearTheWay()
+    {
+        foreach (string path in (string[])[MainPath + ".tmp", BackupPath, BackupPath + ".tmp"])
+        {
+            if (!Directory.Exists(path))
+                continue;
+            string? aside = SetAside(path);
+            Log.Warning(
+                "A folder stood where the preferences are written, "
+                    + path
+                    + (aside == null ? ", and cannot be moved." : "; kept as " + aside + ".")
+            );
+        }
     }
 
     internal static byte[] Serialize(Dictionary<string, PrefValue> values)
@@ -224,9 +266,22 @@ public static class PreferencesFile
         }
         if (!File.Exists(path))
             return ReadResult.Absent;
+        byte[] bytes;
         try
         {
-            byte[] bytes = File.ReadAllBytes(path);
+            if (new FileInfo(path).Length > MaxBytes)
+            {
+                problem = "larger than " + (MaxBytes >> 20).ToString(CultureInfo.InvariantCulture) + " MB";
+                return ReadResult.Bad;
+            }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new PreferencesUnreadableException(path, e);
+        }
+        try
+        {
             using JsonDocument doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -250,7 +305,7 @@ public static class PreferencesFile
             }
             return ReadResult.Good;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
         {
             problem = e.Message;
             return ReadResult.Bad;

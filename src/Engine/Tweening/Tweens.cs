@@ -152,16 +152,18 @@ public static class Tweens
         Vector3 endEuler,
         float duration,
         RotateMode mode = RotateMode.Fast
-    )
+    ) =>
+        mode == RotateMode.Fast
+            ? new RotationTween(n, MathEx.FromEuler(endEuler), duration, world: false)
+            : TweenLocalEuler(n, endEuler, duration, mode);
+
+    /// <summary>Turns the node's world rotation to the one given along the shortest arc.</summary>
+    public static Tween TweenRotation(this Node n, Quaternion end, float duration) =>
+        new RotationTween(n, end, duration, world: true);
+
+    /// <summary>Turns through the Euler angles themselves, so a turn may go past 360 degrees or add to the start.</summary>
+    private static Tween TweenLocalEuler(Node n, Vector3 endEuler, float duration, RotateMode mode)
     {
-        if (mode == RotateMode.Fast)
-        {
-            Quaternion from = Quaternion.Identity;
-            Quaternion to = MathEx.FromEuler(endEuler);
-            return To(() => 0f, t => n.LocalRotation = Quaternion.Slerp(from, to, t), 1f, duration)
-                .OnStart(() => from = n.LocalRotation)
-                .SetTarget(n);
-        }
         Vector3 start = Vector3.Zero;
         return To(() => 0f, t => n.LocalRotation = MathEx.FromEuler(start + (Target(start) - start) * t), 1f, duration)
             .OnStart(() => start = EulerSigned(n.LocalEuler))

@@ -1,3 +1,5 @@
+using Harrowdeep.Game;
+
 namespace Harrowdeep.Desktop.Tests.Browser;
 
 public class SystemBrowserTests
@@ -20,4 +22,19 @@ public class SystemBrowserTests
     [InlineData("javascript:alert(1)")]
     [InlineData("ftp://example.com/")]
     public void Anything_else_starts_nothing(string url) => Assert.Null(SystemBrowser.StartInfo(new Uri(url)));
+
+    [Fact]
+    public void The_games_own_pages_open_as_their_file_and_no_other_file_does()
+    {
+        Uri page = LocalPages.Address(PageKind.Permissions);
+        var start = SystemBrowser.StartInfo(new Uri(page.AbsoluteUri + "?package=x#top"))!;
+        Assert.False(start.UseShellExecute);
+        Assert.Equal([page.AbsoluteUri], start.ArgumentList);
+
+        string folder = LocalPages.Folder;
+        Assert.Null(SystemBrowser.StartInfo(new Uri(Path.Combine(folder, "en", "nothing-here.html"))));
+        Assert.Null(
+            SystemBrowser.StartInfo(new Uri(Path.Combine(folder, "en", "..", "..", "Config", "Table_Weapon.json")))
+        );
+    }
 }

@@ -64,6 +64,11 @@ public class LaunchOptionsTests
     [InlineData("--seed", "abc")]
     [InlineData("--seed", "99999999999")]
     [InlineData("--size")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
+    [InlineData("--data-dir", "--debug")]
+    [InlineData("--data-dir", "-h")]
+    [InlineData("--version")]
     public void A_bad_option_is_told_in_one_plain_sentence(params string[] args)
     {
         LaunchOptions.Parse(["--size", "800x600"], TextWriter.Null, out _);
@@ -80,6 +85,16 @@ public class LaunchOptionsTests
         Assert.Equal((800, 600), (LaunchOptions.Width, LaunchOptions.Height));
     }
 
+    [Theory]
+    [InlineData("99999999999", "is too large")]
+    [InlineData("-99999999999", "is too large")]
+    [InlineData("4e2", "is not a whole number")]
+    public void A_seed_that_is_not_one_says_what_is_wrong_with_it(string seed, string says)
+    {
+        LaunchOptions.Parse(["--seed", seed], TextWriter.Null, out string error);
+        Assert.Contains(says, error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Help_lists_the_options_and_runs_nothing()
     {
@@ -91,6 +106,7 @@ public class LaunchOptionsTests
         foreach (string option in new[] { "--data-dir", "--seed", "--size", "--debug" })
             Assert.Contains(option, help.ToString());
         Assert.DoesNotContain("--smoke", help.ToString());
+        Assert.DoesNotContain("--version", help.ToString());
     }
 
     [Theory]
@@ -107,5 +123,13 @@ public class LaunchOptionsTests
         Assert.Equal(ok, LaunchOptions.TryParseSize(text, out int width, out int height));
         if (ok)
             Assert.Equal((w, h), (width, height));
+    }
+
+    [Fact]
+    public void An_arena_that_is_not_there_is_a_mistaken_option_not_a_fault()
+    {
+        var e = Assert.Throws<StartupException>(() => ArenaViewer.Open("Main_99@1,2"));
+        Assert.Equal(2, e.ExitCode);
+        Assert.Contains("'Main_99'", e.Message, StringComparison.Ordinal);
     }
 }

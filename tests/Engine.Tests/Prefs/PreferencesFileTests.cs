@@ -68,6 +68,15 @@ public class PreferencesFileTests
                 ("a flag", static p => File.WriteAllText(p, "{\"gold\": true}")),
                 ("too big", static p => File.WriteAllText(p, "{\"gold\": 99999999999}")),
                 ("a folder", static p => Directory.CreateDirectory(p)),
+                // Whole, but far larger than any save: a value that size could never be written back.
+                (
+                    "huge",
+                    static p =>
+                        File.WriteAllText(
+                            p,
+                            "{\"gold\": 1, \"pad\": \"" + new string('x', (int)PreferencesFile.MaxBytes) + "\"}"
+                        )
+                ),
             ];
             foreach (var (name, spoil) in cases)
             {
@@ -119,6 +128,48 @@ public class PreferencesFileTests
             Assert.Equal(2, Preferences.GetInt("gold"));
             Assert.Equal(1, warnings);
             Assert.Equal(0, Log.ErrorCount);
+            Directory.Delete(dir, true);
+        });
+
+    [Fact]
+    public void Folders_left_where_the_saves_are_written_are_moved_aside_and_saving_goes_on() =>
+        Isolated.Run(static () =>
+        {
+            foreach (
+                string stray in (string[])["preferences.json.tmp", "preferences.json.bak", "preferences.json.bak.tmp"]
+            )
+            {
+                string dir = NewFolder();
+                string main = Path.Combine(dir, "preferences.json");
+                File.WriteAllText(main, "{\"gold\": 3}");
+                Directory.CreateDirectory(Path.Combine(dir, stray, "inside"));
+                warnings = 0;
+                Restart(dir);
+                Preferences.SetInt("gold", 4);
+                PreferencesFile.Flush();
+                Assert.True(File.ReadAllText(main).Contains("\"gold\": 4", StringComparison.Ordinal), stray);
+                Assert.True(Directory.Exists(Path.Combine(dir, stray + ".unreadable-1", "inside")), stray);
+                Assert.Equal(1, warnings);
+                Directory.Delete(dir, true);
+            }
+            Assert.Equal(0, Log.ErrorCount);
+        });
+
+    [Fact]
+    public void A_file_that_cannot_be_read_at_all_stops_the_load_and_is_left_as_it_is() =>
+        Isolated.Run(static () =>
+        {
+            // Reading this process's memory file from its start fails with an I/O error, even for root,
+            // for whom no permission bit stops a read.
+            if (!OperatingSystem.IsLinux())
+                return;
+            string dir = NewFolder();
+            string main = Path.Combine(dir, "preferences.json");
+            File.CreateSymbolicLink(main, "/proc/self/mem");
+            var e = Assert.Throws<PreferencesUnreadableException>(() => Restart(dir));
+            Assert.Equal(main, e.Path);
+            Assert.NotNull(new FileInfo(main).LinkTarget);
+            Assert.Equal(["preferences.json"], Directory.GetFiles(dir).Select(Path.GetFileName));
             Directory.Delete(dir, true);
         });
 

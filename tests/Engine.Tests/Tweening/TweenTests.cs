@@ -140,4 +140,26 @@ public class TweenTests
                 World.Tick(0.05f);
             Assert.Equal(270, node.LocalEuler.Z, 1);
         });
+
+    [Fact]
+    public void A_turn_takes_the_short_arc_from_the_rotation_it_finds_and_a_turn_a_frame_costs_one_small_object() =>
+        Isolated.Run(static () =>
+        {
+            var node = new Node("n");
+            node.TweenLocalRotation(new Vector3(0, 90, 0), 1f).SetEase(Ease.Linear);
+            node.LocalEuler = new Vector3(0, 330, 0); // set after creation: this is the start it reads
+            World.Tick(0.5f * 0.2f);
+            for (int i = 0; i < 4; i++)
+                World.Tick(0.1f);
+            // Half-way from -30 to 90 through 0, not back round through 180.
+            Assert.Equal(30, node.LocalEuler.Y, 1);
+
+            // The trooper starts a turn toward his target every frame of a fight.
+            var turner = new Node("turner");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+                turner.TweenLocalRotation(new Vector3(0, i, 0), 0.2f);
+            long perTurn = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+            Assert.InRange(perTurn, 1, 200);
+        });
 }

@@ -24,6 +24,8 @@ public class TextTests
                 ("一二三四!", ["一二三", "四!"]),
                 ("一二三（四五", ["一二三", "（四五"]),
                 ("ab\n\ncd", ["ab", "", "cd"]),
+                // A no-break space holds a number to its unit.
+                ("aaaa 3\u00A0s", ["aaaa", "3\u00A0s"]),
             ];
             foreach (var c in cases)
             {

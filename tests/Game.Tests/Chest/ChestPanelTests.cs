@@ -63,6 +63,9 @@ public class ChestPanelTests
             Assert.True(Active(p.m_ChestItemPar));
             Assert.False(Active(p.m_BtnSkipAni!.Node));
             Pass(0.55f);
+            // The chest stands open behind the items, as at the end of the show, not frozen half shut.
+            Assert.True(p.m_ChestOpeAni!.Enabled);
+            Assert.True(p.m_ChestOpeAni.GetCurrentState(0) is { Name: ChestPanel.OpenState, NormalizedTime: >= 1 });
             Assert.True(Active(p.m_ChestInfo));
             // Had the 6.5 s timer survived the skip, it would bring the row and the skip button back.
             p.m_ChestItemPar!.SetActive(false);

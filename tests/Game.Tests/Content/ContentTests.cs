@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Harrowdeep.Engine;
 using Harrowdeep.Testing;
 using Xunit;
@@ -9,8 +10,12 @@ namespace Harrowdeep.Game.Tests.Content;
 /// Walks the shipped tables and templates and fails on any dangling text id, picture, sprite, row reference
 /// or broken rule between tables.
 /// </summary>
-public class ContentTests
+public partial class ContentTests
 {
+    // A number and its unit, or its word in brackets, held apart by a space a line may break at.
+    [GeneratedRegex(@"(\d|\$) (s\b|locked\))")]
+    private static partial Regex NumberParted();
+
     private const int SceneCount = 11;
     private const int FirstTableText = 1000;
 
@@ -436,10 +441,17 @@ public class ContentTests
 
             // Code asks for texts below the tables' block by number; none may show a fallback in either language.
             foreach (Language row in LanguageTable.list!)
+            {
                 Check(
                     !string.IsNullOrEmpty(row.English) && !string.IsNullOrEmpty(row.Chinese),
                     "text " + row.Id + " lacks a language"
                 );
+                // "3 s" wrapped as "3" and "s." reads badly on a card: those spaces are no-break spaces.
+                Check(
+                    !NumberParted().IsMatch(row.English ?? ""),
+                    "text " + row.Id + " lets a line break part a number from its unit: \"" + row.English + "\""
+                );
+            }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });

@@ -43,6 +43,29 @@ public class HeadlessGameTests
         });
 
     [Fact]
+    public void The_logo_plays_an_audible_jingle_once_its_splash_is_in_at_the_saved_effects_volume() =>
+        Isolated.Run(static () =>
+        {
+            using HeadlessGame game = Make();
+            Preferences.SetString(SettingCore.SaveKey, "{\"sound\":0.3,\"music\":1.0,\"langetype\":1}");
+            game.Boot();
+            Assert.True(game.RunUntil(static () => LogoPanel.instance != null, 5));
+            AudioSource jingle = LogoPanel.instance!.m_Audio!;
+            AudioClip clip = Assert.IsType<AudioClip>(jingle.Clip);
+            Assert.InRange(clip.Length, 1.5f, 3f);
+            short peak = 0;
+            foreach (short v in clip.Samples)
+                peak = Math.Max(peak, Math.Abs(v));
+            Assert.True(peak > AudioClip.FullScale / 20, $"the jingle peaks at {peak}");
+
+            game.Tick(9);
+            Assert.False(jingle.IsPlaying);
+            game.Tick(10);
+            Assert.True(jingle.IsPlaying);
+            Assert.Equal(0.3f, jingle.Volume, 3);
+        });
+
+    [Fact]
     public void A_profile_written_before_boot_is_the_one_the_game_loads_and_saves_in_the_given_folder() =>
         Isolated.Run(static () =>
         {

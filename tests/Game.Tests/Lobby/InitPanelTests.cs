@@ -67,6 +67,35 @@ public class InitPanelTests
         });
 
     [Fact]
+    public void The_frightened_runners_stand_still_while_the_fight_page_is_closed_and_run_again_when_it_returns() =>
+        Isolated.Run(static () =>
+        {
+            (_, InitPanel page) = Open();
+            Node[] figures = [page.m_AniRun2!.GetChild(0), page.m_AniRun3!.GetChild(0)];
+            HudCore.CloseHud(HudTag.InitPanel);
+            float[] closed = [.. figures.Select(f => f.LocalPosition.X)];
+            Pass(6);
+            Assert.Equal(closed, figures.Select(f => f.LocalPosition.X));
+            HudCore.Show(HudTag.InitPanel, HudOpenType.AddOpen);
+            Pass(1);
+            Assert.All(figures, f => Assert.NotEqual(closed[Array.IndexOf(figures, f)], f.LocalPosition.X));
+        });
+
+    [Fact]
+    public void The_level_list_opened_again_while_it_slides_away_stays_up() =>
+        Isolated.Run(static () =>
+        {
+            (_, InitPanel page) = Open();
+            InitPanelLevelContent list = OpenList(page);
+            list.OnClickClose();
+            Pass(0.2f);
+            page.OnClickStart();
+            Pass(1);
+            Assert.True(list.Node.ActiveSelf);
+            Assert.Equal(0, list.Node.LocalPosition.Y);
+        });
+
+    [Fact]
     public void Hell_starts_at_once_on_map_zero_without_the_list() =>
         Isolated.Run(static () =>
         {

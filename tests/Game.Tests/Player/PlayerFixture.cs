@@ -63,4 +63,17 @@ internal static class PlayerFixture
         player.m_RevivalTime = -1;
         return (data, player);
     }
+
+    /// <summary>A sword in the player's hand, with the slash effects it looks for under the right hand.</summary>
+    public static SwordWeapon Sword(playcontarl player)
+    {
+        var hand = new Node("weapon2");
+        for (int set = 1; set <= 2; set++)
+        for (int k = 1; k <= 4; k++)
+            new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
+        PlayerCtrl.m_RightHand = hand;
+        var sword = new SwordWeapon();
+        sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+        return sword;
+    }
 }

@@ -1,3 +1,5 @@
+using Harrowdeep.Content;
+
 namespace Harrowdeep.Game.Tests.Player;
 
 public class WeaponTests
@@ -65,13 +67,7 @@ public class WeaponTests
         {
             var (_, player) = PlayerFixture.Make();
             WeaponTable.list![5].AtkMaxTimde = [1, 1, 1, 1];
-            var hand = new Node("weapon2");
-            for (int set = 1; set <= 2; set++)
-            for (int k = 1; k <= 4; k++)
-                new Node("slash", new Node($"fx_weapon6_{set}_{k}", hand)).AddComponent<ParticleSystem>();
-            PlayerCtrl.m_RightHand = hand;
-            var sword = new SwordWeapon();
-            sword.Init(new Node("W_5"), 5, player.Node, new Node("bulletpos"));
+            SwordWeapon sword = PlayerFixture.Sword(player);
             var next = new List<int>();
             void Slashes(int n)
             {
@@ -96,5 +92,48 @@ public class WeaponTests
             Assert.Equal([1, 2, 0, 1, 2, 3, 0, 1, 2, 3, 1], next);
             Assert.False(player.m_SwordInvincible);
             Assert.True(player.m_IsMove);
+        });
+
+    // The meshes under "weapon" that are drawn, by the name of the weapon model they belong to.
+    private static List<string> DrawnWeapons(Node player)
+    {
+        Node weapon = player.FindDeep("weapon")!;
+        var renderers = new List<MeshRenderer>();
+        weapon.GetComponentsInChildren(renderers);
+        var drawn = new List<string>();
+        foreach (MeshRenderer r in renderers)
+        {
+            Node n = r.Node;
+            while (n.Parent != weapon)
+                n = n.Parent!;
+            if (r.Node.ActiveInHierarchy && !drawn.Contains(n.Name))
+                drawn.Add(n.Name);
+        }
+        return drawn;
+    }
+
+    [Fact]
+    public void The_trooper_holds_only_the_carried_weapon_also_after_a_trial_swaps_it() =>
+        Isolated.Run(static () =>
+        {
+            PlayerFixture.Rows();
+            UserData data = new Node("profile").AddComponent<UserData>();
+            UserData.instance = data;
+            PlayerTemplate.Register();
+            for (int id = 1; id <= 7; id++)
+            {
+                data.PlayerWeapon.UseWeaponList = [id];
+                Node trooper = Templates.Instantiate(PlayerTemplate.Path)!;
+                World.Tick(0.02f);
+                Assert.Equal(["W_" + (id - 1)], DrawnWeapons(trooper));
+
+                // The in-run trial writes the offered weapon and builds it again in the same hands.
+                int offered = id % 7 + 1;
+                data.PlayerWeapon.UseWeaponList[0] = offered;
+                trooper.GetComponent<playcontarl>()!.ChangeWeapon();
+                Assert.Equal(["W_" + (offered - 1)], DrawnWeapons(trooper));
+                trooper.Destroy();
+                World.Tick(0.02f);
+            }
         });
 }

@@ -22,6 +22,25 @@ public class RogueManagerTests
         });
 
     [Fact]
+    public void The_reload_attack_bonus_is_a_quarter_of_the_attack_without_it_however_often_the_weapon_reloads() =>
+        Isolated.Run(static () =>
+        {
+            UserData d = RunFixture.Profile();
+            RougueLike reloadAtk = RunFixture.Card(5, 12);
+            RunFixture.UseCards(reloadAtk);
+            RogueManager.ClearRogue();
+            RunFixture.Take(reloadAtk);
+            d.RefreshPlayerProperty();
+            d.m_BaseAtk = 102;
+            d.SetBaseAtkAndAddAtk();
+            for (int reload = 0; reload < 3; reload++)
+                RogueManager.IsHaveSpeedReload();
+            Assert.Equal(25u, d.m_ReloadAddAtk);
+            Assert.Equal(127, d.CurrentAtk);
+            Assert.Equal(5f, d.m_ReloadAddAtkTime);
+        });
+
+    [Fact]
     public void Statistic_codes_add_set_and_truncate_as_their_rows_say() =>
         Isolated.Run(static () =>
         {

@@ -139,8 +139,9 @@ public class SoundLibraryTests
 
             SoundLibrary.RegisterAll();
 
-            Assert.Equal(167, AudioClips.Paths.Distinct().Count());
-            foreach (string name in expected)
+            // The rows, and the logo's jingle beside them.
+            Assert.Equal(168, AudioClips.Paths.Distinct().Count());
+            foreach (string name in expected.Append(SoundLibrary.LogoJingle["sound/".Length..]))
             {
                 AudioClip clip = AudioClips.Get("sound/" + name)!;
                 Assert.Equal(name, clip.Name);
@@ -195,7 +196,7 @@ public class SoundLibraryTests
             var faults = new ConcurrentBag<string>();
             var levels = new ConcurrentDictionary<string, float>();
             Parallel.ForEach(
-                SoundLibrary.Entries,
+                SoundLibrary.Entries.Concat(SoundLibrary.SceneEntries),
                 e =>
                 {
                     float[] x = SoundLibrary.Make(e);

@@ -14,6 +14,7 @@ public class MonkeyWatchTests
         None,
         LoggedError,
         NotANumber,
+        PagesOverlap,
         FallbackText,
         WrappedCurrency,
         NoWayOn,
@@ -30,6 +31,7 @@ public class MonkeyWatchTests
     [InlineData(Fault.None, "")]
     [InlineData(Fault.LoggedError, "logged error boom: boom: InvalidOperationException: deep")]
     [InlineData(Fault.NotANumber, "NaN position: probe at <NaN")]
+    [InlineData(Fault.PagesOverlap, "overlapping pages: two lobby pages lie 2020 apart where a page is 1920 wide")]
     [InlineData(Fault.FallbackText, "fallback text: probe shows \"t_99999\"")]
     [InlineData(Fault.WrappedCurrency, "wrapped currency: gold 18446744073709551606")]
     [InlineData(Fault.NoWayOn, "no way on: nothing to click for 30 s")]
@@ -89,6 +91,11 @@ public class MonkeyWatchTests
                 return 1;
             case Fault.NotANumber:
                 _ = new Node("probe") { Position = new Vector3(float.NaN, 0, 0) };
+                return 15;
+            case Fault.PagesOverlap:
+                // The talent page pushed a little over the fight page, as a page placed for another window width lies.
+                Node talents = ShopPanel.instance!.m_All1!;
+                talents.LocalPosition += new Vector3(100, 0, 0);
                 return 15;
             case Fault.FallbackText:
                 // A label whose text id has no row, over the lobby.

@@ -93,15 +93,17 @@ internal static class BenchCommand
             Console.WriteLine(Line($"allocated: {sampled / (double)frames:F0} bytes a frame of {type}"));
         Console.WriteLine(
             Line(
-                $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes a frame"
+                $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes and {scene.TexturesPerFrame:F1} textures made a frame"
             )
         );
-        double worst = 0;
-        foreach ((string name, double ms) in scene.Hitches())
+        (string Name, FrameCost Cost) worst = ("none", default);
+        foreach ((string name, FrameCost cost) in scene.Hitches())
         {
-            Console.WriteLine(Line($"{name}: longest frame {ms:F1} ms"));
-            worst = Math.Max(worst, ms);
+            Console.WriteLine(Line($"{name}: longest frame {cost}"));
+            if (cost.Ms > worst.Cost.Ms)
+                worst = (name, cost);
         }
+        Console.WriteLine(Line($"worst first-time event: {worst.Name}, {worst.Cost}"));
         // Read before the rules run with the big horde, which play never holds.
         double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         Console.WriteLine(Line($"memory: {Holders()}"));
@@ -111,7 +113,7 @@ internal static class BenchCommand
         );
         Console.WriteLine(
             Line(
-                $"{{\"frameMs\":{whole.Median:F1},\"floorMs\":{floor.Median:F1},\"frameP99Ms\":{whole.P99:F1},\"logicP99Ms\":{steps.P99:F2},\"logicGrowth\":{big / Math.Max(small, 1e-3):F2},\"bytesPerFrame\":{bytes:F0},\"worstHitchMs\":{worst:F1},\"startMs\":{startMs ?? -1:F0},\"peakMb\":{peakMb:F0}}}"
+                $"{{\"frameMs\":{whole.Median:F1},\"floorMs\":{floor.Median:F1},\"floorP99Ms\":{floor.P99:F1},\"frameP99Ms\":{whole.P99:F1},\"logicP99Ms\":{steps.P99:F2},\"logicGrowth\":{big / Math.Max(small, 1e-3):F2},\"bytesPerFrame\":{bytes:F0},\"worstHitchMs\":{worst.Cost.Ms:F1},\"worstHitch\":\"{worst.Name}\",\"startMs\":{startMs ?? -1:F0},\"peakMb\":{peakMb:F0}}}"
             )
         );
         return Log.ErrorCount > 0 || startMs == null ? 1 : 0;

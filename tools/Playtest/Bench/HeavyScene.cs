@@ -11,7 +11,7 @@ namespace Harrowdeep.Playtest;
 /// The heaviest honest scene of the real game: the first level with a horde of every kind held at a number,
 /// every card that puts something on the field, the skills in turn and rage, the HUD and the combat text.
 /// </summary>
-internal sealed class HeavyScene
+internal sealed partial class HeavyScene
 {
     /// <summary>Enemies held live in play; the arena's own cap.</summary>
     public const int Horde = EnemyManager.MaxTimeLevelEnemies;
@@ -22,13 +22,10 @@ internal sealed class HeavyScene
     // Frames a skill waits for the next one, so that each fires every few seconds.
     private const int SkillGap = 45;
 
-    // Frames watched after an event for its longest frame.
-    private const int EventFrames = 20;
-
     private readonly DesktopApp app;
     private readonly List<Clickable> clickables = [];
     private readonly Action steady;
-    private int target = Horde;
+    private int target;
     private int kind;
     private int frame;
     private int expMax;
@@ -49,6 +46,7 @@ internal sealed class HeavyScene
             return null;
         }
         var scene = new HeavyScene(app);
+        scene.FirstKinds();
         scene.Arm();
         return scene;
     }
@@ -59,14 +57,19 @@ internal sealed class HeavyScene
         expMax = data.PlayerExpMax;
         foreach (int id in ActionShots.Cards)
             if (RougueLikeTable.list!.Find(r => r.Id == id) is { } row)
-            {
-                RogueManager.RaiseCard(row);
-                RogueManager.OnClickRogue(row);
-            }
+                Watch(
+                    "card " + id,
+                    () =>
+                    {
+                        RogueManager.RaiseCard(row);
+                        RogueManager.OnClickRogue(row);
+                    },
+                    ShortEventFrames
+                );
         PlayerCtrl._Angry = data.AngryMax;
         PlayerCtrl.inAngry = true;
         PlayerCtrl.playcontarl?.RefreshAngry();
-        SkillCore.SkillFire(SkillCore.RageSkill);
+        Watch("rage", () => SkillCore.SkillFire(SkillCore.RageSkill), ShortEventFrames);
         Vector3 at = PlayerCtrl.GetRealPos();
         // The first horde stands round the trooper at once; later ones come from the arena's spawn points.
         for (int i = 0; i < Horde; i++)
@@ -75,7 +78,16 @@ internal sealed class HeavyScene
             float r = 4 + i % 10;
             Add(at + new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r));
         }
+        target = Horde;
+        for (int s = 0; s < SkillCore.SkillRows - 1; s++)
+        {
+            int skill = s;
+            Watch("skill " + s, () => SkillCore.SkillFire(skill), ShortEventFrames);
+        }
     }
+
+    /// <summary>Sprite and text textures made a frame in the measured frames of steady play.</summary>
+    public double TexturesPerFrame { get; private set; }
 
     /// <summary>Whole frames (input, rules, drawing and the swap), the rules' share, and bytes allocated.</summary>
     public (FrameSamples Frames, FrameSamples Steps, double BytesPerFrame) Measure(
@@ -104,6 +116,7 @@ internal sealed class HeavyScene
         Run(10);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
+        int made = 0;
         tally?.Start();
         // The frame's own garbage: the loop's thread, not the sounds still being made in the background.
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -113,7 +126,9 @@ internal sealed class HeavyScene
             app.Frame(steady);
             whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(app.LastTickMs);
+            made += app.Renderer.Textures.LastFrameMade.Count;
         }
+        TexturesPerFrame = made / (double)frames;
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
         tally?.Stop();
         if (picture != null)
@@ -122,29 +137,6 @@ internal sealed class HeavyScene
             app.Frame(steady);
         }
         return (whole, steps, perFrame);
-    }
-
-    /// <summary>The longest frame at each of the events that load or build something in play.</summary>
-    public List<(string Name, double Ms)> Hitches()
-    {
-        var found = new List<(string, double)>();
-        UserData data = UserData.instance!;
-        found.Add(
-            (
-                "card offer",
-                Event(() =>
-                {
-                    data.PlayerExpMax = expMax;
-                    PlayerCtrl.playcontarl?.Addexp(expMax);
-                })
-            )
-        );
-        PickCard();
-        found.Add(("chest", Event(() => ChestCore.Instance.DropChest(null), ChestCore.FallTime)));
-        TakeChest();
-        found.Add(("boss", Event(() => EnemyManager.CreateEnemyBoss(1, BossId()))));
-        found.Add(("music", Event(GameSound.PlayBossBgm)));
-        return found;
     }
 
     /// <summary>Median rule steps, without drawing, with the horde and then with the big horde.</summary>
@@ -177,20 +169,6 @@ internal sealed class HeavyScene
         long start = Stopwatch.GetTimestamp();
         World.Tick(HeadlessGame.FrameSeconds);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private double Event(Action start, float lead = 0)
-    {
-        start();
-        double worst = 0;
-        int frames = EventFrames + (int)(lead * 30);
-        for (int i = 0; i < frames; i++)
-        {
-            long t = Stopwatch.GetTimestamp();
-            app.Frame(steady);
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-        }
-        return worst;
     }
 
     private void Run(int frames)
@@ -226,15 +204,6 @@ internal sealed class HeavyScene
             return;
         enemy.SetPotion(at);
         EnemyManager.AddEnemy(enemy);
-    }
-
-    private static int BossId()
-    {
-        int level = UserData.instance?.m_CurrentLevelData?.Id ?? 0;
-        foreach (Basic1 row in Basic1Table.list ?? [])
-            if (row.Level == level && row.HaveBoss)
-                return row.Boss;
-        return 1;
     }
 
     /// <summary>Takes the first card on offer, as a player's tap would, until the offer is gone.</summary>

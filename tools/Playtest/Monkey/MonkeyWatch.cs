@@ -7,7 +7,7 @@ namespace Harrowdeep.Playtest;
 
 /// <summary>
 /// Looks at the game after every frame of a monkey run and notes what a player would call broken: an error
-/// in the log, a position or size that is not a number, a label showing a missing text's stand-in, a currency
+/// in the log, a position or size that is not a number, lobby pages that overlap, a label showing a missing text's stand-in, a currency
 /// that wrapped round, a screen with no way on, a key that stays down after the window lost its focus, a save
 /// that does not load back equal.
 /// Notes the panels that were shown, too.
@@ -73,7 +73,10 @@ internal sealed partial class MonkeyWatch
         if (unfocusedFor > FocusGrace)
             CheckNothingHeld(lastAction);
         if (frames % 15 == 0)
+        {
             CheckNumbers(lastAction);
+            CheckLobbyStrip(lastAction);
+        }
         if (frames % 10 == 0)
             CheckWayOn(lastAction);
     }

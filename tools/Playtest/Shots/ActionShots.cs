@@ -53,8 +53,9 @@ internal static class ActionShots
             // A level takes back a weapon the profile does not own; this one is handed over in the level.
             Equip(data, id);
             PlayerCtrl.playcontarl!.ChangeWeapon();
-            // Just inside the weapon's reach, so that the first shots are in the air when the picture is taken.
-            Pack(MathF.Min((float)WeaponTable.Find(id)!.Range - 1.5f, 8.5f), 14);
+            // Just inside the weapon's reach, so that the first shots are in the air when the picture is taken, and
+            // off to the trooper's right, so that he turns side-on and the weapon in his hands shows.
+            Pack(MathF.Min((float)WeaponTable.Find(id)!.Range - 1.5f, 8.5f), 14, SideOn);
             Frames(app, FireFrames(id));
             // Then the moment a shot is well on its way, or a beam freshly laid.
             Until(app, () => ShotInFlight(id), 30 * 2);
@@ -374,11 +375,15 @@ internal static class ActionShots
         }
     }
 
+    /// <summary>Headings of a pack, in radians from +z toward +x: ahead and a little left, or off to the right.</summary>
+    private const float Ahead = -0.6f;
+    private const float SideOn = 1.75f;
+
     /// <summary>
-    /// A pack of enemies in an arc up and to the left of the trooper, as a horde arrives: the corner of the
-    /// view that the controls leave free and the camera sees furthest into.
+    /// A pack of enemies in an arc around the heading, as a horde arrives. Ahead is up and to the left of the
+    /// trooper: the corner of the view that the controls leave free and the camera sees furthest into.
     /// </summary>
-    private static void Pack(float distance, int count)
+    private static void Pack(float distance, int count, float heading = Ahead)
     {
         Vector3 at = PlayerCtrl.GetRealPos();
         for (int i = 0; i < count; i++)
@@ -386,7 +391,7 @@ internal static class ActionShots
             int kind = Kinds[i % Kinds.Length];
             if (PoolManager.GetObj(BaseObjType.enemy, kind) is not EnemyObj enemy)
                 continue;
-            float a = -0.6f + (i / (float)Math.Max(count - 1, 1) - 0.5f) * 1.3f;
+            float a = heading + (i / (float)Math.Max(count - 1, 1) - 0.5f) * 1.3f;
             float r = distance + i % 3 * 1.2f;
             enemy.SetPotion(at + new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r));
             EnemyManager.AddEnemy(enemy);

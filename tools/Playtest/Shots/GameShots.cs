@@ -17,7 +17,13 @@ internal static class GameShots
     private const int FightFrames = 30 * 12;
 
     /// <summary>Boots the game in the window and calls <paramref name="shot"/> with the name of each picture.</summary>
-    public static void Take(DesktopApp app, Action<string> shot, ShotGroups groups, int language)
+    public static void Take(
+        DesktopApp app,
+        Action<string> shot,
+        ShotGroups groups,
+        int language,
+        IReadOnlyList<(int W, int H)> resizes
+    )
     {
         // The tool counts 0 English and 1 Chinese; the game's settings index its table's columns the other way.
         var settings = new SettingCore.Settinginfo { langetype = language == 1 ? 0 : SettingCore.English };
@@ -37,9 +43,29 @@ internal static class GameShots
             Panels(app, shot, groups.PanelPrefix);
             GuidePages(app, shot, groups.PanelPrefix);
             LobbyPages(app, shot, groups.PanelPrefix);
+            // The window changing shape after start: every panel and page again at each new size.
+            (int W, int H) start = app.WindowSize;
+            foreach ((int w, int h) in resizes)
+            {
+                Action<string> sized = Resize(app, shot, w, h);
+                Panels(app, sized, groups.PanelPrefix);
+                GuidePages(app, sized, groups.PanelPrefix);
+                LobbyPages(app, sized, groups.PanelPrefix);
+            }
+            if (resizes.Count > 0)
+                Resize(app, shot, start.W, start.H);
         }
         if (groups.Arenas)
-            Arenas(app, shot);
+            Arenas(app, shot, resizes);
+    }
+
+    /// <summary>Resizes the window, lets the game follow, and gives a shot whose names end in the new size.</summary>
+    private static Action<string> Resize(DesktopApp app, Action<string> shot, int w, int h)
+    {
+        DesktopApp.ResizeWindow(w, h);
+        Frames(app, PanelFrames);
+        string suffix = "-" + w + "x" + h;
+        return name => shot(name + suffix);
     }
 
     private static bool StartedUp() =>
@@ -61,6 +87,9 @@ internal static class GameShots
             // The result panel needs a run to count up, the card offer a run's deck and combat text a fight:
             // they are pictured in the first fight.
             if (name is nameof(DeadPanel) or nameof(RoguelikePanel) or nameof(HitTextPanel))
+                continue;
+            // The talent panel is an empty shell that nothing shows; its page is pictured with the lobby's.
+            if (name == nameof(TalentPanel))
                 continue;
             OfferShots.Prepare(name);
             if (Requests.TryGetValue(name, out Action? request))
@@ -146,6 +175,9 @@ internal static class GameShots
             Frames(app, PanelFrames);
             shot("page-" + name);
         }
+        // Back on the fight page, where start-up leaves the lobby, for the pictures that follow.
+        TopUIPanel.instance?.OnClickFight(false);
+        Frames(app, PanelFrames);
     }
 
     /// <summary>Panels that only open with a caller's request: they are pictured with a typical one.</summary>
@@ -211,7 +243,7 @@ internal static class GameShots
 
     private const int ResultFrames = 30 * 8;
 
-    private static void Arenas(DesktopApp app, Action<string> shot)
+    private static void Arenas(DesktopApp app, Action<string> shot, IReadOnlyList<(int W, int H)> resizes)
     {
         bool resultShot = false;
         UserData data = UserData.instance!;
@@ -247,8 +279,33 @@ internal static class GameShots
                 shot("panel-" + nameof(DeadPanel));
                 HudCore.CloseHud(nameof(DeadPanel));
                 LevelSmoething.SetGamePlay(true);
+                FightAfterResizes(app, shot, resizes);
             }
         }
+    }
+
+    /// <summary>The fight's HUD, card offer, offers, pause menu and result panel again at each new window size.</summary>
+    private static void FightAfterResizes(DesktopApp app, Action<string> shot, IReadOnlyList<(int W, int H)> resizes)
+    {
+        if (resizes.Count == 0)
+            return;
+        (int W, int H) start = app.WindowSize;
+        foreach ((int w, int h) in resizes)
+        {
+            Action<string> sized = Resize(app, shot, w, h);
+            OfferShots.InRun(app, sized, PanelFrames);
+            LevelSmoething.SetGamePlay(false);
+            HudCore.Show(HudTag.MunePanel, HudOpenType.AddOpen);
+            Frames(app, PanelFrames);
+            sized("panel-" + HudTag.MunePanel);
+            HudCore.CloseHud(HudTag.MunePanel);
+            HudCore.Show(nameof(DeadPanel), HudOpenType.AddOpen);
+            Frames(app, ResultFrames);
+            sized("panel-" + nameof(DeadPanel));
+            HudCore.CloseHud(nameof(DeadPanel));
+            LevelSmoething.SetGamePlay(true);
+        }
+        Resize(app, shot, start.W, start.H);
     }
 
     private static void Frames(DesktopApp app, int count)

@@ -16,7 +16,8 @@ public static class SoundExport
     public static void WriteAll(string dir, Action<ExportedSound>? each = null)
     {
         Directory.CreateDirectory(dir);
-        SoundEntry[] entries = SoundLibrary.Entries;
+        // The scene clips follow the table's rows.
+        SoundEntry[] entries = [.. SoundLibrary.Entries, .. SoundLibrary.SceneEntries];
         Parallel.For(
             0,
             entries.Length,

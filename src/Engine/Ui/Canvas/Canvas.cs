@@ -75,6 +75,12 @@ public sealed class Canvas : Component
     /// <summary>The window's size in canvas units.</summary>
     public Vector2 Size { get; private set; } = new(1920, 1080);
 
+    /// <summary>
+    /// Raised on an outermost canvas when its size changes with the window's shape, before the tree is laid
+    /// out again, so sizes set by a handler take part in the same layout pass.
+    /// </summary>
+    public event Action? Resized;
+
     /// <summary>The outermost canvas above this one, or this one.</summary>
     public Canvas RootCanvas
     {
@@ -162,7 +168,12 @@ public sealed class Canvas : Component
             Size = pixels / ScaleFactor;
             RectTransform rect = Node.Rect!;
             if (rect.RootSize != Size)
+            {
+                bool resized = rect.RootSize != null;
                 rect.RootSize = Size;
+                if (resized)
+                    Resized?.Invoke();
+            }
         }
         else
         {

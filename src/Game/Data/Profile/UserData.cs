@@ -66,10 +66,23 @@ public sealed partial class UserData : Component
         "Main_06",
     ];
 
-    /// <summary>The lobby page roots and the page width that the page slide moves.</summary>
+    /// <summary>The lobby page roots that the page slide moves.</summary>
     public List<Node> m_PanelPosList = [];
 
-    public float m_UIWith;
+    /// <summary>
+    /// The page width: what the pages measure now, not at start, since each page fills its canvas and the
+    /// canvas follows the window.
+    /// </summary>
+    public float m_UIWith
+    {
+        get
+        {
+            for (int i = 0; i < m_PanelPosList.Count; i++)
+                if (m_PanelPosList[i].Rect is { } page)
+                    return page.Width;
+            return 0;
+        }
+    }
 
     /// <summary>Life ratio of the current boss, for the boss bar.</summary>
     public float PlayerBossHpValue { get; set; }

@@ -70,6 +70,18 @@ public static class SettingCore
         }
     }
 
+    /// <summary>
+    /// The effects' volume as saved, for a sound that plays before the settings are loaded (the logo's jingle);
+    /// it reads without mending or reporting anything, which loading the settings does later.
+    /// </summary>
+    public static double SavedSoundValue()
+    {
+        string text = Preferences.GetString(SaveKey);
+        if (string.IsNullOrEmpty(text))
+            return m_SoundValue;
+        return Volume(SaveReader.Read<Settinginfo>(text, []).sound, m_SoundValue, "sound", []);
+    }
+
     public static void Save()
     {
         var info = new Settinginfo

@@ -40,6 +40,27 @@ public static class HudCore
     public static HudBase? Get(string hudType) => HudManager.Instance.Get(hudType);
 
     /// <summary>
+    /// Puts a lobby page root, which fills its canvas, a number of page widths right of the fight page. The
+    /// place is held in the root's anchors, in widths of its canvas, so the pages stay one width apart at any
+    /// window shape, after a resize and during a slide alike.
+    /// </summary>
+    public static void PlacePage(Node root, float widths)
+    {
+        if (root.Rect is { } rect)
+            SetPagePlace(rect, widths);
+    }
+
+    /// <summary>Where a page root lies, in page widths right of the fight page.</summary>
+    public static float PagePlace(RectTransform rect) => rect.AnchorMin.X;
+
+    private static void SetPagePlace(RectTransform rect, float widths)
+    {
+        float span = rect.AnchorMax.X - rect.AnchorMin.X;
+        rect.AnchorMin = rect.AnchorMin with { X = widths };
+        rect.AnchorMax = rect.AnchorMax with { X = widths + span };
+    }
+
+    /// <summary>
     /// Slides the lobby pages by a number of pages: towards lower x when the target page is higher
     /// (<paramref name="type"/> true), else towards higher x, over 0.2 s.
     /// </summary>
@@ -48,13 +69,19 @@ public static class HudCore
         UserData? data = UserData.instance;
         if (data == null)
             return;
-        float shift = data.m_UIWith * index;
+        float shift = type ? -index : index;
         List<Node> pages = data.m_PanelPosList;
         for (int i = 0; i < pages.Count; i++)
         {
-            Node page = pages[i];
-            float x = page.LocalPosition.X;
-            page.TweenLocalX(type ? x - shift : x + shift, 0.2f);
+            if (pages[i].Rect is not { } rect)
+                continue;
+            Tweens.TweenFloat(
+                pages[i],
+                () => PagePlace(rect),
+                place => SetPagePlace(rect, place),
+                PagePlace(rect) + shift,
+                0.2f
+            );
         }
         // The tab lock: no tab answers until the slide's 0.3 s timer has run out.
         TopUIPanel? bar = TopUIPanel.instance;

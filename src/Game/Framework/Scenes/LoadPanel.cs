@@ -44,6 +44,8 @@ public sealed class LoadPanel : HudBase
 
     public override void Show()
     {
+        // Shown again within its closing moment, the panel stays up.
+        Tweens.Kill(this);
         base.Show();
         TitleText?.ChangeKey(Rand.Looks.Range(FirstTitleKey, LastTitleKey + 1));
     }
@@ -101,6 +103,7 @@ public sealed class LoadPanel : HudBase
     /// </summary>
     public void CloseBg()
     {
+        RunPanels.Build();
         LevelScene.InitScene();
         m_TextLoading?.Node.SetActive(false);
         if (m_UpPart == null || m_DowmPart == null)
@@ -115,6 +118,7 @@ public sealed class LoadPanel : HudBase
     /// <summary>The end of a plain load: the arena, the level's start and the panel's close at once.</summary>
     public void CloseLoad()
     {
+        RunPanels.Build();
         LevelScene.InitScene();
         StartLevel();
     }
@@ -131,11 +135,10 @@ public sealed class LoadPanel : HudBase
             loadvalue.FillAmount = v;
     }
 
-    /// <summary>Opens the publisher's age-rating tips page.</summary>
+    /// <summary>Opens the age-rating tips page: the publisher's when the settings give one, else the game's own.</summary>
     public void ShowUrl()
     {
         GameSound.SystemButton();
-        ServiceSettings s = ServiceSettings.Current;
-        BrowerCore.OpenUrl(s.PublisherPage(s.ageTipsUrl));
+        BrowerCore.OpenUrl(ServiceSettings.Current.PageAddress(PageKind.AgeTips));
     }
 }

@@ -24,7 +24,7 @@ public sealed class LogoPanel : Component
     /// <summary>Seconds until the start-up scene loads; the splash lasts no longer.</summary>
     public float Bgtime = 1.5f;
 
-    /// <summary>The jingle; its clip is set in the scene.</summary>
+    /// <summary>The jingle; its clip is set in the scene and it plays at the effects' volume.</summary>
     public AudioSource? m_Audio;
 
     public Node? m_Bg;
@@ -49,8 +49,17 @@ public sealed class LogoPanel : Component
         // The splash is the first child's image; the start-up scene loads when it is fully shown.
         Image? splash = Node.ChildCount > 0 ? Node.GetChild(0).GetComponent<Image>() : null;
         Fade(splash, Bgtime).OnComplete(static () => SceneLoader.LoadAsync("initpanel"));
-        Fade(splash, time).OnComplete(() => m_Audio?.Play());
+        Fade(splash, time).OnComplete(PlayJingle);
         InitAdSdk();
+    }
+
+    // The jingle sounds before the settings are loaded, yet a player who turned the effects down expects it quiet too.
+    private void PlayJingle()
+    {
+        if (m_Audio == null)
+            return;
+        m_Audio.Volume = (float)SettingCore.SavedSoundValue();
+        m_Audio.Play();
     }
 
     private Tween Fade(Image? image, float seconds) =>

@@ -4,7 +4,8 @@ namespace Harrowdeep.Game;
 
 /// <summary>
 /// The service accounts and page addresses of the build, read from "services.json" beside the program.
-/// Every value is empty unless the file sets it.
+/// The ids and keys are empty unless the file sets them. A page address the file leaves out (or sets to
+/// null) is the game's own page; one it sets to "" means no page.
 /// </summary>
 public sealed class ServiceSettings
 {
@@ -15,12 +16,12 @@ public sealed class ServiceSettings
     public string adVideoId = "";
     public string devKey = "";
     public string textHost = "";
-    public string privacyUrl = "";
-    public string agreementUrl = "";
-    public string ageTipsUrl = "";
-    public string sdkListUrl = "";
-    public string permissionsUrl = "";
-    public string personalInfoUrl = "";
+    public string? privacyUrl;
+    public string? agreementUrl;
+    public string? ageTipsUrl;
+    public string? sdkListUrl;
+    public string? permissionsUrl;
+    public string? personalInfoUrl;
     public string package = "";
     public string stash_no = "";
     public string os = "";
@@ -47,11 +48,32 @@ public sealed class ServiceSettings
             return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
                 ?? new ServiceSettings();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning("Service settings unreadable, using none: " + e.Message);
             return new ServiceSettings();
         }
+    }
+
+    /// <summary>
+    /// Where a page opens: the address the file gives (a publisher page with its query keys), nothing for an
+    /// address set to "", or the game's own page in the game's language.
+    /// </summary>
+    public string PageAddress(PageKind page)
+    {
+        string? set = page switch
+        {
+            PageKind.Privacy => privacyUrl,
+            PageKind.Agreement => agreementUrl,
+            PageKind.AgeTips => ageTipsUrl,
+            PageKind.SoftwareList => sdkListUrl,
+            PageKind.Permissions => permissionsUrl,
+            _ => personalInfoUrl,
+        };
+        if (set == null)
+            return LocalPages.Address(page).AbsoluteUri;
+        // The policy and the agreement are the maker's pages; only the publisher's take the query keys.
+        return page is PageKind.Privacy or PageKind.Agreement ? set : PublisherPage(set);
     }
 
     /// <summary>A publisher page with its query keys, or empty when the page has no address.</summary>

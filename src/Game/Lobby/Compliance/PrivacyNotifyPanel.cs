@@ -47,11 +47,16 @@ public sealed class PrivacyNotifyPanel : HudBase
         Bind(txtBtnLeft, RefuseKey);
         Bind(txtBtnRight, AgreeKey);
         Bind(txtTitle, TitleKey);
-        mLink0 = ServiceSettings.Current.privacyUrl;
-        mLink1 = ServiceSettings.Current.agreementUrl;
+        FindLinks();
         btnLeft?.OnClick.AddListener(OnClickRefuse);
         btnRight?.OnClick.AddListener(OnClickAgree);
         hyperText?.OnLinkClicked.AddListener(OnClickUrl);
+    }
+
+    private void FindLinks()
+    {
+        mLink0 = ServiceSettings.Current.PageAddress(PageKind.Privacy);
+        mLink1 = ServiceSettings.Current.PageAddress(PageKind.Agreement);
     }
 
     private static Text? FirstText(Button? b) =>
@@ -66,6 +71,8 @@ public sealed class PrivacyNotifyPanel : HudBase
     public override void Show()
     {
         base.Show();
+        // The game's own pages follow the language, which may have changed since the last show.
+        FindLinks();
         mName0 = LocalizeCore.Get(PrivacyNameKey);
         mName1 = LocalizeCore.Get(AgreementNameKey);
         if (hyperText != null)

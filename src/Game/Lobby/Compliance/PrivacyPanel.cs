@@ -1,8 +1,9 @@
 namespace Harrowdeep.Game;
 
 /// <summary>
-/// The privacy menu opened from the settings: the game's information page and the publisher's three web
-/// pages (software list, permissions, collected information); its content scales in and out.
+/// The privacy menu opened from the settings: the game's information page, the privacy policy, the user
+/// agreement and the three publisher pages (software list, permissions, collected information), each the
+/// game's own page unless the build's settings give an address; its content scales in and out.
 /// </summary>
 public sealed class PrivacyPanel : HudBase
 {
@@ -77,10 +78,9 @@ public sealed class PrivacyPanel : HudBase
     /// <summary>Every entry is shown on the desktop.</summary>
     public void SetBtns() { }
 
-    // The policy and the agreement are not published pages of this game; their buttons only click.
-    public void ShowPrivacy() => GameSound.SystemButton();
+    public void ShowPrivacy() => Open(PageKind.Privacy);
 
-    public void ShowAgreement() => GameSound.SystemButton();
+    public void ShowAgreement() => Open(PageKind.Agreement);
 
     public void ShowInformation()
     {
@@ -88,15 +88,15 @@ public sealed class PrivacyPanel : HudBase
         HudCore.Show(HudTag.InformationPanel, HudOpenType.AddOpen);
     }
 
-    public void ShowSdks() => Open(ServiceSettings.Current.sdkListUrl);
+    public void ShowSdks() => Open(PageKind.SoftwareList);
 
-    public void ShowAuthority() => Open(ServiceSettings.Current.permissionsUrl);
+    public void ShowAuthority() => Open(PageKind.Permissions);
 
-    public void ShowCollection() => Open(ServiceSettings.Current.personalInfoUrl);
+    public void ShowCollection() => Open(PageKind.Collection);
 
-    private static void Open(string address)
+    private static void Open(PageKind page)
     {
         GameSound.SystemButton();
-        BrowerCore.OpenUrl(ServiceSettings.Current.PublisherPage(address));
+        BrowerCore.OpenUrl(ServiceSettings.Current.PageAddress(page));
     }
 }

@@ -122,11 +122,8 @@ public sealed partial class InitPanel : HudBase
             }
         btnDetailMask = Find<Button>("btnMask");
         m_TxtDetail = Find<Text>("txtDetail");
-        if (m_All?.Rect is { } page)
-        {
+        if (m_All?.Rect != null)
             Profile.m_PanelPosList.Add(m_All);
-            Profile.m_UIWith = page.Width;
-        }
         AniRun2();
         AniRun3();
         int tab = StoredTab();
@@ -167,12 +164,17 @@ public sealed partial class InitPanel : HudBase
         HideAdDetail();
         RefreshLevel();
         RefreshLeftButton();
+        AniRun2();
+        AniRun3();
     }
 
+    /// <summary>The page goes, and its runners' loops with it; the next show starts them again.</summary>
     public override void Close()
     {
         base.Close();
         isPlayGame = true;
+        StopRun(m_AniRun2);
+        StopRun(m_AniRun3);
     }
 
     /// <summary>The sign-in button's red dot shows while today's claim is open.</summary>
@@ -315,6 +317,8 @@ public sealed partial class InitPanel : HudBase
         Node list = m_LevelContent.Node;
         if (list.GetComponent<Image>() is { } cover && m_Bg != null)
             cover.Sprite = m_Bg.Sprite;
+        // A slide away still under way would hide the list once it is back up.
+        Tweens.Kill(list);
         list.LocalPosition = new Vector3(0, InitPanelLevelContent.HiddenY, 0);
         list.TweenLocalY(0, InitPanelLevelContent.SlideTime);
         list.SetActive(true);
@@ -354,6 +358,14 @@ public sealed partial class InitPanel : HudBase
     private const float RunStartX = 1600;
     private const float RunTime = 2;
     private const float RunWait = 3;
+
+    private static void StopRun(Node? runner)
+    {
+        if (runner == null || runner.ChildCount == 0)
+            return;
+        Tweens.Kill(runner.GetChild(0));
+        Tweens.Kill(runner);
+    }
 
     private static void Run(Node? runner)
     {

@@ -158,6 +158,9 @@ public static class GuideCore
 
     public static OperationGuideInfo? OpeGuideInfo;
 
+    /// <summary>The target of the guide window's pending step calls, so that ending the guide ends them.</summary>
+    internal static readonly object StepTimers = new();
+
     /// <summary>An operation guide runs (also while it waits at a pause step).</summary>
     public static bool IsOpeGuideStart;
 
@@ -189,6 +192,8 @@ public static class GuideCore
     /// </summary>
     public static void StopOperationGuide()
     {
+        // A step still waiting would otherwise send its events and reopen the guide after it ended.
+        Tweens.Kill(StepTimers);
         if (!IsOpeGuideStart)
             return;
         IsOpeGuideStart = false;

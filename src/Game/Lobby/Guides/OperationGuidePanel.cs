@@ -41,6 +41,25 @@ public sealed class OperationGuidePanel : HudBase
         m_Dialogue = Find("imgCharacter");
         m_TxtTip = Find<Text>("txtTip");
         m_TxtDialogue = Find<Text>("txtDialogue");
+        if (canvas != null)
+            canvas.Resized += RecutHoleAfterResize;
+    }
+
+    // The control under the hole moves with the window: the hole is cut again once every canvas has been
+    // laid out at the new size, which is the next frame, on real time since a step may pause the game.
+    private void RecutHoleAfterResize()
+    {
+        if (isShow && GuideCore.OpeGuideInfo is { maskType: not 0 })
+            Tweens
+                .DelayedCall(
+                    0,
+                    () =>
+                    {
+                        if (isShow && GuideCore.OpeGuideInfo is { maskType: not 0 })
+                            SetHoleMask();
+                    }
+                )
+                .SetRealTime();
     }
 
     public override void InitListener()
@@ -68,7 +87,7 @@ public sealed class OperationGuidePanel : HudBase
         SetDialogue();
         SetMask();
         BeforeEventTrigger();
-        TimeUtil.DelayInvoke(() => m_CanEnterNextStep = true, LockSeconds);
+        TimeUtil.DelayInvoke(() => m_CanEnterNextStep = true, LockSeconds).SetTarget(GuideCore.StepTimers);
     }
 
     public void SetDialogue()
@@ -189,14 +208,16 @@ public sealed class OperationGuidePanel : HudBase
         }
         else
         {
-            TimeUtil.DelayInvoke(
-                () =>
-                {
-                    AfterEventTrigger();
-                    ShowStep(step.nextStepId);
-                },
-                (float)step.waitTime
-            );
+            TimeUtil
+                .DelayInvoke(
+                    () =>
+                    {
+                        AfterEventTrigger();
+                        ShowStep(step.nextStepId);
+                    },
+                    (float)step.waitTime
+                )
+                .SetTarget(GuideCore.StepTimers);
         }
     }
 
@@ -216,26 +237,30 @@ public sealed class OperationGuidePanel : HudBase
     }
 
     public void ExitGuide() =>
-        TimeUtil.DelayInvoke(
-            () =>
-            {
-                AfterEventTrigger();
-                GuideCore.IsOpeGuideStart = false;
-                CloseItself();
-            },
-            (float)GuideCore.OpeGuideInfo!.waitTime
-        );
+        TimeUtil
+            .DelayInvoke(
+                () =>
+                {
+                    AfterEventTrigger();
+                    GuideCore.IsOpeGuideStart = false;
+                    CloseItself();
+                },
+                (float)GuideCore.OpeGuideInfo!.waitTime
+            )
+            .SetTarget(GuideCore.StepTimers);
 
     public void PauseGuide() =>
-        TimeUtil.DelayInvoke(
-            () =>
-            {
-                AfterEventTrigger();
-                GuideCore.IsOpeAttackGuidePause = true;
-                CloseItself();
-            },
-            (float)GuideCore.OpeGuideInfo!.waitTime
-        );
+        TimeUtil
+            .DelayInvoke(
+                () =>
+                {
+                    AfterEventTrigger();
+                    GuideCore.IsOpeAttackGuidePause = true;
+                    CloseItself();
+                },
+                (float)GuideCore.OpeGuideInfo!.waitTime
+            )
+            .SetTarget(GuideCore.StepTimers);
 
     /// <summary>Closed by anything but the guide itself (a panel opened over everything, a run's end), the guide ends.</summary>
     public override void Close()

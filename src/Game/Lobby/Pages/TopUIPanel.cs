@@ -69,9 +69,27 @@ public sealed class TopUIPanel : HudBase
             listBtnRect.Add(tab.Rect);
             listBtnIconRect.Add(tab.GetChild(IconChild).Rect!);
         }
-        int width = (int)bar.Rect!.Width;
+        MeasureTabs();
+        if (canvas != null)
+            canvas.Resized += FitTabsToBar;
+    }
+
+    // Four plain tabs and the chosen one fill the bar.
+    private void MeasureTabs()
+    {
+        if (Find("botBtns")?.Rect is not { } bar)
+            return;
+        int width = (int)bar.Width;
         commonBtnWitdh = (width - ChosenExtraWidth) / TabCount;
         chosenBtnWidth = commonBtnWitdh + ChosenExtraWidth;
+    }
+
+    // The bar stretches with the window: the tabs are measured again, so they fill it at any shape.
+    private void FitTabsToBar()
+    {
+        MeasureTabs();
+        for (int i = 0; i < listBtnRect.Count; i++)
+            listBtnRect[i].SetSizeWithCurrentAnchors(true, i == curBtnIndex ? chosenBtnWidth : commonBtnWitdh);
     }
 
     public override void InitListener()

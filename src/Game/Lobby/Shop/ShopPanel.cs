@@ -110,12 +110,13 @@ public sealed partial class ShopPanel : HudBase
         m_All1 = Find("All1");
         m_All2 = Find("All2");
         m_All3 = Find("All3");
-        PlacePage(m_All1, -1);
-        PlacePage(m_All2, 1);
-        PlacePage(m_All3, -2);
-        foreach (Node? root in (Node?[])[m_All1, m_All2, m_All3])
-            if (root != null)
+        // Page t of the lobby strip sits at (t - 2) page widths; the fight page is at 0.
+        foreach ((Node? root, int widths) in ((Node?, int)[])[(m_All1, -1), (m_All2, 1), (m_All3, -2)])
+            if (root?.Rect != null)
+            {
+                HudCore.PlacePage(root, widths);
                 Profile.m_PanelPosList.Add(root);
+            }
 
         m_TipsPanelObj = Find("tipspanel");
         m_ADTipsPanel = Find("adtipsPanel");
@@ -158,14 +159,6 @@ public sealed partial class ShopPanel : HudBase
         BindFirstText(m_ADTipsGet, KeyWatch);
         BindFirstText(m_ADTipsClose2, KeyLater);
         ShopBtnShow(true);
-    }
-
-    // Page t of the lobby strip sits at (t - 2) page widths; the fight page is at 0.
-    private static void PlacePage(Node? root, int widths)
-    {
-        if (root?.Rect == null)
-            return;
-        root.LocalPosition = new Vector3(widths * root.Rect.Width, 0, 0);
     }
 
     private static void BindFirstText(Button? button, int key)
@@ -233,11 +226,13 @@ public sealed partial class ShopPanel : HudBase
     }
 
     /// <summary>What a store row costs today, with the memberships' halving; an unknown row costs nothing.</summary>
-    public static (ulong Gold, ulong Diamonds) Price(int storeId)
+    public static (ulong Gold, ulong Diamonds) Price(int storeId) =>
+        StoreTable.Find(storeId) is { } row ? Price(row) : (0, 0);
+
+    /// <summary>What a price row costs today, with the memberships' halving: what is shown and what is charged.</summary>
+    public static (ulong Gold, ulong Diamonds) Price(Store row)
     {
-        Store? row = StoreTable.Find(storeId);
-        if (row == null)
-            return (0, 0);
+        int storeId = row.Id;
         ulong gold = (ulong)Math.Max(0, row.Scoins);
         ulong diamonds = (ulong)Math.Max(0, row.Gcoins);
         bool half =
@@ -277,30 +272,31 @@ public sealed partial class ShopPanel : HudBase
         return TryPay(gold, diamonds);
     }
 
-    /// <summary>Fills the buy-confirm popup: both prices, or one with its icon, and the description line.</summary>
+    /// <summary>Fills the buy-confirm popup: today's prices, both or one with its icon, and the description line.</summary>
     public void RefreshTipsDecribe(Store _st, int _describe3, string _describe3_1, int type)
     {
         _ = type;
+        (ulong scoins, ulong gcoins) = Price(_st);
         m_TipsDescribeText2_1?.Node.Parent?.SetActive(false);
         m_TipsDescribeText2_2?.Node.Parent?.SetActive(false);
         m_TipsDescribeSprite2?.Node.SetActive(false);
         // A free row shows no price at all rather than the last one shown.
         m_TipsDescribeText2?.Node.SetActive(false);
         TipsDescribeText?.ChangeKey(KeyConfirmHeader);
-        if (_st.Scoins != 0 && _st.Gcoins != 0)
+        if (scoins != 0 && gcoins != 0)
         {
             m_TipsDescribeText2_1?.Node.Parent?.SetActive(true);
             m_TipsDescribeText2_2?.Node.Parent?.SetActive(true);
-            SetText(m_TipsDescribeText2_1, Num(_st.Scoins));
-            SetText(m_TipsDescribeText2_2, Num(_st.Gcoins));
+            SetText(m_TipsDescribeText2_1, Num(scoins));
+            SetText(m_TipsDescribeText2_2, Num(gcoins));
         }
-        else if (_st.Scoins != 0 || _st.Gcoins != 0)
+        else if (scoins != 0 || gcoins != 0)
         {
-            bool gold = _st.Scoins != 0;
+            bool gold = scoins != 0;
             m_TipsDescribeText2?.Node.SetActive(true);
             m_TipsDescribeSprite2?.Node.SetActive(true);
             LobbySprites.Set(m_TipsDescribeSprite2, gold ? TipsGoldSprite : TipsDiamondSprite);
-            SetText(m_TipsDescribeText2, Num(gold ? _st.Scoins : _st.Gcoins));
+            SetText(m_TipsDescribeText2, Num(gold ? scoins : gcoins));
         }
         if (_describe3 != 0)
         {
@@ -364,6 +360,8 @@ public sealed partial class ShopPanel : HudBase
     {
         if (popup == null)
             return;
+        // A close still under way would hide the popup just opened again.
+        Tweens.Kill(popup);
         popup.LocalScale = Vector3.Zero;
         popup.SetActive(true);
         Unseal(popup);
@@ -401,4 +399,6 @@ public sealed partial class ShopPanel : HudBase
     }
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Num(ulong value) => value.ToString(CultureInfo.InvariantCulture);
 }

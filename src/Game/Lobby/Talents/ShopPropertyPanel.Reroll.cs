@@ -27,10 +27,9 @@ public sealed partial class ShopPropertyPanel
         costGroup?.SetActive(true);
         if (row == null)
             return;
+        (ulong goldPrice, ulong diamondPrice) = ShopPanel.Price(row);
         bool gold = row.Scoins != 0;
-        ulong amount = TalentShop.Price(gold ? row.Scoins : row.Gcoins);
-        if (ShopPanel.MembershipActive(ShopPanel.RerollAllMembership))
-            amount /= 2;
+        ulong amount = gold ? goldPrice : diamondPrice;
         LobbySprites.Set(m_ImgCostRefreshIcon, gold ? GoldIcon : DiamondIcon);
         if (m_TextCostRefreshTimes != null)
             m_TextCostRefreshTimes.Value = amount.ToString(CultureInfo.InvariantCulture);

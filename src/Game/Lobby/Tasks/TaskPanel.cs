@@ -34,10 +34,10 @@ public sealed class TaskPanel : HudBase
         m_TaskText3 = Find<Text>("TaskShow3Text");
         m_CloseButton = Find<Button>("CloseBtn");
         m_TaskItem = Find("Item");
-        if (m_All?.Rect is { } page && UserData.instance is { } profile)
+        if (m_All?.Rect != null && UserData.instance is { } profile)
         {
             profile.m_PanelPosList.Add(m_All);
-            m_All.LocalPosition = new Vector3(PageOffset * page.Width, 0, 0);
+            HudCore.PlacePage(m_All, PageOffset);
         }
         instance = this;
         InitItem();

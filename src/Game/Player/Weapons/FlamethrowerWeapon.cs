@@ -73,6 +73,7 @@ public sealed class FlamethrowerWeapon : WeaponObj
     /// <summary>A replaced flamethrower stops listening and lets its growth go.</summary>
     public override void Release()
     {
+        base.Release();
         released = true;
         Msger.RemoveListener(GMsg.StartFire, StartFire);
         Msger.RemoveListener(GMsg.ExitFire, CeaseFire);

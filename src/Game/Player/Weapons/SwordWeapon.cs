@@ -63,6 +63,10 @@ public sealed class SwordWeapon : WeaponObj
 
     public override void Release()
     {
+        base.Release();
+        // The hit passes of a slash under way are timed on this node; a sword put down cuts no more.
+        if (m_Particle4_2 is { IsDestroyed: false } clock)
+            Tweens.Kill(clock.Node);
         if (PlayerCtrl.m_SwordWeapon == this)
             PlayerCtrl.m_SwordWeapon = null;
     }

@@ -123,7 +123,14 @@ public class WeaponObj
     public virtual double GetFSpeed() => realfspeed;
 
     /// <summary>The weapon is replaced or its player is gone: it stops listening and acting.</summary>
-    public virtual void Release() { }
+    public virtual void Release()
+    {
+        // Nothing of it may go on: a pending refill would fill the next weapon and grant the reload cards,
+        // and the rest of a burst would shoot from a model no longer in hand.
+        monoTween?.Kill();
+        if (gameObject != null)
+            Tweens.Kill(gameObject);
+    }
 
     /// <summary>Stops continuous fire; only the flamethrower's does anything.</summary>
     public virtual void CeaseFire() { }

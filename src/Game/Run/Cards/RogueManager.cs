@@ -87,7 +87,8 @@ public static partial class RogueManager
         UserData? data = UserData.instance;
         if (data == null || GetRogueCount(5) <= 0)
             return;
-        data.m_ReloadAddAtk = (uint)((float)data.CurrentAtk * 0.25f);
+        // A quarter of the attack without the bonus itself, so reloads in a row renew it instead of compounding it.
+        data.m_ReloadAddAtk = (uint)((float)data.MCurrentAtk * 0.25f);
         data.m_ReloadAddAtkTime = 5f;
     }
 

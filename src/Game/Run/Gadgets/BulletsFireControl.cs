@@ -22,6 +22,7 @@ public sealed class BulletsFireControl : GadgetControl
     public EnemyObj? m_EnemyObj;
     public float m_AtkDis = 8;
     public bool m_CanFire;
+    private Action? turned;
 
     protected override void Awake()
     {
@@ -91,13 +92,13 @@ public sealed class BulletsFireControl : GadgetControl
         if (dir.LengthSquared() < 1e-8f)
             return;
         Quaternion to = MathEx.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
-        Quaternion from = Quaternion.Identity;
-        Tweens
-            .To(() => 0f, t => tr_self.Rotation = Quaternion.Slerp(from, to, t), 1f, TurnTime)
-            .OnStart(() => from = tr_self.Rotation)
-            .SetTarget(tr_self)
-            .OnComplete(() => m_CanFire = true);
+        // One handler a bot, made once; a copied bot gets its own, as the copy keeps the original's.
+        if (turned?.Target != this)
+            turned = Turned;
+        tr_self.TweenRotation(to, TurnTime).OnComplete(turned);
     }
+
+    private void Turned() => m_CanFire = true;
 
     private void Fire(EnemyObj target)
     {

@@ -4,6 +4,14 @@ public class PageSlideTests
 {
     private sealed class Page : HudBase;
 
+    private static Node PageRoot(Node canvas, string name)
+    {
+        var page = new Node(name);
+        page.SetParent(canvas, false);
+        page.MakeRect().Stretch();
+        return page;
+    }
+
     [Fact]
     public void Pages_slide_by_whole_page_widths_and_far_pages_draw_behind() =>
         Isolated.Run(static () =>
@@ -11,10 +19,15 @@ public class PageSlideTests
             Shipped.UseTables();
             Table.Init();
             UserData data = new Node("profile").AddComponent<UserData>();
-            data.m_UIWith = 1920;
-            var a = new Node("a");
-            var b = new Node("b") { LocalPosition = new Vector3(1920, 0, 0) };
+            // Two page roots filling a 1920 wide canvas, the second one page to the right.
+            var strip = new Node("strip");
+            strip.AddComponent<Canvas>();
+            Node a = PageRoot(strip, "a"),
+                b = PageRoot(strip, "b");
+            HudCore.PlacePage(b, 1);
             data.m_PanelPosList.AddRange([a, b]);
+            Assert.Equal(1920, data.m_UIWith, 2);
+            Assert.Equal(1920, b.LocalPosition.X, 2);
             HudCore.ChangePanel(1, true);
             World.Tick(0.1f);
             World.Tick(0.15f);

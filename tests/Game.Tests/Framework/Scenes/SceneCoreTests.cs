@@ -46,6 +46,12 @@ public class SceneCoreTests
             Assert.True(panel.m_LoadPanel!.ActiveSelf);
             Assert.False(panel.m_Bg!.ActiveSelf);
             Assert.InRange(panel.TitleText!.key, 365, 369);
+            // The age mark opens the game's own age page while the build names none.
+            var opened = new List<Uri>();
+            BrowerCore.opener = opened.Add;
+            ServiceSettings.Current = new ServiceSettings();
+            panel.m_Url!.OnClick.Invoke();
+            Assert.Equal(LocalPages.Address(PageKind.AgeTips), opened.Single());
 
             World.Tick(Frame);
             Assert.False(Loaded);
@@ -60,7 +66,31 @@ public class SceneCoreTests
             Assert.NotNull(LevelScene.playobj);
             Assert.True(EnemyManager.startgame2);
             Assert.Equal(1, panel.loadvalue.FillAmount);
+            // The panels a fight may open were built behind the loading panel and left hidden; the card
+            // offer waits for its first show, as its build draws cards.
+            foreach (string name in RunPanels.Names)
+            {
+                HudBase built = HudCore.Get(name)!;
+                Assert.False(built.NotInit, name);
+                Assert.False(built.isShow || built.gameObject!.ActiveSelf, name);
+            }
+            Assert.True(HudCore.Get(nameof(RoguelikePanel))!.NotInit);
             Assert.Equal("", string.Join("\n", Log.Errors));
+        });
+
+    [Fact]
+    public void The_loading_panel_shown_again_within_its_closing_moment_stays_up() =>
+        Isolated.Run(static () =>
+        {
+            (LoadPanel panel, Hud hud) = Setup();
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
+            HudCore.Show("Hud", HudOpenType.Open);
+            World.Tick(0.1f);
+            HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
+            for (int i = 0; i < 10; i++)
+                World.Tick(Frame);
+            Assert.True(panel.isShow && panel.gameObject!.ActiveSelf);
+            Assert.True(hud.isShow);
         });
 
     [Fact]

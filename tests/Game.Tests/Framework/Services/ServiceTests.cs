@@ -71,14 +71,18 @@ public class ServiceTests
                 Assert.Equal("", ServiceSettings.Load(dir).adAppId);
                 File.WriteAllText(
                     Path.Combine(dir, ServiceSettings.FileName),
-                    """{"devKey": "secret-key-123", "ageTipsUrl": "https://example.org/tips", "package": "a b", "os": "linux"}"""
+                    """{"devKey": "secret-key-123", "ageTipsUrl": "https://example.org/tips", "package": "a b", "os": "linux", "permissionsUrl": "", "agreementUrl": "https://maker.test/user.html"}"""
                 );
                 ServiceSettings s = ServiceSettings.Load(dir);
+                // An address replaces the game's page, a publisher's with its query keys; "" means no page;
+                // a page the file leaves out is the game's own.
                 Assert.Equal(
                     "https://example.org/tips?package=a%20b&stash_no=&os=linux",
-                    s.PublisherPage(s.ageTipsUrl)
+                    s.PageAddress(PageKind.AgeTips)
                 );
-                Assert.Equal("", s.PublisherPage(s.privacyUrl));
+                Assert.Equal("https://maker.test/user.html", s.PageAddress(PageKind.Agreement));
+                Assert.Equal("", s.PageAddress(PageKind.Permissions));
+                Assert.Equal(LocalPages.Address(PageKind.Privacy).AbsoluteUri, s.PageAddress(PageKind.Privacy));
 
                 var lines = new List<string>();
                 Log.Sink = (_, line, _) => lines.Add(line);
@@ -97,24 +101,59 @@ public class ServiceTests
         });
 
     [Fact]
-    public void Only_web_addresses_reach_the_browser() =>
+    public void A_settings_file_that_cannot_be_read_counts_as_none() =>
+        Isolated.Run(static () =>
+        {
+            // Reading this memory file from its start fails for every user, root included.
+            if (!OperatingSystem.IsLinux())
+                return;
+            string dir = Directory.CreateTempSubdirectory().FullName;
+            try
+            {
+                File.CreateSymbolicLink(Path.Combine(dir, ServiceSettings.FileName), "/proc/self/mem");
+                var warnings = new List<string>();
+                Log.Sink = (level, line, _) =>
+                {
+                    if (level == LogLevel.Warning)
+                        warnings.Add(line);
+                };
+                ServiceSettings s = ServiceSettings.Load(dir);
+                Assert.Null(s.privacyUrl);
+                Assert.Equal("", s.adAppId);
+                Assert.Single(warnings);
+            }
+            finally
+            {
+                Directory.Delete(dir, true);
+            }
+        });
+
+    [Fact]
+    public void Only_web_addresses_and_the_games_own_pages_reach_the_browser() =>
         Isolated.Run(static () =>
         {
             var opened = new List<string>();
             BrowerCore.opener = u => opened.Add(u.AbsoluteUri);
+            string own = LocalPages.Address(PageKind.Privacy).AbsoluteUri;
+            string pages = LocalPages.Folder;
             string[] urls =
             [
                 "https://example.org/privacy",
                 "http://example.org/a?b=c",
+                own,
                 "",
                 "file:///etc/passwd",
+                new Uri(Path.Combine(pages, "en", "missing.html")).AbsoluteUri,
+                new Uri(Path.Combine(pages, "en")).AbsoluteUri + "/../../Config/Table_Weapon.json",
+                "file://server/share" + new Uri(Path.Combine(pages, "en", "privacy.html")).AbsolutePath,
                 "javascript:alert(1)",
                 "example.org",
                 "ftp://example.org",
             ];
             foreach (string url in urls)
                 BrowerCore.OpenUrl(url);
-            Assert.Equal(["https://example.org/privacy", "http://example.org/a?b=c"], opened);
+            Assert.Equal(["https://example.org/privacy", "http://example.org/a?b=c", own], opened);
+            Assert.True(File.Exists(new Uri(own).LocalPath));
             Assert.Equal(0, Log.ErrorCount);
         });
 }

@@ -16,13 +16,14 @@ public class ComplianceTests
     }
 
     [Fact]
-    public void The_privacy_menu_opens_the_information_page_and_the_publisher_pages_and_ends_hidden_when_closed_twice() =>
+    public void The_privacy_menu_opens_the_information_page_and_every_other_page_and_ends_hidden_when_closed_twice() =>
         Isolated.Run(static () =>
         {
             List<Uri> opened = Stage();
             ServiceSettings.Current = new ServiceSettings
             {
                 sdkListUrl = "https://pages.test/sdkWeb/privacySetting/sdkList",
+                permissionsUrl = "",
                 package = "hd",
                 stash_no = "7",
                 os = "linux",
@@ -35,14 +36,23 @@ public class ComplianceTests
             Assert.Equal(Vector3.One, menu.m_All.LocalScale);
             Assert.Equal(LocalizeCore.Get(38), menu.Find<Text>("text_title")!.Value);
 
-            GuideFixture.Click(menu.btn_sdks!.Node);
+            // A page the settings leave out opens the game's own file in the game's language; an address
+            // replaces it; an address set to "" opens nothing.
+            SettingCore.langetype = 1;
+            foreach (Button? b in (Button?[])[menu.btn_privacy, menu.btn_agreement, menu.btn_sdks, menu.btn_authority])
+                GuideFixture.Click(b!.Node);
+            SettingCore.langetype = 0;
+            GuideFixture.Click(menu.btn_collection!.Node);
             Assert.Equal(
-                ["https://pages.test/sdkWeb/privacySetting/sdkList?package=hd&stash_no=7&os=linux"],
+                [
+                    Own("en", "privacy.html"),
+                    Own("en", "agreement.html"),
+                    "https://pages.test/sdkWeb/privacySetting/sdkList?package=hd&stash_no=7&os=linux",
+                    Own("zh", "collected.html"),
+                ],
                 opened.Select(u => u.AbsoluteUri)
             );
-            // The pages without an address open nothing.
-            GuideFixture.Click(menu.btn_authority!.Node);
-            Assert.Single(opened);
+            Assert.All(opened.Where(u => u.IsFile), u => Assert.True(File.Exists(u.LocalPath), u.LocalPath));
             GuideFixture.Click(menu.btn_information!.Node);
             Assert.True(HudCore.Get(HudTag.InformationPanel)!.isShow);
             HudCore.CloseHud(HudTag.InformationPanel);
@@ -54,6 +64,9 @@ public class ComplianceTests
             GuideFixture.Seconds(0.3f);
             Assert.False(menu.isShow);
         });
+
+    private static string Own(string language, string file) =>
+        new Uri(Path.Combine(LocalPages.Folder, language, file)).AbsoluteUri;
 
     [Theory]
     [InlineData(false, 30)]
@@ -116,6 +129,8 @@ public class ComplianceTests
             Assert.Contains("[" + LocalizeCore.Get(22) + "]", notice.hyperText!.Value, StringComparison.Ordinal);
             notice.OnClickUrl(notice.mLink0);
             Assert.Equal("https://maker.test/privacy.html", opened.Single().AbsoluteUri);
+            // The agreement has no address of its own here: the game's page, in the language of the show.
+            Assert.Equal(Own(LocalPages.LanguageFolder, "agreement.html"), notice.mLink1);
 
             GuideFixture.Click(notice.btnLeft!.Node);
             Assert.True(Application.QuitRequested);

@@ -106,6 +106,40 @@ public class OperationGuidePanelTests
         });
 
     [Fact]
+    public void The_hole_follows_its_control_when_the_window_changes_shape() =>
+        Isolated.Run(static () =>
+        {
+            OperationGuide step = Row(5, -1);
+            step.maskType = 2;
+            step.highLightNodeName = "Target/btn";
+            OperationGuidePanel panel = Stage(step);
+            // A control in the bottom right corner, where a wider window moves it.
+            var target = new Node("Target");
+            target.SetParent(GameEnter.gamebase, false);
+            target.AddComponent<Canvas>();
+            var btn = new Node("btn");
+            btn.SetParent(target, false);
+            RectTransform rect = btn.MakeRect();
+            rect.AnchorMin = rect.AnchorMax = Vector2.One;
+            rect.AnchoredPosition = new Vector2(-200, 150);
+            rect.SizeDelta = new Vector2(180, 120);
+            GuideFixture.Frames(1);
+            foreach ((int w, int h) in new[] { (1280, 720), (2560, 1080), (1024, 768) })
+            {
+                Screen.Width = w;
+                Screen.Height = h;
+                GuideFixture.Frames(1);
+                if (w == 1280)
+                    GuideCore.SetOpeGuideInfo(5, null);
+                GuideFixture.Frames(1);
+                Vector2 hole = panel.m_RectHoleMask!.m_ValidAreaCenterPoses[0];
+                Vector2 control = Utils.ScreenToCanvasPos(panel.canvas!, GuideFixture.Middle(btn));
+                Assert.Equal(control.X, hole.X, 1);
+                Assert.Equal(control.Y, hole.Y, 1);
+            }
+        });
+
+    [Fact]
     public void A_pause_step_closes_the_window_and_waits_with_the_guide_still_running() =>
         Isolated.Run(static () =>
         {
@@ -137,6 +171,33 @@ public class OperationGuidePanelTests
             Assert.False(GuideCore.IsOpeGuideStart);
             Assert.True(Config.canEnemyMove && Config.canSpawnEnemy);
         });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guide_cut_short_while_a_step_waits_sends_nothing_more_and_stays_ended(bool pause) =>
+        Isolated.Run(
+            static pause =>
+            {
+                Stage(
+                    Row(1, 2, pause: pause, wait: 0.5, after: "EnemyShallNotMove"),
+                    Row(2, -1, before: "DontSpawnEnemy")
+                );
+                Config.BindEvent();
+                LevelSmoething.SetGamePlay(true);
+                GuideFixture.Register<HudBase>(HudTag.WaitPanel);
+                GuideCore.SetOpeGuideInfo(1, null);
+                GuideFixture.Seconds(0.15f);
+                Msger.Broadcast(GMsg.EnterNextOperationGuide);
+                GuideFixture.Frames(2);
+                HudCore.Show(HudTag.WaitPanel, HudOpenType.Open);
+                GuideFixture.Seconds(1);
+                Assert.False(GuideCore.IsOpeGuideStart || GuideCore.IsOpeAttackGuidePause);
+                Assert.Equal(1, GuideCore.OpeGuideInfo!.guideId);
+                Assert.True(Config.canEnemyMove && Config.canSpawnEnemy);
+            },
+            pause
+        );
 
     [Fact]
     public void A_link_to_a_missing_step_ends_the_guide_and_says_so() =>

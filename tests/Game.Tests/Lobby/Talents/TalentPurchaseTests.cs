@@ -6,6 +6,18 @@ namespace Harrowdeep.Game.Tests.Lobby.Talents;
 
 public class TalentPurchaseTests
 {
+    // Two slots, the second locked, 100 diamonds, and today's free re-rolls and spent clicks used up.
+    private static ShopPanel PaidRerollFrame() =>
+        Frame(u =>
+        {
+            Slots(u, (1, 0, true), (1, 0, false));
+            u.Diamond = 100;
+            foreach (string key in new[] { TalentShop.FreeAllUsed, TalentShop.FreeValueUsed })
+                u.SetData(key, "5");
+            u.SetData(TalentShop.AllClickSpent, "1");
+            u.SetData(TalentShop.ValueClickSpent, "1");
+        });
+
     [Fact]
     public void A_slot_is_bought_once_for_its_prices_and_starts_with_its_talent_at_level_0() =>
         Isolated.Run(static () =>
@@ -98,15 +110,7 @@ public class TalentPurchaseTests
     public void Paid_rerolls_charge_their_row_halved_by_the_membership_and_only_once_per_confirm() =>
         Isolated.Run(static () =>
         {
-            ShopPanel shop = Frame(u =>
-            {
-                Slots(u, (1, 0, true), (1, 0, false));
-                u.Diamond = 100;
-                foreach (string key in new[] { TalentShop.FreeAllUsed, TalentShop.FreeValueUsed })
-                    u.SetData(key, "5");
-                u.SetData(TalentShop.AllClickSpent, "1");
-                u.SetData(TalentShop.ValueClickSpent, "1");
-            });
+            ShopPanel shop = PaidRerollFrame();
             ShopPropertyPanel page = ShopPropertyPanel.instance!;
             UserData u = UserData.instance!;
 
@@ -140,5 +144,51 @@ public class TalentPurchaseTests
             Press(shop.m_TipsPanelGetButton);
             Pass(0.5f);
             Assert.Equal(39UL, u.Diamond);
+        });
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_paid_rerolls_popup_shows_the_price_it_charges_with_or_without_the_membership(bool all, bool member) =>
+        Isolated.Run(
+            static (all, member) =>
+            {
+                ShopPanel shop = PaidRerollFrame();
+                ShopPropertyPanel page = ShopPropertyPanel.instance!;
+                UserData u = UserData.instance!;
+                if (member)
+                    Watch(all ? ShopPanel.RerollAllMembership : ShopPanel.RerollOneMembership);
+                page.SetRefreshInfo();
+                Press(all ? page.m_RefreshAllButton : page.m_ShopPropertyItemList[0].m_PropertyRefreshButton);
+                Pass(0.3f);
+                string shown = shop.m_TipsDescribeText2!.Value;
+                ulong before = u.Diamond;
+                Press(shop.m_TipsPanelGetButton);
+                Pass(0.5f);
+                Assert.Equal(shown, (before - u.Diamond).ToString(CultureInfo.InvariantCulture));
+                Assert.NotEqual(0UL, before - u.Diamond);
+                if (all)
+                    Assert.Equal(shown, page.m_TextCostRefreshTimes!.Value);
+            },
+            all,
+            member
+        );
+
+    [Fact]
+    public void The_confirm_popup_opened_again_while_it_shrinks_away_stays_open() =>
+        Isolated.Run(static () =>
+        {
+            ShopPanel shop = Frame(u => u.Gold = 250);
+            Button buy = ShopPropertyPanel.instance!.m_ShopPropertyItemList[0].m_GetNewProPertyButton!;
+            Press(buy);
+            Pass(0.3f);
+            Press(shop.m_TipsPanelCloseButton);
+            Pass(0.1f);
+            Press(buy);
+            Pass(0.5f);
+            Assert.True(Shown(shop.m_TipsPanelObj));
+            Assert.Equal(Vector3.One, shop.m_TipsPanelObj!.LocalScale);
         });
 }

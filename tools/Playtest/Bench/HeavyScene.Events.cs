@@ -1,0 +1,159 @@
+using System.Numerics;
+using Harrowdeep.Content;
+using Harrowdeep.Engine;
+using Harrowdeep.Game;
+
+namespace Harrowdeep.Playtest;
+
+// The first-time events a run can meet, each watched for its longest frame: the first enemy of each kind,
+// each card's things on the field, each skill, the card offer, the chest and its show, each boss, the end
+// boss's phases, every music track and each panel of a run.
+internal sealed partial class HeavyScene
+{
+    // Frames watched after an event for its longest frame.
+    private const int EventFrames = 20;
+
+    // Frames watched after an event whose work is all in its first frames.
+    private const int ShortEventFrames = 8;
+
+    // The panels a run can show over the fight, beyond the offers, the chest and the loading panel.
+    private static readonly string[] RunPanels =
+    [
+        nameof(UseRoguelikePanel),
+        nameof(MunePanel),
+        nameof(SetPanel),
+        nameof(RevivalPanel),
+        nameof(RecoverHpPanel),
+        nameof(ExtraReinforcePanel),
+        nameof(DoubleRogueItemPanel),
+        nameof(DestinyPanel),
+        nameof(WeaponTrialPanel),
+        nameof(DeadPanel),
+    ];
+
+    private readonly List<(string Name, FrameCost Worst)> events = [];
+
+    // Milliseconds the last event's own start took, inside its first frame.
+    private double startMs;
+
+    /// <summary>The longest frame of every first-time event watched so far and of those that follow play.</summary>
+    public List<(string Name, FrameCost Worst)> Hitches()
+    {
+        UserData data = UserData.instance!;
+        Watch(
+            "card offer",
+            () =>
+            {
+                data.PlayerExpMax = expMax;
+                PlayerCtrl.playcontarl?.Addexp(expMax);
+            }
+        );
+        PickCard();
+        Watch("chest", () => ChestCore.Instance.DropChest(null), EventFrames + (int)(ChestCore.FallTime * 30));
+        TakeChest();
+        foreach (int[] tracks in (int[][])[GameSound.system_fight, GameSound.system_boss, GameSound.system_KillMod])
+        foreach (int track in tracks)
+            Watch("music " + (SoundEnum)track, () => SoundCore.PlayMusic(track));
+        GameSound.playkillmod = false;
+        foreach (string panel in RunPanels)
+            if (HudCore.Get(panel) != null)
+            {
+                Watch("panel " + panel, () => HudCore.Show(panel, HudOpenType.AddOpen));
+                HudCore.CloseHud(panel);
+                Run(5);
+            }
+        // Some panels hold play, which the bosses and the rules' timing after these events need.
+        if (!LevelSmoething.IsGamePlay)
+            LevelSmoething.SetGamePlay(true);
+        // The bosses last: they stay in the arena and would weigh on the frames of the events after them.
+        foreach (int boss in BossIds())
+            Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(1, boss));
+        EndBoss();
+        return events;
+    }
+
+    /// <summary>One enemy of each kind near the trooper, before any horde, so that each is the first of its kind.</summary>
+    private void FirstKinds()
+    {
+        Vector3 at = PlayerCtrl.GetRealPos();
+        for (int k = 0; k < EnemyTemplates.KindCount; k++)
+        {
+            int kindNow = k;
+            Watch(
+                "first enemy " + k,
+                () =>
+                {
+                    if (PoolManager.GetObj(BaseObjType.enemy, kindNow) is EnemyObj enemy)
+                    {
+                        enemy.SetPotion(at + new Vector3(MathF.Sin(kindNow) * 12, 0, MathF.Cos(kindNow) * 12));
+                        EnemyManager.AddEnemy(enemy);
+                    }
+                },
+                ShortEventFrames
+            );
+        }
+    }
+
+    /// <summary>The end boss in the arena, then each of its phase changes in turn.</summary>
+    private void EndBoss()
+    {
+        PlayerBossControl? boss = null;
+        Watch(
+            "end boss",
+            () =>
+            {
+                if (
+                    PoolManager.enemyBoss == null
+                    || PoolManager.GetObj(BaseObjType.enemyBoss, 0) is not PlayerBossControl b
+                )
+                    return;
+                boss = b;
+                if (LevelScene.sceneObj is { IsDestroyed: false } scene)
+                    b.transform.SetParent(scene, false);
+                b.gameObject.SetActive(true);
+                b.transform.Position = PlayerBossControl.ArrivalPoint;
+                EnemyManager.AddEnemy(b);
+                b.Init();
+            }
+        );
+        if (boss == null)
+            return;
+        for (int phase = 2; phase <= 6; phase++)
+        {
+            int now = phase;
+            Watch("end boss phase " + phase, () => boss.ChangeAtkType(now), EventFrames + 70);
+        }
+    }
+
+    /// <summary>Starts the event inside a frame, as play would, and keeps the longest of the frames that follow.</summary>
+    private void Watch(string name, Action start, int frames = EventFrames)
+    {
+        FrameCost worst = default;
+        for (int i = 0; i < frames; i++)
+        {
+            FrameCost cost = FrameCost.Of(app, i == 0 ? () => StartAfterInput(start) : steady);
+            if (i == 0)
+                cost = cost with { StartMs = startMs };
+            if (cost.Ms > worst.Ms)
+                worst = cost;
+        }
+        events.Add((name, worst));
+    }
+
+    private void StartAfterInput(Action start)
+    {
+        steady();
+        long t = System.Diagnostics.Stopwatch.GetTimestamp();
+        start();
+        startMs = System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+    }
+
+    private static IEnumerable<int> BossIds()
+    {
+        var seen = new SortedSet<int>();
+        foreach (Basic1 row in Basic1Table.list ?? [])
+            if (row.HaveBoss && row.Boss > 0)
+                seen.Add(row.Boss);
+        return seen;
+    }
+}
