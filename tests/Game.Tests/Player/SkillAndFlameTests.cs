@@ -139,4 +139,30 @@ public class SkillAndFlameTests
             Msger.Broadcast(GMsg.StartFire);
             Assert.Equal(10, weapon.selectorData[0]);
         });
+
+    [Fact]
+    public void A_run_cut_short_while_the_cone_grows_grows_it_on_at_the_next_shot() =>
+        Isolated.Run(static () =>
+        {
+            new Node("timer").AddComponent<TimeUtil>();
+            var (data, player) = PlayerFixture.Make();
+            FlamethrowerWeapon weapon = Flamer(player);
+            data.m_CurrentAmmoCount = 50;
+            Msger.Broadcast(GMsg.StartFire);
+            for (int i = 0; i < 4; i++)
+                World.Tick(0.02f);
+            weapon.Fire();
+            // A card offer pauses play: the weapon ceases fire while the trigger is still held, so no new run starts.
+            weapon.CeaseFire();
+            float cut = weapon.selectorData[0];
+            Assert.InRange(cut, 0.5f, 9.5f);
+            for (int i = 0; i < 10; i++)
+                World.Tick(0.02f);
+            Assert.Equal(cut, weapon.selectorData[0]);
+
+            weapon.Fire();
+            for (int i = 0; i < 30; i++)
+                World.Tick(0.02f);
+            Assert.Equal(10, weapon.selectorData[0]);
+        });
 }

@@ -22,6 +22,12 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>Enemies nearer than this push the trooper away, the nearest the hardest.</summary>
     private const float DangerRadius = 9;
 
+    /// <summary>
+    /// The share of the weapon's reach inside which enemies are backed away from: a long gun kites them at
+    /// the danger radius, while the flamethrower, the shotgun and the sword let them come into reach.
+    /// </summary>
+    private const float HoldShare = 0.6f;
+
     /// <summary>How far ahead the circling looks for a wall that would hide its target.</summary>
     private const float LookAhead = 2;
 
@@ -72,6 +78,10 @@ internal sealed class PlayBot(PlayOptions options)
     private Vector3 lastPos;
     private int blockedFrames;
     private float detour;
+
+    /// <summary>Frames after a stop at a wall during which the way to a goal cuts no corners.</summary>
+    private const int CarefulFrames = 90;
+    private int carefulFrames;
     private float detourSide = 1;
     private float kiteSide = 1;
 
@@ -80,6 +90,8 @@ internal sealed class PlayBot(PlayOptions options)
     private readonly Dictionary<MNavigationBlock, int> pathHops = [];
     private readonly Queue<MNavigationBlock> pathOpen = new();
     private MNavigationBlock? pathEnd;
+    private MNavigationBlock? pathStep;
+    private int pathStepAge;
     private int pathAge;
 
     /// <summary>True once the result panel has finished counting: the run is over.</summary>
@@ -348,6 +360,7 @@ internal sealed class PlayBot(PlayOptions options)
     private Vector2 Direction()
     {
         Vector3 pos = PlayerCtrl.GetRealPos();
+        float danger = MathF.Min(DangerRadius, HoldShare * (UserData.instance?.CurrentAtkRange ?? DangerRadius));
         var away = Vector2.Zero;
         Vector3? huntAt = null;
         float nearest = float.MaxValue;
@@ -366,7 +379,7 @@ internal sealed class PlayBot(PlayOptions options)
                 nearest = dist;
                 huntAt = e;
             }
-            if (dist < DangerRadius)
+            if (dist < danger)
                 away += d / (dist * dist);
         }
         var toward = Vector2.Zero;
@@ -393,7 +406,7 @@ internal sealed class PlayBot(PlayOptions options)
         if (goal is Vector3 g)
             toward = Toward(pos, g);
         // Gather freely when nothing is close; with enemies near, safety comes first.
-        float pull = nearest > DangerRadius * 0.6f ? 1f : 0.25f;
+        float pull = nearest > danger * 0.6f ? 1f : 0.25f;
         Vector2 dir = away * 4 + toward * pull;
         // Nothing to shoot (out of reach, or behind a wall) and nothing to gather, or nothing to shoot and
         // no enemy at arm's length: close in on the nearest enemy round the walls, or a far-shooting one
@@ -456,6 +469,21 @@ internal sealed class PlayBot(PlayOptions options)
             return straight;
         if (end != pathEnd || --pathAge <= 0)
             Flood(end);
+        // The cell headed for stays the aim until reached while it is still nearer the goal: where two ways
+        // round an obstacle are as short, neighbouring cells slope opposite ways, and choosing afresh at
+        // every step would turn the trooper back and forth between them.
+        if (
+            pathStep != null
+            && --pathStepAge > 0
+            && pathHops.TryGetValue(pathStep, out int aimed)
+            && pathHops.TryGetValue(start, out int here)
+            && aimed < here
+            && Vector2.Distance(
+                new Vector2(from.X, from.Z),
+                new Vector2(pathStep.Node.Position.X, pathStep.Node.Position.Z)
+            ) > 0.5f
+        )
+            return new Vector2(pathStep.Node.Position.X - from.X, pathStep.Node.Position.Z - from.Z);
         // A few cells down the slope of the flood, so the trooper cuts corners less.
         MNavigationBlock step = start;
         for (int n = 0; n < 3; n++)
@@ -468,12 +496,16 @@ internal sealed class PlayBot(PlayOptions options)
                     bestHops = bh;
                     next = b;
                 }
-            if (next == null)
+            // Once a corner has stopped the trooper, never a cell that a wall hides: heading for it walks
+            // into the corner again.
+            if (next == null || (n > 0 && carefulFrames > 0 && Hidden(from, next.Node.Position)))
                 break;
             step = next;
         }
         if (step == start)
             return straight;
+        pathStep = step;
+        pathStepAge = 30;
         Vector3 p = step.Node.Position;
         return new Vector2(p.X - from.X, p.Z - from.Z);
     }
@@ -510,9 +542,13 @@ internal sealed class PlayBot(PlayOptions options)
         if (blockedFrames > 10)
         {
             detour = 20;
+            carefulFrames = CarefulFrames;
+            pathStep = null;
             detourSide = -detourSide;
             blockedFrames = 0;
         }
+        if (carefulFrames > 0)
+            carefulFrames--;
         if (detour <= 0 || !moving)
             return dir;
         detour--;

@@ -130,7 +130,7 @@ internal sealed class PlayRun(PlayOptions options)
             data?.Gold ?? 0,
             LevelSmoething.IsGamePlay,
             bot.LastClick,
-            HashCode.Combine(OpenPanels(), BossLife())
+            HashCode.Combine(OpenPanels(), BossLife(EnemyManager.enemieslist))
         );
         if (now == signature)
             sameFor++;
@@ -249,13 +249,17 @@ internal sealed class PlayRun(PlayOptions options)
         return " hidden by " + AutoAim.Instance.hitInfo.Node?.Name;
     }
 
-    /// <summary>The end boss's life, whole, so that a long fight that wears it down counts as moving.</summary>
-    private static int BossLife()
+    /// <summary>
+    /// The life of every boss on the field, the wave bosses with the end boss, whole: a long fight that wears
+    /// a boss down, with no kill for minutes, counts as moving.
+    /// </summary>
+    internal static long BossLife(IReadOnlyList<EnemyObj> enemies)
     {
-        foreach (EnemyObj e in EnemyManager.enemieslist)
-            if (e is PlayerBossControl boss)
-                return (int)boss.life;
-        return -1;
+        long sum = 0;
+        foreach (EnemyObj e in enemies)
+            if (e.isboss || e is PlayerBossControl)
+                sum += (long)e.life;
+        return sum;
     }
 
     private static int OpenPanels()

@@ -160,6 +160,14 @@ public sealed class FlamethrowerWeapon : WeaponObj
         {
             SoundCore.PlayLock((int)SoundEnum.voice_firegun_1, 1);
             m_IsStartFire = false;
+            // A run cut short while its cone grew (a pause, a card offer, an empty magazine) goes on with no
+            // new start while the trigger stays held: the cone grows on from where it stopped, or the flame
+            // would stay that short for the rest of the run.
+            if (growth == null && selectorData[0] < Range)
+            {
+                growth = AddAtkRange();
+                TimeUtil.StartACoroutine(growth);
+            }
         }
         else if (!SoundCore.IsPlaying(SoundEnum.voice_firegun_1) && !SoundCore.IsPlaying(SoundEnum.voice_firegun_2))
         {
