@@ -77,6 +77,35 @@ public class ShippedCardTests
             );
         });
 
+    [Fact]
+    public void The_card_offer_built_behind_the_loading_panel_deals_as_one_built_on_its_first_show() =>
+        Isolated.Run(static () =>
+        {
+            using HeadlessGame game = Start();
+            Fresh(game, 1);
+            var ahead = (RoguelikePanel)HudCore.Get(nameof(RoguelikePanel))!;
+            Assert.False(ahead.NotInit);
+            Assert.False(ahead.isShow || ahead.gameObject!.ActiveSelf);
+
+            Rand.Rules.Reseed(7);
+            HudCore.Show(nameof(RoguelikePanel), HudOpenType.AddOpen);
+            (int?[] Cards, uint Next) early = Dealt(ahead);
+            HudCore.CloseHud(nameof(RoguelikePanel));
+
+            // The same offer built on demand, from the same point of the rules' random sequence.
+            var onDemand = new RoguelikePanel { name = nameof(RoguelikePanel) };
+            Rand.Rules.Reseed(7);
+            onDemand.Init();
+            onDemand.Show();
+            (int?[] Cards, uint Next) late = Dealt(onDemand);
+            Assert.Equal(early.Cards, late.Cards);
+            Assert.Equal(early.Next, late.Next);
+            onDemand.Close();
+        });
+
+    private static (int?[] Cards, uint Next) Dealt(RoguelikePanel panel) =>
+        ([.. panel.m_RoguelikeItemList.Select(static i => i.m_Rogue?.Id)], Rand.Rules.NextUInt());
+
     /// <summary>The statistics a card may change, as the game reads them.</summary>
     private sealed record Stats(
         long Atk,

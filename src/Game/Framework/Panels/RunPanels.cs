@@ -8,7 +8,7 @@ public static class RunPanels
 {
     /// <summary>
     /// The chest, the owned cards, the pause menu and its settings, the other offers, the revival and the
-    /// result. Not the card offer: building it draws its first cards, which would change the run.
+    /// result. The card offer is built apart, as its build keeps its deal for its first show.
     /// </summary>
     public static readonly string[] Names =
     [
@@ -28,6 +28,7 @@ public static class RunPanels
     /// <summary>Builds each of them not built yet and leaves it hidden.</summary>
     public static void Build()
     {
+        (HudCore.Get(nameof(RoguelikePanel)) as RoguelikePanel)?.BuildAhead();
         foreach (string name in Names)
         {
             if (HudCore.Get(name) is not { NotInit: true } hud)

@@ -27,6 +27,29 @@ public sealed class RoguelikePanel : HudBase
     public static readonly List<RougueLike> tempDeck = [];
     public static int tempAllWeights;
 
+    // Built ahead of its first show, the panel keeps the build's deal for that show, so the run draws its
+    // cards at the same moments whether the panel was built early or on demand.
+    private bool buildingAhead;
+    private bool dealPending;
+
+    /// <summary>Builds the panel, hidden, before its first show (behind the loading panel), without dealing.</summary>
+    public void BuildAhead()
+    {
+        if (!NotInit)
+            return;
+        buildingAhead = true;
+        try
+        {
+            Init();
+        }
+        finally
+        {
+            buildingAhead = false;
+        }
+        if (!isShow)
+            gameObject?.SetActive(false);
+    }
+
     public override void BindElement()
     {
         base.BindElement();
@@ -40,7 +63,10 @@ public sealed class RoguelikePanel : HudBase
         m_AdBtn?.OnClick.AddListener(AdRefreshAll);
         m_ShowHaveBtn?.OnClick.AddListener(ShowUseAll);
         MakeSlots();
-        RefreshAll();
+        if (buildingAhead)
+            dealPending = true;
+        else
+            RefreshAll();
         if (Find<Text>("AdText") is Text adText)
             _ = new LanguageText(adText, 311, null);
         if (Find<Text>("TitleDescribe") is Text title)
@@ -61,6 +87,11 @@ public sealed class RoguelikePanel : HudBase
     public override void OnShow()
     {
         base.OnShow();
+        if (dealPending)
+        {
+            dealPending = false;
+            RefreshAll();
+        }
         RefreshAll();
         RogueManager.m_IsShow = true;
         LevelSmoething.SetGamePlay(false);

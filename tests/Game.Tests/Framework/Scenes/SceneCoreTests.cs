@@ -66,15 +66,13 @@ public class SceneCoreTests
             Assert.NotNull(LevelScene.playobj);
             Assert.True(EnemyManager.startgame2);
             Assert.Equal(1, panel.loadvalue.FillAmount);
-            // The panels a fight may open were built behind the loading panel and left hidden; the card
-            // offer waits for its first show, as its build draws cards.
-            foreach (string name in RunPanels.Names)
+            // The panels a fight may open were built behind the loading panel and left hidden.
+            foreach (string name in RunPanels.Names.Append(nameof(RoguelikePanel)))
             {
                 HudBase built = HudCore.Get(name)!;
                 Assert.False(built.NotInit, name);
                 Assert.False(built.isShow || built.gameObject!.ActiveSelf, name);
             }
-            Assert.True(HudCore.Get(nameof(RoguelikePanel))!.NotInit);
             Assert.Equal("", string.Join("\n", Log.Errors));
         });
 
