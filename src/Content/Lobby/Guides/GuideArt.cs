@@ -56,7 +56,13 @@ public static partial class GuideArt
         Register(DiamondPill, 168, 72, () => PillDrawing(HudIcons.Diamond, "120", Cyan));
         Register(GoldPill, 168, 72, () => PillDrawing(HudIcons.Gold, "2400", Gold));
         Register(BenchTitle, 288, 80, BenchTitleDrawing);
-        Register(RerollAll, 400, 112, () => RerollDrawing(lit: true, half: false));
+        // The re-roll button at the size and place that the half-price pages show it, in the strip right of the bench.
+        Register(
+            RerollAll,
+            400 * RerollScale,
+            112 * RerollScale,
+            () => Inline(RerollDrawing(true, false), 0, 0, 400, 112, RerollScale)
+        );
         Register(LockBadge, 80, 80, LockDrawing);
         Register(BladePage, BackdropW, BackdropH, BladeDrawing);
         Register(OrbPage, BackdropW, BackdropH, OrbDrawing);
@@ -140,6 +146,21 @@ public static partial class GuideArt
 
     // ---------------------------------------------------------------- the talent bench
 
+    // The bench's slots: the first row's last one is where page 1 lays its lit slot.
+    private const float BenchLastX = 516;
+    private const float BenchTopY = -13;
+    private const float BenchPitchX = 236;
+    private const float BenchPitchY = 300;
+    private const float BenchSlotScale = 0.72f;
+
+    /// <summary>The eight slots of the drawn bench, in canvas units (centre origin, y up): a page's note and pictures beside it must keep out.</summary>
+    public static readonly RectF TalentBench = new(
+        BenchLastX - 3 * BenchPitchX - 160 * BenchSlotScale,
+        BenchTopY - BenchPitchY - 190 * BenchSlotScale,
+        3 * BenchPitchX + 320 * BenchSlotScale,
+        BenchPitchY + 380 * BenchSlotScale
+    );
+
     /// <summary>Canvas point (centre origin, y up) to drawing point.</summary>
     private static (float X, float Y) At(float x, float y) => (W / 2 + x, H / 2 - y);
 
@@ -168,7 +189,16 @@ public static partial class GuideArt
         sb.Append(Glow(1266, 620, 520, Cyan, 0.05f));
         for (int row = 0; row < 2; row++)
         for (int col = 0; col < 4; col++)
-            sb.Append(DimAt(SlotDrawing(lit: false), 516 - (3 - col) * 236, -13 - row * 300, 320, 380, 0.72f));
+            sb.Append(
+                DimAt(
+                    SlotDrawing(lit: false),
+                    BenchLastX - (3 - col) * BenchPitchX,
+                    BenchTopY - row * BenchPitchY,
+                    320,
+                    380,
+                    BenchSlotScale
+                )
+            );
         sb.Append(FrameEnd);
         return sb.ToString();
     }
@@ -232,6 +262,8 @@ public static partial class GuideArt
             .ToString();
     }
 
+    private const float RerollScale = 0.8f;
+
     private static string RerollDrawing(bool lit, bool half)
     {
         return "<defs>"
@@ -261,7 +293,7 @@ public static partial class GuideArt
         + $"<circle cx=\"40\" cy=\"50\" r=\"5\" fill=\"{Ink}\"/><rect x=\"37.5\" y=\"50\" width=\"5\" height=\"11\" fill=\"{Ink}\"/>";
 
     private static string HalfPriceDrawing(bool on) =>
-        Inline(RerollDrawing(on, on), 0, 56, 400, 112, 0.8f)
+        Inline(RerollDrawing(on, on), 0, 56, 400, 112, RerollScale)
         // The day's tag: grey until the offer is taken, then red and lit.
         + (on ? Glow(250, 44, 52, "#FF4757", 0.35f) : "")
         + $"<path d=\"{Svg.CutRect(184, 6, 132, 68, 12)}\" fill=\"{(on ? "#FF4757" : "#4A5578")}\" stroke=\"{Ink}\" stroke-width=\"4\"/>"

@@ -28,10 +28,10 @@ public sealed class GuidePanel : HudBase
     public bool showGuideInfo;
     public bool showGuideNote;
 
-    // The half-price pages' note stands right of the talent bench that their backdrop draws, whose last column
-    // ends at x 631: its box reaches from just past that column to short of the window's edge, which is x 960
-    // at every shape since the canvas keeps its width from 4:3 up, so the bench and the note never cross.
-    private static readonly HashSet<int> NoteBesideBench = [10, 11];
+    // The re-roll and half-price pages' note stands right of the talent bench that their backdrop draws, whose
+    // last column ends at x 631: its box reaches from just past that column to short of the window's edge, which
+    // is x 960 or further at every shape since the canvas keeps its width from 4:3 up, so the two never cross.
+    private static readonly HashSet<int> NoteBesideBench = [5, 10, 11];
     private const float BesideBenchLeft = 648;
     private const float BesideBenchRight = 944;
     private const float BesideBenchHeight = 300;

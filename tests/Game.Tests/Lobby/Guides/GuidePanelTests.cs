@@ -1,3 +1,6 @@
+using Harrowdeep.Content;
+using Harrowdeep.Engine;
+
 namespace Harrowdeep.Game.Tests.Lobby.Guides;
 
 public class GuidePanelTests
@@ -90,6 +93,53 @@ public class GuidePanelTests
             Assert.False(panel.m_GuideCharacter.ActiveSelf);
             Assert.False(panel.m_ImgGuideBg.Enabled);
             Assert.Equal(125 / 255f, panel.m_ImgMask.Color.A, 3);
+        });
+
+    [Fact]
+    public void The_talent_pages_notes_and_buttons_keep_off_the_drawn_bench_and_inside_the_narrowest_window() =>
+        Isolated.Run(static () =>
+        {
+            GuideFixture.Stage();
+            GuidePanel panel = GuideFixture.Register<GuidePanel>(HudTag.GuidePanel);
+            // Where pieces sit from the middle, in canvas units: the window is 1920 wide at 4:3 and at least
+            // 1080 high at every shape the game allows.
+            var window = new RectF(-960, -540, 1920, 1080);
+            static RectF Placed(RectTransform r) =>
+                r.LocalRect with
+                {
+                    X = r.AnchoredPosition.X + r.LocalRect.X,
+                    Y = r.AnchoredPosition.Y + r.LocalRect.Y,
+                };
+            foreach (
+                (GuideId guide, int page) in new[]
+                {
+                    (GuideId.ShopGeneGuide, 5),
+                    (GuideId.HalfPriceVipGuide, 10),
+                    (GuideId.HalfPriceVipGuide, 11),
+                }
+            )
+            {
+                GuideCore.SetImageGuide(guide, null);
+                GuideCore.CurGuideIndex = page;
+                panel.RefreshGuideStep();
+                Assert.Equal(GuideArt.ShopBackdrop, panel.m_ImgGuideBg!.Sprite!.Name);
+                var pieces = panel.m_ImgGuides.Where(s => s.Node.ActiveSelf).Select(s => Placed(s.Rect)).ToList();
+                Assert.NotEmpty(pieces);
+                Assert.True(panel.m_TxtGuideNote!.Node.ActiveSelf);
+                pieces.Add(Placed(panel.m_TxtGuideNote.Rect));
+                foreach (RectF piece in pieces)
+                {
+                    Assert.False(piece.Overlaps(GuideArt.TalentBench), $"page {page}: {piece} over the bench");
+                    Assert.True(
+                        piece.X >= window.X
+                            && piece.XMax <= window.XMax
+                            && piece.Y >= window.Y
+                            && piece.YMax <= window.YMax,
+                        $"page {page}: {piece} off the window"
+                    );
+                }
+                Assert.False(pieces[0].Overlaps(pieces[^1]), $"page {page}: the note over its button");
+            }
         });
 
     [Fact]
