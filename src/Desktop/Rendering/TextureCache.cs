@@ -5,11 +5,16 @@ namespace Harrowdeep.Desktop;
 
 /// <summary>
 /// Textures of sprites and text lines, made on first use at the pixel size shown and dropped when unused
-/// for a few seconds, so that changing numbers and tweened sizes do not pile up.
+/// for a few seconds, so that changing numbers and tweened sizes do not pile up. Past a budget of bytes the
+/// least recently used go at once: a panel that pops in makes a texture at each size it passes through, and
+/// the large ones among them would otherwise hold hundreds of megabytes for those seconds.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int KeepFrames = 120;
+
+    /// <summary>Bytes of textures kept beyond those the last frame drew.</summary>
+    public const long Budget = 64L * 1024 * 1024;
 
     private readonly SpriteRasterizer sprites;
     private readonly TextRasterizer text;
@@ -18,12 +23,16 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<(string, int, int)> dropSprites = [];
     private readonly List<(TextLine, int)> dropText = [];
     private readonly List<(string, int, int)> missing = [];
+    private readonly List<(int LastUsed, int Bytes)> ages = [];
+    private long spriteBytes;
+    private long textBytes;
     private int frame;
 
     private struct Entry
     {
         public uint Id;
         public int LastUsed;
+        public int Bytes;
     }
 
     public TextureCache(SpriteRasterizer sprites, TextRasterizer text)
@@ -34,6 +43,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     /// <summary>Textures alive now, for the benchmark.</summary>
     public int Count => spriteTextures.Count + textTextures.Count;
+
+    /// <summary>Bytes of the sprite textures alive now, as the driver holds them.</summary>
+    public long SpriteBytes => spriteBytes;
+
+    /// <summary>Bytes of the text-line textures alive now.</summary>
+    public long TextBytes => textBytes;
 
     /// <summary>Rounds a pixel size up to a step, so small changes of size reuse one texture.</summary>
     public static int Bucket(float pixels)
@@ -58,7 +73,13 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
         uint id = bmp == null ? 0 : Upload(bmp);
-        spriteTextures[key] = new Entry { Id = id, LastUsed = frame };
+        spriteTextures[key] = new Entry
+        {
+            Id = id,
+            LastUsed = frame,
+            Bytes = BytesOf(bmp),
+        };
+        spriteBytes += BytesOf(bmp);
         return id;
     }
 
@@ -90,7 +111,13 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             using SKBitmap? bmp = bitmaps[i];
             uint id = bmp == null ? 0 : Upload(bmp);
-            spriteTextures[missing[i]] = new Entry { Id = id, LastUsed = frame };
+            spriteTextures[missing[i]] = new Entry
+            {
+                Id = id,
+                LastUsed = frame,
+                Bytes = BytesOf(bmp),
+            };
+            spriteBytes += BytesOf(bmp);
         }
     }
 
@@ -106,9 +133,17 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
         uint id = Upload(bmp);
-        textTextures[key] = new Entry { Id = id, LastUsed = frame };
+        textTextures[key] = new Entry
+        {
+            Id = id,
+            LastUsed = frame,
+            Bytes = BytesOf(bmp),
+        };
+        textBytes += BytesOf(bmp);
         return id;
     }
+
+    private static int BytesOf(SKBitmap? bmp) => bmp == null ? 0 : bmp.Width * bmp.Height * 4;
 
     public static uint Upload(SKBitmap bmp)
     {
@@ -120,31 +155,69 @@ internal sealed unsafe class TextureCache : IDisposable
         return id;
     }
 
-    /// <summary>Advances the clock and drops what has not been used for a while.</summary>
+    /// <summary>Advances the clock and drops what has not been used for a while, or at once past the budget.</summary>
     public void EndFrame()
     {
         frame++;
         sprites.ParseAhead();
-        if (frame % 60 != 0)
+        int before = int.MaxValue;
+        if (spriteBytes + textBytes > Budget)
+            before = OldestToKeep();
+        else if (frame % 60 != 0)
             return;
+        int expired = frame - KeepFrames;
         foreach (var kv in spriteTextures)
-            if (frame - kv.Value.LastUsed > KeepFrames)
+            if (kv.Value.LastUsed < expired || kv.Value.LastUsed < before)
                 dropSprites.Add(kv.Key);
         foreach (var kv in textTextures)
-            if (frame - kv.Value.LastUsed > KeepFrames)
+            if (kv.Value.LastUsed < expired || kv.Value.LastUsed < before)
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
             Unload(spriteTextures[k].Id);
+            spriteBytes -= spriteTextures[k].Bytes;
             spriteTextures.Remove(k);
         }
         foreach (var k in dropText)
         {
             Unload(textTextures[k].Id);
+            textBytes -= textTextures[k].Bytes;
             textTextures.Remove(k);
         }
         dropSprites.Clear();
         dropText.Clear();
+    }
+
+    private int OldestToKeep()
+    {
+        ages.Clear();
+        foreach (Entry e in spriteTextures.Values)
+            ages.Add((e.LastUsed, e.Bytes));
+        foreach (Entry e in textTextures.Values)
+            ages.Add((e.LastUsed, e.Bytes));
+        return KeepFrom(ages, frame - 1, Budget);
+    }
+
+    /// <summary>
+    /// The oldest frame of last use whose textures are kept: the most recently used are kept first, a frame's
+    /// textures together, until the next frame's would pass the budget; those of <paramref name="lastFrame"/>
+    /// are kept whatever they weigh. Sorts <paramref name="ages"/>.
+    /// </summary>
+    internal static int KeepFrom(List<(int LastUsed, int Bytes)> ages, int lastFrame, long budget)
+    {
+        ages.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        long kept = 0;
+        for (int i = 0; i < ages.Count; )
+        {
+            int used = ages[i].LastUsed;
+            long group = 0;
+            for (; i < ages.Count && ages[i].LastUsed == used; i++)
+                group += ages[i].Bytes;
+            if (used < lastFrame && kept + group > budget)
+                return used + 1;
+            kept += group;
+        }
+        return int.MinValue;
     }
 
     private static void Unload(uint id)
@@ -161,5 +234,6 @@ internal sealed unsafe class TextureCache : IDisposable
             Unload(e.Id);
         spriteTextures.Clear();
         textTextures.Clear();
+        spriteBytes = textBytes = 0;
     }
 }
