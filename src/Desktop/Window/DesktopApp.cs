@@ -19,13 +19,14 @@ internal sealed unsafe class DesktopApp : IDisposable
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
     private bool unthrottled;
+    private Task<byte[]?>? icon;
 
-    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
+    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer, Task<byte[]?> icon)
     {
         this.fonts = fonts;
+        this.icon = icon;
         textures = new TextureCache(sprites, new TextRasterizer(fonts, measurer));
         renderer = new Renderer(textures);
-        WindowIcon.Apply();
         audio = RaylibAudioOutput.Open();
         AudioOutput.Current = audio;
     }
@@ -77,6 +78,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>Opens the window; a reason it cannot is thrown as a <see cref="StartupException"/>.</summary>
     public static DesktopApp Open(int width, int height, bool resizable = true)
     {
+        NativeHeap.Apply();
         if (
             OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -94,6 +96,8 @@ internal sealed unsafe class DesktopApp : IDisposable
                 "The display " + x11 + " does not answer: start the game from a desktop session.",
                 3
             );
+        // Drawn while the window opens and the fonts are found.
+        Task<byte[]?> icon = WindowIcon.Start();
         (FontSet fonts, SkiaTextMeasurer measurer) = SetUpText();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.HighDpiWindow;
@@ -118,7 +122,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         );
         try
         {
-            return new DesktopApp(fonts, measurer);
+            return new DesktopApp(fonts, measurer, icon);
         }
         catch (InvalidOperationException e)
         {
@@ -134,6 +138,8 @@ internal sealed unsafe class DesktopApp : IDisposable
     public void Frame(Action? afterInput = null)
     {
         float dt = FixedFrameSeconds ?? Raylib.GetFrameTime();
+        if (icon is { IsCompleted: true })
+            ApplyIcon();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();
@@ -166,6 +172,16 @@ internal sealed unsafe class DesktopApp : IDisposable
             pendingShot = null;
         }
         Raylib.EndDrawing();
+    }
+
+    private void ApplyIcon()
+    {
+        Task<byte[]?> done = icon!;
+        icon = null;
+        if (done.IsCompletedSuccessfully && done.Result is { } pixels)
+            WindowIcon.Apply(pixels);
+        else if (done.Exception is { } e)
+            Log.Warning("The window's icon could not be drawn: " + e.InnerException?.Message);
     }
 
     /// <summary>A line of frame statistics for the screen and the log.</summary>
