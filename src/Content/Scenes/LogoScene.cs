@@ -36,5 +36,6 @@ public static class LogoScene
         logo.m_Bg = splash.Node;
         logo.m_LogoAnim = title.Node;
         logo.m_Audio = root.AddComponent<AudioSource>();
+        root.AddComponent<SplashWork>();
     }
 }
