@@ -63,10 +63,9 @@ internal sealed unsafe class DesktopApp : IDisposable
         }
     }
 
-    /// <summary>Sets up fonts and text measurement; needs no window.</summary>
-    public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
+    /// <summary>Puts the fonts found to use for text measurement, and says which they are.</summary>
+    private static (FontSet Fonts, SkiaTextMeasurer Measurer) UseText(FontSet fonts)
     {
-        var fonts = new FontSet();
         var measurer = new SkiaTextMeasurer(fonts);
         TextMetrics.Measurer = measurer;
         Log.Info("Fonts: " + fonts.LatinFamily + ", " + (fonts.CjkFamily ?? "no Chinese font"));
@@ -96,9 +95,9 @@ internal sealed unsafe class DesktopApp : IDisposable
                 "The display " + x11 + " does not answer: start the game from a desktop session.",
                 3
             );
-        // Drawn while the window opens and the fonts are found.
+        // Drawn, and the system's fonts searched, while the window opens.
         Task<byte[]?> icon = WindowIcon.Start();
-        (FontSet fonts, SkiaTextMeasurer measurer) = SetUpText();
+        Task<FontSet> found = Task.Run(() => new FontSet());
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.HighDpiWindow;
         if (resizable)
@@ -107,6 +106,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         Raylib.InitWindow(width, height, "Harrowdeep");
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.", 4);
+        (FontSet fonts, SkiaTextMeasurer measurer) = UseText(found.GetAwaiter().GetResult());
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Time.TargetFrameRate);
