@@ -160,17 +160,15 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         frame++;
         sprites.ParseAhead();
-        int before = int.MaxValue;
-        if (spriteBytes + textBytes > Budget)
-            before = OldestToKeep();
-        else if (frame % 60 != 0)
+        bool over = spriteBytes + textBytes > Budget;
+        if (!over && frame % 60 != 0)
             return;
-        int expired = frame - KeepFrames;
+        int keepFrom = over ? OldestToKeep() : int.MinValue;
         foreach (var kv in spriteTextures)
-            if (kv.Value.LastUsed < expired || kv.Value.LastUsed < before)
+            if (Drops(kv.Value.LastUsed, frame, keepFrom))
                 dropSprites.Add(kv.Key);
         foreach (var kv in textTextures)
-            if (kv.Value.LastUsed < expired || kv.Value.LastUsed < before)
+            if (Drops(kv.Value.LastUsed, frame, keepFrom))
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
@@ -187,6 +185,10 @@ internal sealed unsafe class TextureCache : IDisposable
         dropSprites.Clear();
         dropText.Clear();
     }
+
+    /// <summary>Whether a texture last used in that frame goes: unused for a while, or older than the budget keeps.</summary>
+    internal static bool Drops(int lastUsed, int frame, int keepFrom) =>
+        frame - lastUsed > KeepFrames || lastUsed < keepFrom;
 
     private int OldestToKeep()
     {
