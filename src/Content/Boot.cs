@@ -12,6 +12,12 @@ public static class Boot
         RegisterContent();
         // Synthesised off the main thread, music first, so the start-up's preload rarely waits.
         SoundLibrary.PrepareAll();
+        // The enemies' bakes are the bulk of the pools' start-up step; the splash has frames to spare.
+        for (int k = 0; k < EnemyTemplates.KindCount; k++)
+        {
+            int kind = k;
+            SplashWork.Add(() => EnemyTemplates.Prepare(kind));
+        }
     }
 
     /// <summary>Registers all content by name; nothing is built or synthesised until it is first asked for.</summary>

@@ -22,6 +22,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.Apply();
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         switch (LaunchOptions.Parse(args, Console.Out, out string error))

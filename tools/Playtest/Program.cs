@@ -68,6 +68,7 @@ internal static class Program
         root.Subcommands.Add(PlayCommand.Create());
         root.Subcommands.Add(MonkeyCommand.Create());
         root.Subcommands.Add(LeaksCommand.Create());
+        root.Subcommands.Add(BareWindow.Create());
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

@@ -29,6 +29,9 @@ public static class EnemyTemplates
         Templates.Register(EnemyDeathBurst.TemplatePath, AttackTemplates.BuildDeathBurst);
     }
 
+    /// <summary>Builds and bakes the model of a pool id now, ahead of its first copy.</summary>
+    public static void Prepare(int poolId) => BakeOf(poolId);
+
     /// <summary>The baked model of a pool id, made on first use.</summary>
     private static Baked BakeOf(int poolId)
     {

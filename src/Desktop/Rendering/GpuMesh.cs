@@ -40,6 +40,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount { get; private set; }
 
+    /// <summary>Bytes of the vertex, index and instance buffers, for the benchmark.</summary>
+    public long Bytes => vertexCount * 16L + IndexCount * 2L + (long)instanceCapacity * InstanceData.Stride;
+
     /// <summary>
     /// Sends the mesh again when it changed since the last upload: in place when only its positions and
     /// colours moved (the same vertex count and index array), else as new buffers.

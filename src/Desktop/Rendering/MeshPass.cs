@@ -44,6 +44,30 @@ internal sealed class MeshPass : IDisposable
     /// <summary>Draw calls issued by the last <see cref="Draw"/>, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Bytes of the meshes on the card, for the benchmark.</summary>
+    public long MeshBytes
+    {
+        get
+        {
+            long sum = shadowQuad.Bytes;
+            foreach (GpuMesh g in uploaded.Values)
+                sum += g.Bytes;
+            return sum;
+        }
+    }
+
+    /// <summary>Bytes of the baked animations' textures, for the benchmark.</summary>
+    public long BakedTextureBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (BakedTexture t in bakes.Values)
+                sum += t.Width * (long)t.Height * 8;
+            return sum;
+        }
+    }
+
     private sealed class Batch(GpuMesh mesh, Material material)
     {
         public readonly GpuMesh Mesh = mesh;

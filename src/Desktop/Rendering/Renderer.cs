@@ -31,6 +31,15 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draw calls of the last frame, for the benchmark.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Bytes of the meshes on the card, for the benchmark.</summary>
+    public long MeshBytes => meshes.MeshBytes;
+
+    /// <summary>Bytes of the baked animations' textures, for the benchmark.</summary>
+    public long BakedTextureBytes => meshes.BakedTextureBytes;
+
+    /// <summary>Bytes of the offscreen 3D picture with its depth, for the benchmark.</summary>
+    public long TargetBytes => scene.Texture.Width * (long)scene.Texture.Height * 8;
+
     /// <summary>Size of the 3D picture of the last frame.</summary>
     public (int Width, int Height) SceneSize => (scene.Texture.Width, scene.Texture.Height);
 

@@ -7,7 +7,9 @@ namespace Harrowdeep.Desktop;
 /// Textures of sprites and text lines, made on first use at the pixel size shown and dropped when unused
 /// for a few seconds, so that changing numbers and tweened sizes do not pile up. A sprite already made at
 /// another size is redrawn at the new one in the background and shown at the nearest size it has meanwhile:
-/// a growing ring would otherwise be drawn anew, at a larger size each time, in frame after frame.
+/// a growing ring would otherwise be drawn anew, at a larger size each time, in frame after frame. Past a
+/// budget of bytes the least recently used go at once: a panel that pops in makes a texture at each size it
+/// passes through, and the large ones among them would otherwise hold hundreds of megabytes for those seconds.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -16,6 +18,9 @@ internal sealed unsafe class TextureCache : IDisposable
     // Redrawings under way at once: a sprite that changes size every frame asks for a new one each frame,
     // and each may be a large bitmap.
     private const int MaxRedrawing = 4;
+
+    /// <summary>Bytes of textures kept beyond those the last frame drew.</summary>
+    public const long Budget = 64L * 1024 * 1024;
 
     private readonly SpriteRasterizer sprites;
     private readonly TextRasterizer text;
@@ -26,6 +31,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<(string, int, int)> missing = [];
     private readonly Dictionary<(string, int, int), Task<SKBitmap>> redrawing = [];
     private readonly List<(string, int, int)> redrawn = [];
+    private readonly List<(int LastUsed, int Bytes)> ages = [];
+    private long spriteBytes;
+    private long textBytes;
     private int frame;
     private long makingTicks;
     private int made;
@@ -34,6 +42,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         public uint Id;
         public int LastUsed;
+        public int Bytes;
     }
 
     public TextureCache(SpriteRasterizer sprites, TextRasterizer text)
@@ -47,6 +56,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     /// <summary>Textures made in the last frame and the milliseconds spent drawing and uploading them.</summary>
     public (int Count, double Ms) LastFrameMade { get; private set; }
+
+    /// <summary>Bytes of the sprite textures alive now, as the driver holds them.</summary>
+    public long SpriteBytes => spriteBytes;
+
+    /// <summary>Bytes of the text-line textures alive now.</summary>
+    public long TextBytes => textBytes;
 
     /// <summary>Rounds a pixel size up to a step, so small changes of size reuse one texture.</summary>
     public static int Bucket(float pixels)
@@ -74,7 +89,7 @@ internal sealed unsafe class TextureCache : IDisposable
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
         uint id = bmp == null ? 0 : Upload(bmp);
-        spriteTextures[key] = new Entry { Id = id, LastUsed = frame };
+        AddSprite(key, id, bmp);
         Made(start, 1);
         return id;
     }
@@ -136,7 +151,7 @@ internal sealed unsafe class TextureCache : IDisposable
             using SKBitmap bmp = job.Result;
             if (spriteTextures.ContainsKey(key))
                 continue;
-            spriteTextures[key] = new Entry { Id = Upload(bmp), LastUsed = frame };
+            AddSprite(key, Upload(bmp), bmp);
         }
         if (redrawn.Count > 0)
             Made(start, redrawn.Count);
@@ -174,7 +189,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             using SKBitmap? bmp = bitmaps[i];
             uint id = bmp == null ? 0 : Upload(bmp);
-            spriteTextures[missing[i]] = new Entry { Id = id, LastUsed = frame };
+            AddSprite(missing[i], id, bmp);
         }
         Made(start, missing.Count);
     }
@@ -192,10 +207,29 @@ internal sealed unsafe class TextureCache : IDisposable
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
         uint id = Upload(bmp);
-        textTextures[key] = new Entry { Id = id, LastUsed = frame };
+        textTextures[key] = new Entry
+        {
+            Id = id,
+            LastUsed = frame,
+            Bytes = BytesOf(bmp),
+        };
+        textBytes += BytesOf(bmp);
         Made(start, 1);
         return id;
     }
+
+    private void AddSprite((string, int, int) key, uint id, SKBitmap? bmp)
+    {
+        spriteTextures[key] = new Entry
+        {
+            Id = id,
+            LastUsed = frame,
+            Bytes = BytesOf(bmp),
+        };
+        spriteBytes += BytesOf(bmp);
+    }
+
+    private static int BytesOf(SKBitmap? bmp) => bmp == null ? 0 : bmp.Width * bmp.Height * 4;
 
     private void Made(long start, int count)
     {
@@ -213,7 +247,7 @@ internal sealed unsafe class TextureCache : IDisposable
         return id;
     }
 
-    /// <summary>Advances the clock and drops what has not been used for a while.</summary>
+    /// <summary>Advances the clock and drops what has not been used for a while, or at once past the budget.</summary>
     public void EndFrame()
     {
         TakeRedrawn();
@@ -222,26 +256,66 @@ internal sealed unsafe class TextureCache : IDisposable
         makingTicks = 0;
         frame++;
         sprites.ParseAhead();
-        if (frame % 60 != 0)
+        bool over = spriteBytes + textBytes > Budget;
+        if (!over && frame % 60 != 0)
             return;
+        int keepFrom = over ? OldestToKeep() : int.MinValue;
         foreach (var kv in spriteTextures)
-            if (frame - kv.Value.LastUsed > KeepFrames)
+            if (Drops(kv.Value.LastUsed, frame, keepFrom))
                 dropSprites.Add(kv.Key);
         foreach (var kv in textTextures)
-            if (frame - kv.Value.LastUsed > KeepFrames)
+            if (Drops(kv.Value.LastUsed, frame, keepFrom))
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
             Unload(spriteTextures[k].Id);
+            spriteBytes -= spriteTextures[k].Bytes;
             spriteTextures.Remove(k);
         }
         foreach (var k in dropText)
         {
             Unload(textTextures[k].Id);
+            textBytes -= textTextures[k].Bytes;
             textTextures.Remove(k);
         }
         dropSprites.Clear();
         dropText.Clear();
+    }
+
+    /// <summary>Whether a texture last used in that frame goes: unused for a while, or older than the budget keeps.</summary>
+    internal static bool Drops(int lastUsed, int frame, int keepFrom) =>
+        frame - lastUsed > KeepFrames || lastUsed < keepFrom;
+
+    private int OldestToKeep()
+    {
+        ages.Clear();
+        foreach (Entry e in spriteTextures.Values)
+            ages.Add((e.LastUsed, e.Bytes));
+        foreach (Entry e in textTextures.Values)
+            ages.Add((e.LastUsed, e.Bytes));
+        return KeepFrom(ages, frame - 1, Budget);
+    }
+
+    /// <summary>
+    /// The oldest frame of last use whose textures are kept: the most recently used are kept first, a frame's
+    /// textures together, until the next frame's would pass the budget; those of <paramref name="lastFrame"/>
+    /// are kept whatever they weigh. Sorts <paramref name="ages"/>.
+    /// </summary>
+    internal static int KeepFrom(List<(int LastUsed, int Bytes)> ages, int lastFrame, long budget)
+    {
+        ages.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        long kept = 0;
+        for (int i = 0; i < ages.Count; )
+        {
+            int used = ages[i].LastUsed;
+            long group = 0;
+            for (; i < ages.Count && ages[i].LastUsed == used; i++)
+                group += ages[i].Bytes;
+            if (used < lastFrame && kept + group > budget)
+                return used + 1;
+            kept += group;
+        }
+        return int.MinValue;
     }
 
     private static void Unload(uint id)
@@ -262,5 +336,6 @@ internal sealed unsafe class TextureCache : IDisposable
             Unload(e.Id);
         spriteTextures.Clear();
         textTextures.Clear();
+        spriteBytes = textBytes = 0;
     }
 }

@@ -34,6 +34,8 @@ internal sealed class UiRenderer
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly UiQuad q = ref quads[i];
+            if (q.Scene3D == null && Hidden(q, canvas))
+                continue;
             if (q.Clip != clip)
             {
                 Rlgl.DrawRenderBatchActive();
@@ -184,11 +186,39 @@ internal sealed class UiRenderer
         float sy = pixelHeight / canvas.Y;
         ReadOnlySpan<UiQuad> quads = list.Quads;
         for (int i = 0; i < quads.Length; i++)
-            if (quads[i].Scene3D == null && quads[i].Texture is Sprite sprite)
+            if (quads[i].Scene3D == null && quads[i].Texture is Sprite sprite && !Hidden(quads[i], canvas))
             {
                 (float w, float h) = SpritePixels(quads[i], sx, sy);
                 into.Add((sprite.Name, w, h));
             }
+    }
+
+    // Canvas units a quad may lie outside its view and still be drawn: a text line's outline reaches past it.
+    private const float Margin = 32;
+
+    /// <summary>
+    /// True when no part of the quad can show: it lies wholly outside the canvas, or its clip, by more than
+    /// an outline. The lobby's pages lie side by side, and those off screen would otherwise be drawn, and
+    /// their pictures made and held, every frame.
+    /// </summary>
+    internal static bool Hidden(in UiQuad q, Vector2 canvas)
+    {
+        float x0 = MathF.Min(MathF.Min(q.P0.X, q.P1.X), MathF.Min(q.P2.X, q.P3.X));
+        float x1 = MathF.Max(MathF.Max(q.P0.X, q.P1.X), MathF.Max(q.P2.X, q.P3.X));
+        float y0 = MathF.Min(MathF.Min(q.P0.Y, q.P1.Y), MathF.Min(q.P2.Y, q.P3.Y));
+        float y1 = MathF.Max(MathF.Max(q.P0.Y, q.P1.Y), MathF.Max(q.P2.Y, q.P3.Y));
+        float left = 0,
+            bottom = 0,
+            right = canvas.X,
+            top = canvas.Y;
+        if (q.Clip is { } c)
+        {
+            left = MathF.Max(left, c.X);
+            bottom = MathF.Max(bottom, c.Y);
+            right = MathF.Min(right, c.XMax);
+            top = MathF.Min(top, c.YMax);
+        }
+        return x1 < left - Margin || x0 > right + Margin || y1 < bottom - Margin || y0 > top + Margin;
     }
 
     private static Vector2 Direction(Vector2 from, Vector2 to)

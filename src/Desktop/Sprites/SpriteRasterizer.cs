@@ -5,45 +5,99 @@ namespace Harrowdeep.Desktop;
 
 /// <summary>
 /// Turns sprite drawings (SVG text drawn in code, or SVG files under Content/Sprites) into bitmaps at the size they are shown. Each
-/// drawing is parsed once; a missing one is reported once and then drawn as plain colour.
+/// drawing is parsed once, most of them ahead of need on workers; a missing one is reported once and then
+/// drawn as plain colour.
 /// </summary>
 internal sealed class SpriteRasterizer : IDisposable
 {
-    private readonly Dictionary<string, SKPicture?> pictures = new(StringComparer.Ordinal);
+    // Drawings queued for the workers at a time, and workers at once: the rest of the machine draws the
+    // frames and makes the sounds.
+    private const int AheadInFlight = 12;
+    private const int Workers = 2;
 
-    /// <summary>The parsed drawing of a sprite, or null when there is none.</summary>
+    private static readonly TaskFactory Ahead = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler
+    );
+
+    // Guards the parsed drawings, which the rasterising workers read. Only the game's thread adds to them
+    // and touches the drawings being parsed.
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, SKPicture?> pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<Parsed>> parsing = new(StringComparer.Ordinal);
+
+    /// <summary>The parsed drawing of a sprite, or null when there is none; waits for a worker already on it.</summary>
     private SKPicture? Picture(string name)
     {
-        if (pictures.TryGetValue(name, out SKPicture? pic))
-            return pic;
+        Task<Parsed>? pending;
+        lock (gate)
+        {
+            if (pictures.TryGetValue(name, out SKPicture? pic))
+                return pic;
+            parsing.TryGetValue(name, out pending);
+        }
+        if (pending != null)
+            return Settle(name, pending);
+        SKPicture? parsed = Source(name) is { } source ? Report(name, Parse(source)) : null;
+        lock (gate)
+            pictures[name] = parsed;
+        return parsed;
+    }
+
+    /// <summary>Where a sprite's SVG comes from: its own text, or a file; null (reported) when it has neither.</summary>
+    private static SvgSource? Source(string name)
+    {
         // A sprite drawn in code carries its own SVG text; the rest are files under Content/Sprites.
         Func<string>? drawing = Sprites.Get(name)?.Svg;
-        string? file = drawing == null ? TextAssets.FileOf("sprites/" + name) : null;
-        if (drawing == null && file == null)
-        {
-            Log.Warning("No sprite drawing named " + name);
-            pictures[name] = null;
-            return null;
-        }
+        if (drawing != null)
+            return new SvgSource(drawing(), null);
+        string? file = TextAssets.FileOf("sprites/" + name);
+        if (file != null)
+            return new SvgSource(null, file);
+        Log.Warning("No sprite drawing named " + name);
+        return null;
+    }
+
+    private readonly record struct SvgSource(string? Text, string? File);
+
+    /// <summary>A parsed drawing, or why it could not be read.</summary>
+    private readonly record struct Parsed(SKPicture? Picture, string? Fault);
+
+    /// <summary>Parses an SVG; touches nothing shared, so it may run on a worker.</summary>
+    private static Parsed Parse(SvgSource source)
+    {
         try
         {
             var svg = new SKSvg();
-            if (drawing != null)
+            if (source.Text != null)
             {
-                using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(drawing()));
-                pic = svg.Load(text);
+                using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(source.Text));
+                return new Parsed(svg.Load(text), null);
             }
-            else
-            {
-                pic = svg.Load(file!);
-            }
+            return new Parsed(svg.Load(source.File!), null);
         }
         catch (Exception e)
         {
-            Log.Warning("Sprite " + name + " could not be read: " + e.Message);
-            pic = null;
+            return new Parsed(null, e.Message);
         }
-        pictures[name] = pic;
+    }
+
+    /// <summary>The picture parsed; a fault is logged here, on the game's thread.</summary>
+    private static SKPicture? Report(string name, Parsed parsed)
+    {
+        if (parsed.Fault != null)
+            Log.Warning("Sprite " + name + " could not be read: " + parsed.Fault);
+        return parsed.Picture;
+    }
+
+    /// <summary>Takes a worker's drawing into the parsed ones, waiting for it if it is not done.</summary>
+    private SKPicture? Settle(string name, Task<Parsed> task)
+    {
+        SKPicture? pic = Report(name, task.GetAwaiter().GetResult());
+        lock (gate)
+        {
+            parsing.Remove(name);
+            pictures[name] = pic;
+        }
         return pic;
     }
 
@@ -53,12 +107,14 @@ internal sealed class SpriteRasterizer : IDisposable
     public SKPicture? Parsed(string name) => Picture(name);
 
     private readonly List<string> ahead = [];
+    private readonly List<string> settled = [];
     private int aheadNext;
     private int aheadSeen = -1;
 
     /// <summary>
-    /// Parses one registered drawing not yet parsed, a frame at a time: a panel's first show would otherwise
-    /// parse all of its drawings in one frame and stall it.
+    /// Keeps workers parsing the registered drawings not yet parsed, in the order they were registered, a
+    /// few at a time: a panel's first show would otherwise parse all of its drawings in one frame and stall
+    /// it. The SVG text is made here, on the game's thread; only the parsing runs on the workers.
     /// </summary>
     public void ParseAhead()
     {
@@ -68,23 +124,57 @@ internal sealed class SpriteRasterizer : IDisposable
             aheadSeen = registered;
             ahead.Clear();
             foreach (Sprite sprite in Sprites.All)
-                if (sprite.Svg != null && !pictures.ContainsKey(sprite.Name))
+                if (sprite.Svg != null)
                     ahead.Add(sprite.Name);
             aheadNext = 0;
         }
-        while (aheadNext < ahead.Count)
-            if (!pictures.ContainsKey(ahead[aheadNext++]))
+        int inFlight = 0;
+        lock (gate)
+        {
+            foreach ((string name, Task<Parsed> task) in parsing)
+                if (task.IsCompleted)
+                    settled.Add(name);
+                else
+                    inFlight++;
+        }
+        foreach (string name in settled)
+            Settle(name, parsing[name]);
+        settled.Clear();
+        while (inFlight < AheadInFlight && aheadNext < ahead.Count)
+        {
+            string name = ahead[aheadNext++];
+            lock (gate)
+                if (pictures.ContainsKey(name) || parsing.ContainsKey(name))
+                    continue;
+            if (Source(name) is not { } source)
             {
-                Picture(ahead[aheadNext - 1]);
-                return;
+                lock (gate)
+                    pictures[name] = null;
+                continue;
             }
+            Task<Parsed> task = Ahead.StartNew(() => Parse(source));
+            lock (gate)
+                parsing[name] = task;
+            inFlight++;
+        }
     }
 
     /// <summary>Parses every registered drawing not yet parsed, at once (the benchmark, before steady play).</summary>
     public void ParseAll()
     {
-        do ParseAhead();
-        while (aheadNext < ahead.Count);
+        ParseAhead();
+        while (aheadNext < ahead.Count)
+            Picture(ahead[aheadNext++]);
+        WaitForWorkers();
+    }
+
+    private void WaitForWorkers()
+    {
+        List<KeyValuePair<string, Task<Parsed>>> left;
+        lock (gate)
+            left = [.. parsing];
+        foreach ((string name, Task<Parsed> task) in left)
+            Settle(name, task);
     }
 
     /// <summary>The sprite drawn to fill w by h pixels, premultiplied RGBA, top row first; null when missing.</summary>
@@ -100,8 +190,13 @@ internal sealed class SpriteRasterizer : IDisposable
     /// The same for a sprite already parsed (see <see cref="Has"/>): it only reads the parsed drawings, so
     /// several threads may draw at once while nothing is being parsed.
     /// </summary>
-    public SKBitmap? DrawParsed(string name, int w, int h) =>
-        pictures.TryGetValue(name, out SKPicture? pic) && pic != null ? Render(pic, w, h) : null;
+    public SKBitmap? DrawParsed(string name, int w, int h)
+    {
+        SKPicture? pic;
+        lock (gate)
+            pictures.TryGetValue(name, out pic);
+        return pic != null ? Render(pic, w, h) : null;
+    }
 
     /// <summary>Draws a picture stretched over w by h pixels.</summary>
     public static SKBitmap Render(SKPicture pic, int w, int h)
@@ -121,6 +216,7 @@ internal sealed class SpriteRasterizer : IDisposable
 
     public void Dispose()
     {
+        WaitForWorkers();
         foreach (SKPicture? p in pictures.Values)
             p?.Dispose();
         pictures.Clear();

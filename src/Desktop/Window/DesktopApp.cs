@@ -19,13 +19,14 @@ internal sealed unsafe class DesktopApp : IDisposable
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
     private bool unthrottled;
+    private Task<byte[]?>? icon;
 
-    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer)
+    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer, Task<byte[]?> icon)
     {
         this.fonts = fonts;
+        this.icon = icon;
         textures = new TextureCache(sprites, new TextRasterizer(fonts, measurer));
         renderer = new Renderer(textures);
-        WindowIcon.Apply();
         audio = RaylibAudioOutput.Open();
         AudioOutput.Current = audio;
     }
@@ -62,10 +63,9 @@ internal sealed unsafe class DesktopApp : IDisposable
         }
     }
 
-    /// <summary>Sets up fonts and text measurement; needs no window.</summary>
-    public static (FontSet Fonts, SkiaTextMeasurer Measurer) SetUpText()
+    /// <summary>Puts the fonts found to use for text measurement, and says which they are.</summary>
+    private static (FontSet Fonts, SkiaTextMeasurer Measurer) UseText(FontSet fonts)
     {
-        var fonts = new FontSet();
         var measurer = new SkiaTextMeasurer(fonts);
         TextMetrics.Measurer = measurer;
         Log.Info("Fonts: " + fonts.LatinFamily + ", " + (fonts.CjkFamily ?? "no Chinese font"));
@@ -77,6 +77,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     /// <summary>Opens the window; a reason it cannot is thrown as a <see cref="StartupException"/>.</summary>
     public static DesktopApp Open(int width, int height, bool resizable = true)
     {
+        NativeHeap.Apply();
         if (
             OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -94,7 +95,9 @@ internal sealed unsafe class DesktopApp : IDisposable
                 "The display " + x11 + " does not answer: start the game from a desktop session.",
                 3
             );
-        (FontSet fonts, SkiaTextMeasurer measurer) = SetUpText();
+        // Drawn, and the system's fonts searched, while the window opens.
+        Task<byte[]?> icon = WindowIcon.Start();
+        Task<FontSet> found = Task.Run(() => new FontSet());
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.HighDpiWindow;
         if (resizable)
@@ -103,6 +106,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         Raylib.InitWindow(width, height, "Harrowdeep");
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.", 4);
+        (FontSet fonts, SkiaTextMeasurer measurer) = UseText(found.GetAwaiter().GetResult());
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Time.TargetFrameRate);
@@ -118,7 +122,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         );
         try
         {
-            return new DesktopApp(fonts, measurer);
+            return new DesktopApp(fonts, measurer, icon);
         }
         catch (InvalidOperationException e)
         {
@@ -140,6 +144,8 @@ internal sealed unsafe class DesktopApp : IDisposable
     public void Frame(Action? afterInput = null)
     {
         float dt = FixedFrameSeconds ?? Raylib.GetFrameTime();
+        if (icon is { IsCompleted: true })
+            ApplyIcon();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         InputFeeder.Feed();
         afterInput?.Invoke();
@@ -172,6 +178,16 @@ internal sealed unsafe class DesktopApp : IDisposable
             pendingShot = null;
         }
         Raylib.EndDrawing();
+    }
+
+    private void ApplyIcon()
+    {
+        Task<byte[]?> done = icon!;
+        icon = null;
+        if (done.IsCompletedSuccessfully && done.Result is { } pixels)
+            WindowIcon.Apply(pixels);
+        else if (done.Exception is { } e)
+            Log.Warning("The window's icon could not be drawn: " + e.InnerException?.Message);
     }
 
     /// <summary>A line of frame statistics for the screen and the log.</summary>

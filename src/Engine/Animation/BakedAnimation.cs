@@ -1,10 +1,11 @@
 namespace Harrowdeep.Engine;
 
 /// <summary>
-/// Every frame of a model's clips as vertex positions and normals, laid out like a texture one vertex wide
-/// per texel and one frame per row (four half floats a texel: x, y, z and 1 or 0), clips one after another.
-/// Half floats keep a model's millimetres at half the memory of floats, here and in the texture the
-/// renderer uploads once and moves the vertices by reading the current row.
+/// Every frame of a model's clips as vertex positions, laid out like a texture one vertex wide per texel and
+/// one frame per row (four half floats a texel: x, y, z and 1), clips one after another. Half floats keep a
+/// model's millimetres at half the memory of floats, here and in the texture the renderer uploads once and
+/// moves the vertices by reading the current row. No normals are kept: the surfaces are shaded flat, one
+/// normal per triangle from the drawn surface itself.
 /// </summary>
 public sealed class BakedAnimation
 {
@@ -14,7 +15,6 @@ public sealed class BakedAnimation
         float fps,
         BakedClip[] clips,
         Half[] positions,
-        Half[] normals,
         Vector3 min,
         Vector3 max
     )
@@ -24,7 +24,6 @@ public sealed class BakedAnimation
         Fps = fps;
         Clips = clips;
         Positions = positions;
-        Normals = normals;
         BoundsMin = min;
         BoundsMax = max;
         FrameCount = clips.Length == 0 ? 0 : clips[^1].FirstFrame + clips[^1].FrameCount;
@@ -48,9 +47,6 @@ public sealed class BakedAnimation
 
     /// <summary>Positions, row after row: index (frame * VertexCount + vertex) * 4.</summary>
     public Half[] Positions { get; }
-
-    /// <summary>Unit normals in the same layout.</summary>
-    public Half[] Normals { get; }
 
     /// <summary>The box around every baked position.</summary>
     public Vector3 BoundsMin { get; }
@@ -79,11 +75,5 @@ public sealed class BakedAnimation
     {
         int i = (frame * VertexCount + vertex) * 4;
         return new Vector3((float)Positions[i], (float)Positions[i + 1], (float)Positions[i + 2]);
-    }
-
-    public Vector3 Normal(int frame, int vertex)
-    {
-        int i = (frame * VertexCount + vertex) * 4;
-        return new Vector3((float)Normals[i], (float)Normals[i + 1], (float)Normals[i + 2]);
     }
 }

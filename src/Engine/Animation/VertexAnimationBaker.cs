@@ -58,7 +58,6 @@ public static class VertexAnimationBaker
         }
 
         var positions = new Half[total * vertexCount * 4];
-        var normals = new Half[total * vertexCount * 4];
         var skin = new Matrix4x4[bones.Count];
         Vector3 min = new(float.MaxValue),
             max = new(float.MinValue);
@@ -79,21 +78,13 @@ public static class VertexAnimationBaker
                     for (int v = 0; v < vertexCount; v++)
                     {
                         Vector3 p = mesh.Positions[v];
-                        Vector3 n = v < mesh.Normals.Length ? mesh.Normals[v] : Vector3.UnitY;
                         if (boneOf[v] >= 0)
-                        {
-                            Matrix4x4 m = skin[boneOf[v]];
-                            p = Vector3.Transform(p, m);
-                            n = MathEx.SafeNormalize(Vector3.TransformNormal(n, m));
-                        }
+                            p = Vector3.Transform(p, skin[boneOf[v]]);
                         int i = (row + v) * 4;
                         positions[i] = (Half)p.X;
                         positions[i + 1] = (Half)p.Y;
                         positions[i + 2] = (Half)p.Z;
                         positions[i + 3] = Half.One;
-                        normals[i] = (Half)n.X;
-                        normals[i + 1] = (Half)n.Y;
-                        normals[i + 2] = (Half)n.Z;
                         min = Vector3.Min(min, p);
                         max = Vector3.Max(max, p);
                     }
@@ -106,7 +97,7 @@ public static class VertexAnimationBaker
         }
         if (total == 0 || vertexCount == 0)
             min = max = Vector3.Zero;
-        return new BakedAnimation(mesh.Name, vertexCount, fps, layout, positions, normals, min, max);
+        return new BakedAnimation(mesh.Name, vertexCount, fps, layout, positions, min, max);
     }
 
     /// <summary>Bakes every clip of a controller's states.</summary>

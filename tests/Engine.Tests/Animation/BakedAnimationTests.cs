@@ -42,8 +42,6 @@ public class BakedAnimationTests
             AssertNear(new Vector3(2, 1, 0), baked.Position(1, 1));
             // The end of the swing: the arm turned a quarter from +x to -z about its own joint.
             AssertNear(new Vector3(1, 0, -1), baked.Position(6, 1));
-            AssertNear(-Vector3.UnitZ, baked.Normal(6, 1));
-            AssertNear(Vector3.UnitY, baked.Normal(6, 0));
             Assert.Equal(new Vector3(1, 0, 0), model.Find("arm")!.LocalPosition);
             Assert.Equal(Quaternion.Identity, model.Find("arm")!.LocalRotation);
             Assert.Equal(1f, baked.BoundsMax.Y, 4);

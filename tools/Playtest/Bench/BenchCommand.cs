@@ -66,6 +66,12 @@ internal static class BenchCommand
     {
         // A fresh process first, while nothing else of the bench runs.
         double? startMs = StartTimer.Measure(w, h);
+        (double StartMs, double PeakMb)? bare = StartTimer.MeasureFloor(w, h);
+        Console.WriteLine(
+            Line(
+                $"start: lobby takes clicks {startMs ?? -1:F0} ms after launch; a bare window shows its first frame after {bare?.StartMs ?? -1:F0} ms and peaks at {bare?.PeakMb ?? -1:F0} MB"
+            )
+        );
         Log.Sink = (level, message, e) =>
         {
             if (level != LogLevel.Info)
@@ -105,37 +111,19 @@ internal static class BenchCommand
         }
         Console.WriteLine(Line($"worst first-time event: {worst.Name}, {worst.Cost}"));
         // Read before the rules run with the big horde, which play never holds.
-        double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        Console.WriteLine(Line($"memory: {Holders()}"));
+        MemorySplit memory = MemorySplit.Take(app);
+        double peakMb = memory.PeakMb;
+        Console.WriteLine(Line($"memory: {memory}"));
         (double small, double big) = scene.Growth(90);
         Console.WriteLine(
             Line($"rules alone: {HeavyScene.Horde} enemies {small:F2} ms, {HeavyScene.BigHorde} enemies {big:F2} ms")
         );
         Console.WriteLine(
             Line(
-                $"{{\"frameMs\":{whole.Median:F1},\"floorMs\":{floor.Median:F1},\"floorP99Ms\":{floor.P99:F1},\"frameP99Ms\":{whole.P99:F1},\"logicP99Ms\":{steps.P99:F2},\"logicGrowth\":{big / Math.Max(small, 1e-3):F2},\"bytesPerFrame\":{bytes:F0},\"worstHitchMs\":{worst.Cost.Ms:F1},\"worstHitch\":\"{worst.Name}\",\"startMs\":{startMs ?? -1:F0},\"peakMb\":{peakMb:F0}}}"
+                $"{{\"frameMs\":{whole.Median:F1},\"floorMs\":{floor.Median:F1},\"floorP99Ms\":{floor.P99:F1},\"frameP99Ms\":{whole.P99:F1},\"logicP99Ms\":{steps.P99:F2},\"logicGrowth\":{big / Math.Max(small, 1e-3):F2},\"bytesPerFrame\":{bytes:F0},\"worstHitchMs\":{worst.Cost.Ms:F1},\"worstHitch\":\"{worst.Name}\",\"startMs\":{startMs ?? -1:F0},\"peakMb\":{peakMb:F0},\"floorStartMs\":{bare?.StartMs ?? -1:F0},\"floorPeakMb\":{bare?.PeakMb ?? -1:F0},{memory.Json()}}}"
             )
         );
-        return Log.ErrorCount > 0 || startMs == null ? 1 : 0;
-    }
-
-    /// <summary>The biggest holders of managed memory: the made sounds, the baked animations, the heap.</summary>
-    private static string Holders()
-    {
-        long sound = 0;
-        foreach (string path in AudioClips.Paths)
-            if (AudioClips.Get(path) is { IsMade: true } clip)
-                sound += clip.Samples.Length * sizeof(short);
-        var baked = new HashSet<BakedAnimation>();
-        foreach (BakedBatch b in BakedMeshRenderer.Live)
-            baked.Add(b.Baked);
-        long bakedBytes = 0;
-        foreach (BakedAnimation b in baked)
-            bakedBytes += (b.Positions.Length + b.Normals.Length) * 2L;
-        const double Mb = 1024.0 * 1024.0;
-        return FormattableString.Invariant(
-            $"heap {GC.GetTotalMemory(true) / Mb:F0} MB, sounds {sound / Mb:F0} MB, baked animations in play {bakedBytes / Mb:F0} MB ({baked.Count})"
-        );
+        return Log.ErrorCount > 0 || startMs == null || bare == null ? 1 : 0;
     }
 
     private static string? Picture(string? dir, string name) =>

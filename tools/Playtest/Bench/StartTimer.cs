@@ -4,7 +4,10 @@ using Harrowdeep.Desktop;
 
 namespace Harrowdeep.Playtest;
 
-/// <summary>Times a fresh start of the program, from launching its process to a lobby that takes clicks.</summary>
+/// <summary>
+/// Times fresh starts: of the program, from launching its process to a lobby that takes clicks, and of the
+/// bare window beneath it, from launching to its first frame, with the peak memory the bare window reached.
+/// </summary>
 internal static class StartTimer
 {
     private const int TimeoutMs = 30_000;
@@ -12,48 +15,16 @@ internal static class StartTimer
     /// <summary>Milliseconds to the lobby, or null (with the reason on the error stream) when it never came.</summary>
     public static double? Measure(int width, int height)
     {
-        string program = Path.Combine(
-            AppContext.BaseDirectory,
-            OperatingSystem.IsWindows() ? "harrowdeep.exe" : "harrowdeep"
-        );
         string data = Directory.CreateTempSubdirectory("harrowdeep-bench-").FullName;
-        var info = new ProcessStartInfo(program)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (
-            string a in new[]
-            {
-                "--data-dir",
-                data,
-                "--seed",
-                "1",
-                "--size",
-                width.ToString(CultureInfo.InvariantCulture) + "x" + height.ToString(CultureInfo.InvariantCulture),
-                "--ready-probe",
-            }
-        )
-            info.ArgumentList.Add(a);
         try
         {
-            long start = Stopwatch.GetTimestamp();
-            using Process process = Process.Start(info)!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            Task<double?> ready = Task.Run(() =>
-            {
-                for (string? line; (line = process.StandardOutput.ReadLine()) != null; )
-                    if (line == GameStart.ReadyLine)
-                        return (double?)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                return null;
-            });
-            double? ms = ready.Wait(TimeoutMs) ? ready.Result : null;
-            if (!process.WaitForExit(TimeoutMs))
-                process.Kill(entireProcessTree: true);
+            (double? ms, _) = Time(
+                "harrowdeep",
+                ["--data-dir", data, "--seed", "1", "--size", SizeText(width, height), "--ready-probe"],
+                GameStart.ReadyLine
+            );
             if (ms == null)
-                Console.Error.WriteLine("bench: the program never reached its lobby (exit " + ExitText(process) + ")");
+                Console.Error.WriteLine("bench: the program never reached its lobby");
             return ms;
         }
         finally
@@ -65,6 +36,69 @@ internal static class StartTimer
             catch (IOException) { }
         }
     }
+
+    /// <summary>The bare window's first frame in milliseconds from launch and its peak resident megabytes; null when it failed.</summary>
+    public static (double StartMs, double PeakMb)? MeasureFloor(int width, int height)
+    {
+        (double? ms, List<string> lines) = Time(
+            "Harrowdeep.Playtest",
+            ["bare-window", "--size", SizeText(width, height)],
+            BareWindow.FirstFrameLine
+        );
+        foreach (string line in lines)
+            if (
+                line.StartsWith(BareWindow.PeakPrefix, StringComparison.Ordinal)
+                && double.TryParse(line[BareWindow.PeakPrefix.Length..], CultureInfo.InvariantCulture, out double mb)
+                && ms != null
+            )
+                return (ms.Value, mb);
+        Console.Error.WriteLine("bench: the bare window did not report its first frame and peak");
+        return null;
+    }
+
+    /// <summary>
+    /// Starts a program of the tool's folder, waits for it to exit, and gives the milliseconds from launch
+    /// to the line <paramref name="ready"/> (null when it never came) with every line it printed.
+    /// </summary>
+    private static (double? Ms, List<string> Lines) Time(string name, string[] args, string ready)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
+        var info = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string a in args)
+            info.ArgumentList.Add(a);
+        var lines = new List<string>();
+        long start = Stopwatch.GetTimestamp();
+        using Process process = Process.Start(info)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        Task<double?> read = Task.Run(() =>
+        {
+            double? at = null;
+            for (string? line; (line = process.StandardOutput.ReadLine()) != null; )
+            {
+                if (line == ready && at == null)
+                    at = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                lock (lines)
+                    lines.Add(line);
+            }
+            return at;
+        });
+        double? ms = read.Wait(TimeoutMs) ? read.Result : null;
+        if (!process.WaitForExit(TimeoutMs))
+            process.Kill(entireProcessTree: true);
+        if (ms == null)
+            Console.Error.WriteLine("bench: " + name + " exited with " + ExitText(process));
+        lock (lines)
+            return (ms, [.. lines]);
+    }
+
+    private static string SizeText(int width, int height) =>
+        width.ToString(CultureInfo.InvariantCulture) + "x" + height.ToString(CultureInfo.InvariantCulture);
 
     private static string ExitText(Process p) =>
         p.HasExited ? p.ExitCode.ToString(CultureInfo.InvariantCulture) : "none";

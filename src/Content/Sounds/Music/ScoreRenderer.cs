@@ -58,17 +58,24 @@ internal static class ScoreRenderer
 
     public static float[] Render(Score score)
     {
-        Buses b = TakeBuses();
-        try
+        // One score at a time: each holds several buffers of its whole length while it is made, and two
+        // together held more memory than the rest of the game.
+        lock (OneAtATime)
         {
-            return Render(score, b);
-        }
-        finally
-        {
-            lock (Spare)
-                Spare.SetTarget(b);
+            Buses b = TakeBuses();
+            try
+            {
+                return Render(score, b);
+            }
+            finally
+            {
+                lock (Spare)
+                    Spare.SetTarget(b);
+            }
         }
     }
+
+    private static readonly Lock OneAtATime = new();
 
     private static float[] Render(Score score, Buses b)
     {
