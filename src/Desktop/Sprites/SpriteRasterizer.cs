@@ -23,12 +23,12 @@ internal sealed class SpriteRasterizer : IDisposable
     // and touches the drawings being parsed.
     private readonly Lock gate = new();
     private readonly Dictionary<string, SKPicture?> pictures = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Task<Parsed>> parsing = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<ParsedDrawing>> parsing = new(StringComparer.Ordinal);
 
     /// <summary>The parsed drawing of a sprite, or null when there is none; waits for a worker already on it.</summary>
     private SKPicture? Picture(string name)
     {
-        Task<Parsed>? pending;
+        Task<ParsedDrawing>? pending;
         lock (gate)
         {
             if (pictures.TryGetValue(name, out SKPicture? pic))
@@ -60,10 +60,10 @@ internal sealed class SpriteRasterizer : IDisposable
     private readonly record struct SvgSource(string? Text, string? File);
 
     /// <summary>A parsed drawing, or why it could not be read.</summary>
-    private readonly record struct Parsed(SKPicture? Picture, string? Fault);
+    private readonly record struct ParsedDrawing(SKPicture? Picture, string? Fault);
 
     /// <summary>Parses an SVG; touches nothing shared, so it may run on a worker.</summary>
-    private static Parsed Parse(SvgSource source)
+    private static ParsedDrawing Parse(SvgSource source)
     {
         try
         {
@@ -71,18 +71,18 @@ internal sealed class SpriteRasterizer : IDisposable
             if (source.Text != null)
             {
                 using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(source.Text));
-                return new Parsed(svg.Load(text), null);
+                return new ParsedDrawing(svg.Load(text), null);
             }
-            return new Parsed(svg.Load(source.File!), null);
+            return new ParsedDrawing(svg.Load(source.File!), null);
         }
         catch (Exception e)
         {
-            return new Parsed(null, e.Message);
+            return new ParsedDrawing(null, e.Message);
         }
     }
 
     /// <summary>The picture parsed; a fault is logged here, on the game's thread.</summary>
-    private static SKPicture? Report(string name, Parsed parsed)
+    private static SKPicture? Report(string name, ParsedDrawing parsed)
     {
         if (parsed.Fault != null)
             Log.Warning("Sprite " + name + " could not be read: " + parsed.Fault);
@@ -90,7 +90,7 @@ internal sealed class SpriteRasterizer : IDisposable
     }
 
     /// <summary>Takes a worker's drawing into the parsed ones, waiting for it if it is not done.</summary>
-    private SKPicture? Settle(string name, Task<Parsed> task)
+    private SKPicture? Settle(string name, Task<ParsedDrawing> task)
     {
         SKPicture? pic = Report(name, task.GetAwaiter().GetResult());
         lock (gate)
@@ -131,7 +131,7 @@ internal sealed class SpriteRasterizer : IDisposable
         int inFlight = 0;
         lock (gate)
         {
-            foreach ((string name, Task<Parsed> task) in parsing)
+            foreach ((string name, Task<ParsedDrawing> task) in parsing)
                 if (task.IsCompleted)
                     settled.Add(name);
                 else
@@ -152,7 +152,7 @@ internal sealed class SpriteRasterizer : IDisposable
                     pictures[name] = null;
                 continue;
             }
-            Task<Parsed> task = Ahead.StartNew(() => Parse(source));
+            Task<ParsedDrawing> task = Ahead.StartNew(() => Parse(source));
             lock (gate)
                 parsing[name] = task;
             inFlight++;
@@ -170,10 +170,10 @@ internal sealed class SpriteRasterizer : IDisposable
 
     private void WaitForWorkers()
     {
-        List<KeyValuePair<string, Task<Parsed>>> left;
+        List<KeyValuePair<string, Task<ParsedDrawing>>> left;
         lock (gate)
             left = [.. parsing];
-        foreach ((string name, Task<Parsed> task) in left)
+        foreach ((string name, Task<ParsedDrawing> task) in left)
             Settle(name, task);
     }
 
