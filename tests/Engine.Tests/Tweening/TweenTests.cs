@@ -88,6 +88,39 @@ public class TweenTests
         });
 
     [Fact]
+    public void A_turn_restarted_every_frame_matches_the_plain_rotation_tween_and_allocates_nothing_once_warm() =>
+        Isolated.Run(static () =>
+        {
+            var turned = new Node("turned");
+            var plain = new Node("plain");
+            for (int i = 0; i < 40; i++)
+            {
+                var euler = new Vector3(0, i * 7f, 0);
+                turned.TurnLocalRotation(euler, 0.2f);
+                plain.TweenLocalRotation(euler, 0.2f);
+                World.Tick(0.033f);
+            }
+            Assert.Equal(plain.LocalRotation, turned.LocalRotation);
+
+            // A killed turn goes back to the pool too, and the kill by node walks its lists without garbage.
+            Turn(turned);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Turn(turned);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            static void Turn(Node n)
+            {
+                for (int i = 0; i < 200; i++)
+                {
+                    n.TurnLocalRotation(new Vector3(0, i, 0), 0.2f);
+                    if (i % 3 == 0)
+                        Tweens.Kill(n);
+                    World.Tick(0.033f);
+                }
+            }
+        });
+
+    [Fact]
     public void Time_scale_zero_holds_a_tween_and_real_time_tweens_ignore_the_global_scale() =>
         Isolated.Run(static () =>
         {
