@@ -150,6 +150,18 @@ public static class Tweens
     public static Tween TweenLocalPosition(this Node n, Vector3 end, float duration) =>
         new NodeTween(n, NodeChannel.LocalPosition, end, duration);
 
+    /// <summary>
+    /// As <see cref="TweenLocalPosition"/> after killing the running tween, but a still-live local position
+    /// tween of this node is aimed afresh instead: a marker that follows its target starts one every frame.
+    /// </summary>
+    public static Tween RetweenLocalPosition(this Node n, Tween? running, Vector3 end, float duration)
+    {
+        if (running is NodeTween t && t.TryReaim(n, NodeChannel.LocalPosition, end, duration))
+            return t;
+        running?.Kill();
+        return new NodeTween(n, NodeChannel.LocalPosition, end, duration);
+    }
+
     public static Tween TweenLocalX(this Node n, float end, float duration) =>
         new NodeTween(n, NodeChannel.LocalX, new Vector3(end, 0, 0), duration);
 
