@@ -18,7 +18,7 @@ internal sealed class NodeTween : Tween
 {
     private readonly Node node;
     private readonly NodeChannel channel;
-    private readonly Vector3 end;
+    private Vector3 end;
     private Vector3 start;
 
     public NodeTween(Node node, NodeChannel channel, Vector3 end, float duration)
@@ -28,6 +28,16 @@ internal sealed class NodeTween : Tween
         this.end = end;
         Duration = MathF.Max(0, duration);
         SetTarget(node);
+    }
+
+    /// <summary>Aims a live tween of this node and channel at a new end, from wherever the node then is.</summary>
+    public bool TryReaim(Node n, NodeChannel ch, Vector3 to, float duration)
+    {
+        if (!ReferenceEquals(node, n) || channel != ch || IsKilled || IsComplete || InSequence)
+            return false;
+        end = to;
+        Rewind(duration);
+        return true;
     }
 
     protected override void Begin() =>

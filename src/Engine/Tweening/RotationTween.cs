@@ -2,13 +2,17 @@ namespace Harrowdeep.Engine;
 
 /// <summary>
 /// A tween of a node's local or world rotation along the shortest arc, without delegates: a trooper or a
-/// turret turning toward its target starts one every frame, so each costs one small object.
+/// turret turning toward its target starts one every frame, so the handle-less turns come from a pool and
+/// go back once the library drops them.
 /// </summary>
 internal sealed class RotationTween : Tween
 {
-    private readonly Node node;
-    private readonly Quaternion end;
-    private readonly bool world;
+    private static readonly Stack<RotationTween> Pool = [];
+
+    private Node? node;
+    private Quaternion end;
+    private bool world;
+    private bool pooled;
     private Quaternion start = Quaternion.Identity;
 
     public RotationTween(Node node, Quaternion end, float duration, bool world)
@@ -20,14 +24,41 @@ internal sealed class RotationTween : Tween
         SetTarget(node);
     }
 
-    protected override void Begin() => start = world ? node.Rotation : node.LocalRotation;
+    /// <summary>A local turn that gives out no handle, so the library may take it back when it is dropped.</summary>
+    public static void Turn(Node node, Quaternion end, float duration)
+    {
+        RotationTween t;
+        if (Pool.TryPop(out RotationTween? reused))
+        {
+            t = reused;
+            t.Renew(duration);
+            t.node = node;
+            t.end = end;
+            t.world = false;
+            t.start = Quaternion.Identity;
+            t.SetTarget(node);
+        }
+        else
+            t = new RotationTween(node, end, duration, world: false);
+        t.pooled = true;
+    }
+
+    protected override void Begin() => start = world ? node!.Rotation : node!.LocalRotation;
 
     protected override void Apply(float eased)
     {
         Quaternion q = Quaternion.Slerp(start, end, eased);
         if (world)
-            node.Rotation = q;
+            node!.Rotation = q;
         else
-            node.LocalRotation = q;
+            node!.LocalRotation = q;
+    }
+
+    internal override void Dropped()
+    {
+        if (!pooled)
+            return;
+        node = null;
+        Pool.Push(this);
     }
 }

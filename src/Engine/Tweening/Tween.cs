@@ -270,6 +270,20 @@ public abstract class Tween
     }
 
     /// <summary>Reads start values; runs when the tween first plays.</summary>
+    /// <summary>
+    /// All progress back to a new tween's, its settings and its place in order kept, playing: for a tween
+    /// aimed afresh every frame, which would otherwise be killed and made again.
+    /// </summary>
+    private protected void Rewind(float duration)
+    {
+        position = 0;
+        loopsDone = 0;
+        firstRunDone = false;
+        delayLeft = -1;
+        Duration = MathF.Max(0, duration);
+        IsPlaying = true;
+    }
+
     /// <summary>Sets every setting and all progress back to a new tween's and plays it again, last in order.</summary>
     private protected void Renew(float duration)
     {

@@ -95,22 +95,50 @@ public static class Tweens
     // ---------------------------------------------------------------- control by target
 
     /// <summary>Kills every tween whose target is the object.</summary>
-    public static int Kill(object target, bool complete = false) => ForTarget(target, t => t.Kill(complete));
+    public static int Kill(object target, bool complete = false) =>
+        ForTarget(target, complete ? TargetAct.KillComplete : TargetAct.Kill);
 
-    public static int Pause(object target) => ForTarget(target, static t => t.Pause());
+    public static int Pause(object target) => ForTarget(target, TargetAct.Pause);
 
-    public static int Play(object target) => ForTarget(target, static t => t.Play());
+    public static int Play(object target) => ForTarget(target, TargetAct.Play);
 
-    private static int ForTarget(object target, Action<Tween> act)
+    private enum TargetAct
+    {
+        Kill,
+        KillComplete,
+        Pause,
+        Play,
+    }
+
+    // Called every frame by a moving hero, so it walks both lists without a closure or an array of them.
+    private static int ForTarget(object target, TargetAct act) =>
+        ForTarget(Active, target, act) + ForTarget(Added, target, act);
+
+    private static int ForTarget(List<Tween> list, object target, TargetAct act)
     {
         int n = 0;
-        foreach (var list in new[] { Active, Added })
-            for (int i = 0; i < list.Count; i++)
-                if (ReferenceEquals(list[i].Target, target) && !list[i].IsKilled)
-                {
-                    act(list[i]);
-                    n++;
-                }
+        for (int i = 0; i < list.Count; i++)
+        {
+            Tween t = list[i];
+            if (!ReferenceEquals(t.Target, target) || t.IsKilled)
+                continue;
+            switch (act)
+            {
+                case TargetAct.Kill:
+                    t.Kill();
+                    break;
+                case TargetAct.KillComplete:
+                    t.Kill(true);
+                    break;
+                case TargetAct.Pause:
+                    t.Pause();
+                    break;
+                default:
+                    t.Play();
+                    break;
+            }
+            n++;
+        }
         return n;
     }
 
@@ -121,6 +149,18 @@ public static class Tweens
 
     public static Tween TweenLocalPosition(this Node n, Vector3 end, float duration) =>
         new NodeTween(n, NodeChannel.LocalPosition, end, duration);
+
+    /// <summary>
+    /// As <see cref="TweenLocalPosition"/> after killing the running tween, but a still-live local position
+    /// tween of this node is aimed afresh instead: a marker that follows its target starts one every frame.
+    /// </summary>
+    public static Tween RetweenLocalPosition(this Node n, Tween? running, Vector3 end, float duration)
+    {
+        if (running is NodeTween t && t.TryReaim(n, NodeChannel.LocalPosition, end, duration))
+            return t;
+        running?.Kill();
+        return new NodeTween(n, NodeChannel.LocalPosition, end, duration);
+    }
 
     public static Tween TweenLocalX(this Node n, float end, float duration) =>
         new NodeTween(n, NodeChannel.LocalX, new Vector3(end, 0, 0), duration);
@@ -156,6 +196,14 @@ public static class Tweens
         mode == RotateMode.Fast
             ? new RotationTween(n, MathEx.FromEuler(endEuler), duration, world: false)
             : TweenLocalEuler(n, endEuler, duration, mode);
+
+    /// <summary>
+    /// Turns the node's local rotation to the Euler angles along the shortest arc, as
+    /// <see cref="TweenLocalRotation"/> does; started every frame by a turning hero, so the tween is reused
+    /// and no handle is given out; <see cref="Kill"/> by the node stops it.
+    /// </summary>
+    public static void TurnLocalRotation(this Node n, Vector3 endEuler, float duration) =>
+        RotationTween.Turn(n, MathEx.FromEuler(endEuler), duration);
 
     /// <summary>Turns the node's world rotation to the one given along the shortest arc.</summary>
     public static Tween TweenRotation(this Node n, Quaternion end, float duration) =>

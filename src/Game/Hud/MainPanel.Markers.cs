@@ -16,9 +16,7 @@ public sealed partial class MainPanel
         Vector3 p = GetEnemyScreenPosition(target.gameObject);
         if (ReferenceEquals(target, m_LastEnemy))
         {
-            m_TargetMoveTween?.Pause();
-            m_TargetMoveTween?.Kill();
-            m_TargetMoveTween = marker.TweenLocalPosition(p, 0.05f);
+            m_TargetMoveTween = marker.RetweenLocalPosition(m_TargetMoveTween, p, 0.05f);
         }
         else
         {

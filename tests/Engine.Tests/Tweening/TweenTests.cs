@@ -88,6 +88,50 @@ public class TweenTests
         });
 
     [Fact]
+    public void Turns_and_moves_aimed_afresh_every_frame_match_fresh_tweens_and_allocate_nothing_once_warm() =>
+        Isolated.Run(static () =>
+        {
+            var turned = new Node("turned");
+            var plain = new Node("plain");
+            var marker = new Node("marker");
+            var fresh = new Node("fresh");
+            Tween? aimed = null;
+            Tween? made = null;
+            for (int i = 0; i < 40; i++)
+            {
+                var euler = new Vector3(0, i * 7f, 0);
+                turned.TurnLocalRotation(euler, 0.2f);
+                plain.TweenLocalRotation(euler, 0.2f);
+                var to = new Vector3(i * 3f, 40 - i, 0);
+                aimed = marker.RetweenLocalPosition(aimed, to, 0.05f);
+                made?.Kill();
+                made = fresh.TweenLocalPosition(to, 0.05f);
+                // Now and then the marker rests long enough for its tween to finish and be dropped.
+                World.Tick(i % 10 == 9 ? 0.1f : 0.033f);
+            }
+            Assert.Equal(plain.LocalRotation, turned.LocalRotation);
+            Assert.Equal(fresh.LocalPosition, marker.LocalPosition);
+
+            // A killed turn goes back to the pool too, and the kill by node walks its lists without garbage.
+            Aim(turned, marker, ref aimed);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Aim(turned, marker, ref aimed);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            static void Aim(Node n, Node m, ref Tween? aimed)
+            {
+                for (int i = 0; i < 200; i++)
+                {
+                    n.TurnLocalRotation(new Vector3(0, i, 0), 0.2f);
+                    if (i % 3 == 0)
+                        Tweens.Kill(n);
+                    aimed = m.RetweenLocalPosition(aimed, new Vector3(i, 0, 0), 0.05f);
+                    World.Tick(0.033f);
+                }
+            }
+        });
+
+    [Fact]
     public void Time_scale_zero_holds_a_tween_and_real_time_tweens_ignore_the_global_scale() =>
         Isolated.Run(static () =>
         {

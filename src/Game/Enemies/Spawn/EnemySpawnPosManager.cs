@@ -34,6 +34,8 @@ public sealed class EnemySpawnPosManager : Component
             r.Destroy();
     }
 
+    private static readonly List<Node> Candidates = [];
+
     /// <summary>The spawn point for the next enemy, or null when the scene has no network.</summary>
     public static Node? SetSpawnPos()
     {
@@ -43,7 +45,10 @@ public sealed class EnemySpawnPosManager : Component
         SpawnPrimaryNode sibling = nearest.slibingNode[Rand.Rules.Range(0, nearest.slibingNode.Count)];
         if (sibling.childNode.Count == 0)
             return null;
-        var candidates = new List<Node>(sibling.childNode);
+        // The draw strikes candidates off a copy; the copy is kept, since a fight spawns every few frames.
+        List<Node> candidates = Candidates;
+        candidates.Clear();
+        candidates.AddRange(sibling.childNode);
         Node? chosen;
         while (!TryGetRandomPos(candidates, out chosen)) { }
         return chosen;

@@ -160,7 +160,7 @@ public sealed partial class playcontarl
         if (d.LengthSquared() < 1e-12f)
             return;
         Vector3 e = MathEx.ToEuler(MathEx.LookRotation(Vector3.Normalize(d), Vector3.UnitY));
-        Node.TweenLocalRotation(new Vector3(e.X, e.Y + 28, e.Z), 0.2f);
+        Node.TurnLocalRotation(new Vector3(e.X, e.Y + 28, e.Z), 0.2f);
     }
 
     /// <summary>Faces a ground direction: the model turns 30 degrees past it, as the weapon pose needs.</summary>
