@@ -16,21 +16,6 @@ internal sealed partial class HeavyScene
     // Frames watched after an event whose work is all in its first frames.
     private const int ShortEventFrames = 8;
 
-    // The panels a run can show over the fight, beyond the offers, the chest and the loading panel.
-    private static readonly string[] RunPanels =
-    [
-        nameof(UseRoguelikePanel),
-        nameof(MunePanel),
-        nameof(SetPanel),
-        nameof(RevivalPanel),
-        nameof(RecoverHpPanel),
-        nameof(ExtraReinforcePanel),
-        nameof(DoubleRogueItemPanel),
-        nameof(DestinyPanel),
-        nameof(WeaponTrialPanel),
-        nameof(DeadPanel),
-    ];
-
     private readonly List<(string Name, FrameCost Worst)> events = [];
 
     // Milliseconds the last event's own start took, inside its first frame.
@@ -55,8 +40,9 @@ internal sealed partial class HeavyScene
         foreach (int track in tracks)
             Watch("music " + (SoundEnum)track, () => SoundCore.PlayMusic(track));
         GameSound.playkillmod = false;
-        foreach (string panel in RunPanels)
-            if (HudCore.Get(panel) != null)
+        // The chest has its own event above.
+        foreach (string panel in RunPanels.Names)
+            if (panel != nameof(ChestPanel) && HudCore.Get(panel) != null)
             {
                 Watch("panel " + panel, () => HudCore.Show(panel, HudOpenType.AddOpen));
                 HudCore.CloseHud(panel);
