@@ -236,26 +236,18 @@ public sealed class OperationGuidePanel : HudBase
         ShowCurGuide();
     }
 
-    public void ExitGuide() =>
-        TimeUtil
-            .DelayInvoke(
-                () =>
-                {
-                    AfterEventTrigger();
-                    GuideCore.IsOpeGuideStart = false;
-                    CloseItself();
-                },
-                (float)GuideCore.OpeGuideInfo!.waitTime
-            )
-            .SetTarget(GuideCore.StepTimers);
+    public void ExitGuide() => AfterStepWait(() => GuideCore.IsOpeGuideStart = false);
 
-    public void PauseGuide() =>
+    public void PauseGuide() => AfterStepWait(() => GuideCore.IsOpeAttackGuidePause = true);
+
+    /// <summary>After the step's wait: its closing events, the flag given, then the window closes; a guide that ends first kills it.</summary>
+    private void AfterStepWait(Action setFlag) =>
         TimeUtil
             .DelayInvoke(
                 () =>
                 {
                     AfterEventTrigger();
-                    GuideCore.IsOpeAttackGuidePause = true;
+                    setFlag();
                     CloseItself();
                 },
                 (float)GuideCore.OpeGuideInfo!.waitTime
