@@ -209,6 +209,13 @@ public static class Tweens
     public static Tween TweenRotation(this Node n, Quaternion end, float duration) =>
         new RotationTween(n, end, duration, world: true);
 
+    /// <summary>
+    /// As <see cref="TweenRotation"/>, for a turret that starts a turn every frame: the tween is reused, no
+    /// handle is given out, and <paramref name="onComplete"/> runs when the turn finishes.
+    /// </summary>
+    public static void TurnRotation(this Node n, Quaternion end, float duration, Action? onComplete) =>
+        RotationTween.Turn(n, end, duration, world: true, onComplete);
+
     /// <summary>Turns through the Euler angles themselves, so a turn may go past 360 degrees or add to the start.</summary>
     private static Tween TweenLocalEuler(Node n, Vector3 endEuler, float duration, RotateMode mode)
     {
