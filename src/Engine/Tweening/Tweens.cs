@@ -187,6 +187,13 @@ public static class Tweens
 
     public static Tween TweenScale(this Node n, float end, float duration) => n.TweenScale(new Vector3(end), duration);
 
+    /// <summary>
+    /// As <see cref="TweenScale(Node, Vector3, float)"/> with <paramref name="onComplete"/> at its end, for the
+    /// many that run with every shot or kill: the tween is reused and no handle is given out.
+    /// </summary>
+    public static void ScaleThen(this Node n, Vector3 end, float duration, Action onComplete) =>
+        NodeTween.Play(n, NodeChannel.Scale, end, duration, onComplete);
+
     public static Tween TweenLocalRotation(
         this Node n,
         Vector3 endEuler,

@@ -145,6 +145,50 @@ public class TweenTests
         });
 
     [Fact]
+    public void A_scale_that_calls_back_at_its_end_matches_a_fresh_tween_and_allocates_nothing_once_warm() =>
+        Isolated.Run(static () =>
+        {
+            var pooled = new Node("pooled");
+            var fresh = new Node("fresh");
+            var order = new List<string>();
+            for (int i = 0; i < 30; i++)
+            {
+                string a = "pooled " + i,
+                    b = "fresh " + i;
+                var to = new Vector3(1 + i % 4);
+                pooled.ScaleThen(to, i % 3 * 0.1f, () => order.Add(a));
+                fresh.TweenScale(to, i % 3 * 0.1f).OnComplete(() => order.Add(b));
+                World.Tick(0.033f);
+            }
+            for (int i = 0; i < 10; i++)
+                World.Tick(0.033f);
+            Assert.Equal(fresh.LocalScale, pooled.LocalScale);
+            // Each pooled tween finishes in the same frame and order as its fresh twin.
+            Assert.Equal(60, order.Count);
+            for (int i = 0; i < order.Count; i += 2)
+                Assert.Equal(order[i].Replace("pooled", "fresh", StringComparison.Ordinal), order[i + 1]);
+
+            int done = 0;
+            Action count = () => done++;
+            Shots(pooled, count);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Shots(pooled, count);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(400, done);
+
+            static void Shots(Node n, Action count)
+            {
+                for (int i = 0; i < 200; i++)
+                {
+                    n.ScaleThen(Vector3.One, i % 3 * 0.1f, count);
+                    World.Tick(0.033f);
+                }
+                for (int i = 0; i < 10; i++)
+                    World.Tick(0.033f);
+            }
+        });
+
+    [Fact]
     public void Time_scale_zero_holds_a_tween_and_real_time_tweens_ignore_the_global_scale() =>
         Isolated.Run(static () =>
         {
