@@ -37,6 +37,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private int frame;
     private long makingTicks;
     private int made;
+    private List<string> madeNames = [];
+    private List<string> lastMadeNames = [];
 
     private struct Entry
     {
@@ -56,6 +58,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     /// <summary>Textures made in the last frame and the milliseconds spent drawing and uploading them.</summary>
     public (int Count, double Ms) LastFrameMade { get; private set; }
+
+    /// <summary>When set, each texture made is named, for the benchmark to tell what an event's frame made.</summary>
+    public bool Naming { get; set; }
+
+    /// <summary>What the last frame made, when <see cref="Naming"/> is set: sprite or text, its size and milliseconds.</summary>
+    public IReadOnlyList<string> LastFrameNames => lastMadeNames;
 
     /// <summary>Bytes of the sprite textures alive now, as the driver holds them.</summary>
     public long SpriteBytes => spriteBytes;
@@ -91,6 +99,8 @@ internal sealed unsafe class TextureCache : IDisposable
         uint id = bmp == null ? 0 : Upload(bmp);
         AddSprite(key, id, bmp);
         Made(start, 1);
+        if (Naming)
+            Name(start, $"sprite {name} {key.Item2}x{key.Item3}");
         return id;
     }
 
@@ -154,7 +164,11 @@ internal sealed unsafe class TextureCache : IDisposable
             AddSprite(key, Upload(bmp), bmp);
         }
         if (redrawn.Count > 0)
+        {
             Made(start, redrawn.Count);
+            if (Naming)
+                Name(start, $"{redrawn.Count} redrawn: {string.Join(", ", redrawn)}");
+        }
         redrawn.Clear();
     }
 
@@ -192,6 +206,8 @@ internal sealed unsafe class TextureCache : IDisposable
             AddSprite(missing[i], id, bmp);
         }
         Made(start, missing.Count);
+        if (Naming)
+            Name(start, $"{missing.Count} sprites together: {string.Join(", ", missing)}");
     }
 
     /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>
@@ -215,6 +231,8 @@ internal sealed unsafe class TextureCache : IDisposable
         };
         textBytes += BytesOf(bmp);
         Made(start, 1);
+        if (Naming)
+            Name(start, $"text \"{line.Text}\" {line.Size}@{key.Item2 / 64f} {bmp.Width}x{bmp.Height}");
         return id;
     }
 
@@ -237,6 +255,11 @@ internal sealed unsafe class TextureCache : IDisposable
         made += count;
     }
 
+    private void Name(long start, string what)
+    {
+        madeNames.Add($"{what} {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} ms");
+    }
+
     public static uint Upload(SKBitmap bmp)
     {
         uint id = Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -254,6 +277,8 @@ internal sealed unsafe class TextureCache : IDisposable
         LastFrameMade = (made, makingTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
         made = 0;
         makingTicks = 0;
+        (lastMadeNames, madeNames) = (madeNames, lastMadeNames);
+        madeNames.Clear();
         frame++;
         sprites.ParseAhead();
         bool over = spriteBytes + textBytes > Budget;
