@@ -29,6 +29,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<(string, int, int)> dropSprites = [];
     private readonly List<(TextLine, int)> dropText = [];
     private readonly List<(string, int, int)> missing = [];
+    private readonly Dictionary<(TextLine, int), float> missingText = [];
+    private readonly List<((TextLine, int) Key, float Advance)> textJobs = [];
     private readonly Dictionary<(string, int, int), Task<SKBitmap>> redrawing = [];
     private readonly List<(string, int, int)> redrawn = [];
     private readonly List<(int LastUsed, int Bytes)> ages = [];
@@ -173,14 +175,18 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Makes the textures of the sprites given that have none yet, drawing their bitmaps on several threads:
-    /// a panel shown for the first time brings many drawings at once, and one after another they stall the
-    /// frame. The drawings are parsed here first; only the parsed pictures are played on the workers.
+    /// Makes the textures of the sprites and text lines given that have none yet, drawing their bitmaps on
+    /// several threads: a panel shown for the first time brings many drawings and lines at once, and one
+    /// after another they stall the frame. The drawings are parsed and the lines measured here first; only
+    /// the drawing itself is done on the workers.
     /// </summary>
-    public void PrepareSprites(List<(string Name, float W, float H)> wanted)
+    public void Prepare(
+        List<(string Name, float W, float H)> wantedSprites,
+        List<(TextLine Line, float Scale)> wantedText
+    )
     {
         missing.Clear();
-        foreach ((string name, float w, float h) in wanted)
+        foreach ((string name, float w, float h) in wantedSprites)
         {
             var key = (name, Bucket(w), Bucket(h));
             if (spriteTextures.ContainsKey(key) || missing.Contains(key) || !sprites.Has(name))
@@ -189,31 +195,62 @@ internal sealed unsafe class TextureCache : IDisposable
                 continue;
             missing.Add(key);
         }
-        if (missing.Count < 2)
+        missingText.Clear();
+        foreach ((TextLine line, float scale) in wantedText)
+        {
+            var key = TextKey(line, scale);
+            if (!textTextures.ContainsKey(key) && !missingText.ContainsKey(key))
+                missingText[key] = text.Advance(line);
+        }
+        int count = missing.Count + missingText.Count;
+        if (count < 2)
             return;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var bitmaps = new SKBitmap?[missing.Count];
+        textJobs.Clear();
+        foreach (var kv in missingText)
+            textJobs.Add((kv.Key, kv.Value));
+        var bitmaps = new SKBitmap?[count];
+        int spriteCount = missing.Count;
         Parallel.For(
             0,
-            missing.Count,
+            count,
             new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
-            i => bitmaps[i] = sprites.DrawParsed(missing[i].Item1, missing[i].Item2, missing[i].Item3)
+            i =>
+            {
+                if (i < spriteCount)
+                    bitmaps[i] = sprites.DrawParsed(missing[i].Item1, missing[i].Item2, missing[i].Item3);
+                else
+                {
+                    ((TextLine line, int scale64), float advance) = textJobs[i - spriteCount];
+                    bitmaps[i] = text.Render(line, scale64 / 64f, advance);
+                }
+            }
         );
-        for (int i = 0; i < missing.Count; i++)
+        for (int i = 0; i < spriteCount; i++)
         {
             using SKBitmap? bmp = bitmaps[i];
             uint id = bmp == null ? 0 : Upload(bmp);
             AddSprite(missing[i], id, bmp);
         }
-        Made(start, missing.Count);
+        for (int i = spriteCount; i < count; i++)
+        {
+            using SKBitmap bmp = bitmaps[i]!;
+            AddText(textJobs[i - spriteCount].Key, bmp);
+        }
+        Made(start, count);
         if (Naming)
-            Name(start, $"{missing.Count} sprites together: {string.Join(", ", missing)}");
+            Name(
+                start,
+                $"{spriteCount} sprites and {textJobs.Count} lines together: {string.Join(", ", missing)}; {string.Join(", ", textJobs.Select(j => j.Key.Item1.Text))}"
+            );
     }
+
+    private static (TextLine, int) TextKey(TextLine line, float scale) => (line, (int)MathF.Round(scale * 64));
 
     /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>
     public uint TextTexture(TextLine line, float scale)
     {
-        var key = (line, (int)MathF.Round(scale * 64));
+        var key = TextKey(line, scale);
         if (textTextures.TryGetValue(key, out Entry e))
         {
             e.LastUsed = frame;
@@ -222,6 +259,15 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
+        uint id = AddText(key, bmp);
+        Made(start, 1);
+        if (Naming)
+            Name(start, $"text \"{line.Text}\" {line.Size}@{key.Item2 / 64f} {bmp.Width}x{bmp.Height}");
+        return id;
+    }
+
+    private uint AddText((TextLine, int) key, SKBitmap bmp)
+    {
         uint id = Upload(bmp);
         textTextures[key] = new Entry
         {
@@ -230,9 +276,6 @@ internal sealed unsafe class TextureCache : IDisposable
             Bytes = BytesOf(bmp),
         };
         textBytes += BytesOf(bmp);
-        Made(start, 1);
-        if (Naming)
-            Name(start, $"text \"{line.Text}\" {line.Size}@{key.Item2 / 64f} {bmp.Width}x{bmp.Height}");
         return id;
     }
 

@@ -196,12 +196,16 @@ internal sealed class UiRenderer
         return (alongU.Length(), alongV.Length());
     }
 
-    /// <summary>Adds the sprites a list will draw, at the pixel sizes it will ask for them, to <paramref name="into"/>.</summary>
-    public static void CollectSprites(
+    /// <summary>
+    /// Adds the sprites a list will draw, at the pixel sizes it will ask for them, and its text lines, at the
+    /// scale it will draw them, to <paramref name="sprites"/> and <paramref name="lines"/>.
+    /// </summary>
+    public static void Collect(
         UiDrawList list,
         int pixelWidth,
         int pixelHeight,
-        List<(string, float, float)> into
+        List<(string, float, float)> sprites,
+        List<(TextLine, float)> lines
     )
     {
         Vector2 canvas = list.CanvasSize;
@@ -209,13 +213,20 @@ internal sealed class UiRenderer
             canvas = new Vector2(pixelWidth, pixelHeight);
         float sx = pixelWidth / canvas.X;
         float sy = pixelHeight / canvas.Y;
+        float scale = MathF.Min(sx, sy);
         ReadOnlySpan<UiQuad> quads = list.Quads;
         for (int i = 0; i < quads.Length; i++)
-            if (quads[i].Scene3D == null && quads[i].Texture is Sprite sprite && !Hidden(quads[i], canvas))
+        {
+            if (quads[i].Scene3D != null || Hidden(quads[i], canvas))
+                continue;
+            if (quads[i].Texture is Sprite sprite)
             {
                 (float w, float h) = SpritePixels(quads[i], sx, sy);
-                into.Add((sprite.Name, w, h));
+                sprites.Add((sprite.Name, w, h));
             }
+            else if (quads[i].Texture is TextLine line)
+                lines.Add((line, scale));
+        }
     }
 
     // Canvas units a quad may lie outside its view and still be drawn: a text line's outline reaches past it.
