@@ -126,6 +126,12 @@ internal static class BenchCommand
                 worst = (name, cost);
         }
         Console.WriteLine(Line($"worst first-time event: {worst.Name}, {worst.Cost}"));
+        (int methods, double compileMs) = FirstUseCode.Done;
+        Console.WriteLine(
+            Line(
+                $"code compiled ahead in the background from the level's start: {methods} methods in {compileMs:F0} ms"
+            )
+        );
         // Read before the rules run with the big horde, which play never holds.
         MemorySplit memory = MemorySplit.Take(app);
         double peakMb = memory.PeakMb;
