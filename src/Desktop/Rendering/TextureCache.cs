@@ -15,6 +15,11 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     private const int KeepFrames = 120;
 
+    // Small textures (a number, an icon) stay longer: a cooldown's countdown comes back every few seconds, and
+    // made anew each time they were most of the textures a steady frame made.
+    private const int KeepSmallFrames = 600;
+    private const int SmallBytes = 16 * 1024;
+
     // Redrawings under way at once: a sprite that changes size every frame asks for a new one each frame,
     // and each may be a large bitmap.
     private const int MaxRedrawing = 4;
@@ -84,7 +89,19 @@ internal sealed unsafe class TextureCache : IDisposable
         return Math.Min((p + step - 1) / step * step, 2048);
     }
 
-    /// <summary>The texture of a sprite at about w by h pixels; 0 when the sprite has no drawing.</summary>
+    /// <summary>
+    /// Given for a large sprite with no texture yet while its first drawing is made in the background: its
+    /// quads are left out until then, a frame or two. A full-screen flash drawn at once took 15-50 ms.
+    /// </summary>
+    public const uint NotReady = uint.MaxValue;
+
+    // Pixels from which a sprite with no texture at any size is first drawn in the background.
+    private const int LargePixels = 512 * 512;
+
+    /// <summary>
+    /// The texture of a sprite at about w by h pixels; 0 when the sprite has no drawing, <see cref="NotReady"/>
+    /// while a large one is first drawn.
+    /// </summary>
     public uint SpriteTexture(string name, float w, float h)
     {
         var key = (name, Bucket(w), Bucket(h));
@@ -96,6 +113,8 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         if (Stand(key) is { } stand)
             return stand;
+        if (DrawLater(key))
+            return NotReady;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
         uint id = bmp == null ? 0 : Upload(bmp);
@@ -135,6 +154,19 @@ internal sealed unsafe class TextureCache : IDisposable
         e.LastUsed = frame;
         spriteTextures[n] = e;
         return e.Id;
+    }
+
+    /// <summary>Whether a sprite with no texture yet is large enough to be drawn in the background, and is (or already was).</summary>
+    private bool DrawLater((string Name, int W, int H) key)
+    {
+        if (key.W * key.H < LargePixels)
+            return false;
+        if (redrawing.ContainsKey(key))
+            return true;
+        if (redrawing.Count >= MaxRedrawing || sprites.Parsed(key.Name) is not { } pic)
+            return false;
+        redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
+        return true;
     }
 
     /// <summary>True when size a is closer than size b to the size wanted, by the ratio of their areas.</summary>
@@ -191,7 +223,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var key = (name, Bucket(w), Bucket(h));
             if (spriteTextures.ContainsKey(key) || missing.Contains(key) || !sprites.Has(name))
                 continue;
-            if (Stand(key) != null)
+            if (Stand(key) != null || DrawLater(key))
                 continue;
             missing.Add(key);
         }
@@ -329,10 +361,10 @@ internal sealed unsafe class TextureCache : IDisposable
             return;
         int keepFrom = over ? OldestToKeep() : int.MinValue;
         foreach (var kv in spriteTextures)
-            if (Drops(kv.Value.LastUsed, frame, keepFrom))
+            if (Drops(kv.Value.LastUsed, kv.Value.Bytes, frame, keepFrom))
                 dropSprites.Add(kv.Key);
         foreach (var kv in textTextures)
-            if (Drops(kv.Value.LastUsed, frame, keepFrom))
+            if (Drops(kv.Value.LastUsed, kv.Value.Bytes, frame, keepFrom))
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
@@ -350,9 +382,12 @@ internal sealed unsafe class TextureCache : IDisposable
         dropText.Clear();
     }
 
-    /// <summary>Whether a texture last used in that frame goes: unused for a while, or older than the budget keeps.</summary>
-    internal static bool Drops(int lastUsed, int frame, int keepFrom) =>
-        frame - lastUsed > KeepFrames || lastUsed < keepFrom;
+    /// <summary>
+    /// Whether a texture of some bytes last used in that frame goes: unused for a while (longer for a small
+    /// one), or older than the budget keeps.
+    /// </summary>
+    internal static bool Drops(int lastUsed, int bytes, int frame, int keepFrom) =>
+        frame - lastUsed > (bytes <= SmallBytes ? KeepSmallFrames : KeepFrames) || lastUsed < keepFrom;
 
     private int OldestToKeep()
     {

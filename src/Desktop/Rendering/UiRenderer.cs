@@ -131,6 +131,8 @@ internal sealed class UiRenderer
             {
                 (float w, float h) = SpritePixels(q, sx, sy);
                 uint id = textures.SpriteTexture(sprite.Name, w, h);
+                if (id == TextureCache.NotReady)
+                    return;
                 if (id != 0)
                     tex = id;
                 break;
