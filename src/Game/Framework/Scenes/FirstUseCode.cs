@@ -34,12 +34,11 @@ public static class FirstUseCode
         worker.Start();
     }
 
+    private static readonly string[] Compiled = ["Harrowdeep.Engine", "Harrowdeep.Game", "Harrowdeep.Content"];
+
     /// <summary>The assemblies of the game: its engine, rules and content, not the libraries under them.</summary>
     public static IEnumerable<Assembly> GameAssemblies() =>
-        AppDomain
-            .CurrentDomain.GetAssemblies()
-            .Where(a => a.GetName().Name is { } n && n.StartsWith("Harrowdeep.", StringComparison.Ordinal))
-            .Where(a => !a.GetName().Name!.EndsWith(".Tests", StringComparison.Ordinal));
+        AppDomain.CurrentDomain.GetAssemblies().Where(a => Compiled.Contains(a.GetName().Name));
 
     private static void CompileAll()
     {
