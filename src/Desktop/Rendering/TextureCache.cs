@@ -24,6 +24,9 @@ internal sealed unsafe class TextureCache : IDisposable
     // and each may be a large bitmap.
     private const int MaxRedrawing = 4;
 
+    // Text lines new in one frame from which they are drawn on workers.
+    private const int MinLinesTogether = 8;
+
     /// <summary>Bytes of textures kept beyond those the last frame drew.</summary>
     public const long Budget = 64L * 1024 * 1024;
 
@@ -234,8 +237,10 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!textTextures.ContainsKey(key) && !missingText.ContainsKey(key))
                 missingText[key] = text.Advance(line);
         }
+        // A few lines are quicker drawn in turn as they come (a fraction of a millisecond each) than handed
+        // to workers, which on a busy machine may not start at once.
         int count = missing.Count + missingText.Count;
-        if (count < 2)
+        if (missing.Count < 2 && missingText.Count < MinLinesTogether)
             return;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         textJobs.Clear();
