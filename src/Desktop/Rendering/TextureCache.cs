@@ -151,7 +151,12 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         if (near is not { } n)
             return null;
-        if (redrawing.Count < MaxRedrawing && !redrawing.ContainsKey(key) && sprites.Parsed(key.Name) is { } pic)
+        if (
+            redrawing.Count < MaxRedrawing
+            && !redrawing.ContainsKey(key)
+            && !Uploading(key)
+            && sprites.Parsed(key.Name) is { } pic
+        )
             redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
         Entry e = spriteTextures[n];
         e.LastUsed = frame;
@@ -164,7 +169,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         if (key.W * key.H < LargePixels)
             return false;
-        if (redrawing.ContainsKey(key))
+        if (redrawing.ContainsKey(key) || Uploading(key))
             return true;
         if (redrawing.Count >= MaxRedrawing || sprites.Parsed(key.Name) is not { } pic)
             return false;
@@ -195,10 +200,16 @@ internal sealed unsafe class TextureCache : IDisposable
             redrawing.Remove(key);
             if (!job.IsCompletedSuccessfully)
                 continue;
-            using SKBitmap bmp = job.Result;
-            if (spriteTextures.ContainsKey(key))
-                continue;
-            AddSprite(key, Upload(bmp), bmp);
+            SKBitmap bmp = job.Result;
+            if (spriteTextures.ContainsKey(key) || Uploading(key))
+                bmp.Dispose();
+            else if (bmp.Width * bmp.Height >= LargePixels)
+                uploads.Add(new PendingUpload(key, bmp, Reserve(bmp.Width, bmp.Height)));
+            else
+            {
+                AddSprite(key, Upload(bmp), bmp);
+                bmp.Dispose();
+            }
         }
         if (redrawn.Count > 0)
         {
@@ -340,9 +351,69 @@ internal sealed unsafe class TextureCache : IDisposable
         madeNames.Add($"{what} {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} ms");
     }
 
-    public static uint Upload(SKBitmap bmp)
+    // Rows of a large texture sent to the driver a frame: a whole full-screen picture at once took the
+    // software driver 5-25 ms.
+    private const int RowBytesAFrame = 1024 * 1024;
+
+    /// <summary>A large sprite's texture being filled a band of rows a frame; shown once whole.</summary>
+    private sealed class PendingUpload((string, int, int) key, SKBitmap bitmap, uint id)
     {
-        uint id = Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        public (string, int, int) Key { get; } = key;
+        public SKBitmap Bitmap { get; } = bitmap;
+        public uint Id { get; } = id;
+        public int Row { get; set; }
+    }
+
+    private readonly List<PendingUpload> uploads = [];
+
+    private bool Uploading((string, int, int) key)
+    {
+        foreach (PendingUpload u in uploads)
+            if (u.Key == key)
+                return true;
+        return false;
+    }
+
+    /// <summary>Sends the next band of rows of the oldest large texture under way; adds it once whole.</summary>
+    private void ContinueUpload()
+    {
+        if (uploads.Count == 0)
+            return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        PendingUpload u = uploads[0];
+        SKBitmap bmp = u.Bitmap;
+        int rows = Math.Clamp(RowBytesAFrame / (bmp.Width * 4), 1, bmp.Height - u.Row);
+        Rlgl.UpdateTexture(
+            u.Id,
+            0,
+            u.Row,
+            bmp.Width,
+            rows,
+            PixelFormat.UncompressedR8G8B8A8,
+            (byte*)bmp.GetPixels() + (long)u.Row * bmp.RowBytes
+        );
+        u.Row += rows;
+        if (u.Row < bmp.Height)
+            return;
+        uploads.RemoveAt(0);
+        AddSprite(u.Key, u.Id, bmp);
+        bmp.Dispose();
+        Made(start, 1);
+        if (Naming)
+            Name(start, $"sprite {u.Key} uploaded in bands");
+    }
+
+    /// <summary>An empty texture of a size, its filtering and edges set as for any sprite.</summary>
+    private static uint Reserve(int w, int h) =>
+        Parameters(Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1));
+
+    public static uint Upload(SKBitmap bmp) =>
+        Parameters(
+            Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1)
+        );
+
+    private static uint Parameters(uint id)
+    {
         Rlgl.TextureParameters(id, 0x2801, 0x2601);
         Rlgl.TextureParameters(id, 0x2800, 0x2601);
         Rlgl.TextureParameters(id, 0x2802, 0x812F);
@@ -353,6 +424,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Advances the clock and drops what has not been used for a while, or at once past the budget.</summary>
     public void EndFrame()
     {
+        ContinueUpload();
         TakeRedrawn();
         LastFrameMade = (made, makingTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
         made = 0;
@@ -438,6 +510,12 @@ internal sealed unsafe class TextureCache : IDisposable
             if (job.Wait(TimeSpan.FromSeconds(5)) && job.IsCompletedSuccessfully)
                 job.Result.Dispose();
         redrawing.Clear();
+        foreach (PendingUpload u in uploads)
+        {
+            Unload(u.Id);
+            u.Bitmap.Dispose();
+        }
+        uploads.Clear();
         foreach (Entry e in spriteTextures.Values)
             Unload(e.Id);
         foreach (Entry e in textTextures.Values)
