@@ -99,6 +99,8 @@ internal sealed unsafe class ParticlePass : IDisposable
             Build(view, s, n);
         }
         Flush(view);
+        if (worldOnly)
+            StageClock.Mark("particles");
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();

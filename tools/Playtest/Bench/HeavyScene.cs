@@ -94,7 +94,8 @@ internal sealed partial class HeavyScene
         int warmup,
         int frames,
         string? picture,
-        AllocationTally? tally = null
+        AllocationTally? tally = null,
+        Action<Action>? stages = null
     )
     {
         Run(warmup);
@@ -131,6 +132,7 @@ internal sealed partial class HeavyScene
         TexturesPerFrame = made / (double)frames;
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
         tally?.Stop();
+        stages?.Invoke(() => Run(FloorScene.StageFrames));
         if (picture != null)
         {
             app.ScreenshotNextFrame(picture);
