@@ -45,13 +45,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int vertexCount;
     private int[]? uploadedIndices;
 
+    private static int made;
+
     public GpuMesh(Mesh mesh)
     {
+        Id = ++made;
         Source = mesh;
         Upload();
     }
 
     public Mesh Source { get; }
+
+    /// <summary>Numbers meshes in the order they first went up, to group copies by.</summary>
+    public int Id { get; }
 
     public int UploadedVersion { get; private set; }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 using BlendMode = Harrowdeep.Engine.BlendMode;
 using Material = Harrowdeep.Engine.Material;
@@ -29,7 +28,7 @@ internal sealed class MeshPass : IDisposable
     private readonly Dictionary<(Mesh, Material), Batch> batches = [];
     private readonly List<Batch> opaque = [];
     private readonly List<Batch> additive = [];
-    private readonly List<(float Distance, MeshRenderer Renderer)> transparent = [];
+    private readonly List<(float Distance, int MeshId, int Order, MeshRenderer Renderer)> transparent = [];
     private readonly GpuMesh shadowQuad;
     private InstanceData[] shadows = new InstanceData[256];
     private int shadowCount;
@@ -141,7 +140,14 @@ internal sealed class MeshPass : IDisposable
             {
                 float d = Vector3.DistanceSquared(world.Translation, view.Eye);
                 if (seen)
-                    transparent.Add((view.Ortho ? Vector3.Dot(world.Translation, view.Forward) : d, r));
+                    transparent.Add(
+                        (
+                            view.Ortho ? Vector3.Dot(world.Translation, view.Forward) : d,
+                            Upload(mesh).Id,
+                            transparent.Count,
+                            r
+                        )
+                    );
                 continue;
             }
             if (shadowsOn && r.CastShadow && mat.Blend == BlendMode.Opaque)
@@ -226,21 +232,17 @@ internal sealed class MeshPass : IDisposable
     }
 
     /// <summary>
-    /// Far to near; at one distance (copies stacked on one spot, whose order cannot show) those of one mesh
-    /// and material side by side, so that they go out in one call.
+    /// Far to near; at one distance, where the order was never fixed, those of one mesh side by side so that
+    /// they go out in one call, else in the order met, so that the picture is the same every run.
     /// </summary>
-    private static readonly Comparison<(float Distance, MeshRenderer Renderer)> FarFirst = static (a, b) =>
-    {
-        int c = b.Distance.CompareTo(a.Distance);
-        if (c != 0)
-            return c;
-        c = RuntimeHelpers.GetHashCode(a.Renderer.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Renderer.Mesh));
-        return c != 0
-            ? c
-            : RuntimeHelpers
-                .GetHashCode(a.Renderer.Material)
-                .CompareTo(RuntimeHelpers.GetHashCode(b.Renderer.Material));
-    };
+    private static readonly Comparison<(float Distance, int MeshId, int Order, MeshRenderer Renderer)> FarFirst =
+        static (a, b) =>
+        {
+            int c = b.Distance.CompareTo(a.Distance);
+            if (c == 0)
+                c = a.MeshId.CompareTo(b.MeshId);
+            return c != 0 ? c : a.Order.CompareTo(b.Order);
+        };
 
     private Batch BatchOf(Mesh mesh, Material mat)
     {
