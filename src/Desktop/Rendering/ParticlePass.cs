@@ -33,7 +33,10 @@ internal sealed unsafe class ParticlePass : IDisposable
     private int capacity;
     private Vertex[] scratch = new Vertex[1024];
     private readonly List<(Look Look, bool Additive, int FirstQuad, int Quads)> runs = [];
-    private readonly List<(ParticleSystem System, Look Look, int Order)> glowing = [];
+    private readonly List<ParticleSystem> drawn = [];
+    private readonly List<(bool Glowing, Look Look)> looks = [];
+    private readonly List<int> order = [];
+    private readonly List<(Look Look, int Index)> stretch = [];
     private int quads;
 
     public ParticlePass(TextureCache textures)
@@ -95,17 +98,14 @@ internal sealed unsafe class ParticlePass : IDisposable
             if (Math.Min(s.Particles.Length, MaxQuads) == 0)
                 continue;
             Material? m = s.Material;
-            Look look = LookOf(m);
-            if (m == null || m.Blend == BlendMode.Additive)
-                glowing.Add((s, look, glowing.Count));
-            else
-            {
-                // A blended system is a wall the glowing ones are not moved across.
-                EmitGlowing(view);
-                Emit(view, s, look, false);
-            }
+            drawn.Add(s);
+            looks.Add((m == null || m.Blend == BlendMode.Additive, LookOf(m)));
         }
-        EmitGlowing(view);
+        Arrange(looks, order, stretch);
+        foreach (int k in order)
+            Emit(view, drawn[k], looks[k].Look, looks[k].Glowing);
+        drawn.Clear();
+        looks.Clear();
         Flush(view);
         if (worldOnly)
             StageClock.Mark("particles");
@@ -116,7 +116,7 @@ internal sealed unsafe class ParticlePass : IDisposable
     }
 
     /// <summary>What a system's draw sets: its texture, colour and mask.</summary>
-    private readonly record struct Look(uint Texture, Vector4 Color, bool Masked, Vector4 Area);
+    internal readonly record struct Look(uint Texture, Vector4 Color, bool Masked, Vector4 Area);
 
     private Look LookOf(Material? m)
     {
@@ -141,7 +141,7 @@ internal sealed unsafe class ParticlePass : IDisposable
     }
 
     // Glowing systems by look, then in their order: those of one look go out in one draw.
-    private static readonly Comparison<(ParticleSystem System, Look Look, int Order)> ByLook = static (a, b) =>
+    private static readonly Comparison<(Look Look, int Index)> ByLook = static (a, b) =>
     {
         int c = a.Look.Texture.CompareTo(b.Look.Texture);
         if (c == 0)
@@ -150,22 +150,37 @@ internal sealed unsafe class ParticlePass : IDisposable
             c = a.Look.Masked.CompareTo(b.Look.Masked);
         if (c == 0)
             c = Compare(a.Look.Area, b.Look.Area);
-        return c != 0 ? c : a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
     };
 
     /// <summary>
-    /// Builds the glowing systems met since the last blended one, grouped by look. Glow adds to the picture
-    /// and writes no depth, so their order cannot show; the copies of an effect on a horde (a frozen glow on
-    /// every enemy) are then one draw instead of one each.
+    /// The order the systems are drawn in: the glowing ones between two blended ones grouped by look, the
+    /// blended ones where they stand. Glow adds to the picture and writes no depth, so the order of glowing
+    /// systems cannot show, but a blended one covers what came before it; the copies of an effect on a horde
+    /// (a frozen glow on every enemy) are then one draw instead of one each.
     /// </summary>
-    private void EmitGlowing(in ViewSetup view)
+    internal static void Arrange(
+        IReadOnlyList<(bool Glowing, Look Look)> systems,
+        List<int> order,
+        List<(Look Look, int Index)> stretch
+    )
     {
-        if (glowing.Count == 0)
-            return;
-        glowing.Sort(ByLook);
-        foreach ((ParticleSystem s, Look look, _) in glowing)
-            Emit(view, s, look, true);
-        glowing.Clear();
+        order.Clear();
+        stretch.Clear();
+        for (int i = 0; i <= systems.Count; i++)
+        {
+            if (i < systems.Count && systems[i].Glowing)
+            {
+                stretch.Add((systems[i].Look, i));
+                continue;
+            }
+            stretch.Sort(ByLook);
+            foreach ((_, int k) in stretch)
+                order.Add(k);
+            stretch.Clear();
+            if (i < systems.Count)
+                order.Add(i);
+        }
     }
 
     private void Emit(in ViewSetup view, ParticleSystem s, Look look, bool additive)
