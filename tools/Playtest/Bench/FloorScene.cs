@@ -40,16 +40,17 @@ internal static class FloorScene
             app.Frame();
             samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        stages?.Invoke(() =>
-        {
-            for (int i = 0; i < StageFrames; i++)
-                app.Frame();
-        });
         if (picture != null)
         {
             app.ScreenshotNextFrame(picture);
             app.Frame();
         }
+        // After the picture, which is then the same with the stages timed or not.
+        stages?.Invoke(() =>
+        {
+            for (int i = 0; i < StageFrames; i++)
+                app.Frame();
+        });
         root.Destroy();
         app.Frame();
         return samples;

@@ -132,12 +132,13 @@ internal sealed partial class HeavyScene
         TexturesPerFrame = made / (double)frames;
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
         tally?.Stop();
-        stages?.Invoke(() => Run(FloorScene.StageFrames));
         if (picture != null)
         {
             app.ScreenshotNextFrame(picture);
             app.Frame(steady);
         }
+        // After the picture, which is then the same with the stages timed or not.
+        stages?.Invoke(() => Run(FloorScene.StageFrames));
         return (whole, steps, perFrame);
     }
 
