@@ -44,6 +44,17 @@ public static class EnemyAbilityTemplates
     private static Material Glow() =>
         glow ??= new Material("unlit", BlendMode.Additive) { Name = "ability glow", DoubleSided = true };
 
+    // Every copy of an effect shows the one mesh of its name and area, never changed after it is made: the
+    // copies a horde casts then go out in one instanced call, and the graphics card holds each shape once.
+    private static readonly Dictionary<(string, AbilityArea), Mesh> meshes = [];
+
+    private static Mesh Shared(string name, AbilityArea area, Func<AbilityArea, string, Mesh> make)
+    {
+        if (!meshes.TryGetValue((name, area), out Mesh? mesh))
+            meshes[(name, area)] = mesh = make(area, name);
+        return mesh;
+    }
+
     private static MeshRenderer Flat(Node parent, string name, Mesh mesh, Color tint)
     {
         var node = new Node(name, parent) { LocalPosition = new Vector3(0, GroundLift, 0) };
@@ -85,9 +96,24 @@ public static class EnemyAbilityTemplates
         WarningPulse pulse = root.AddComponent<WarningPulse>();
         pulse.Seconds = area.Seconds;
         pulse.Colour = colour;
-        pulse.Zone = Flat(root, "zone", AreaMeshes.Fill(area, Color.White, name + "_zone"), colour);
-        pulse.Fill = Flat(root, "fill", AreaMeshes.Fill(area, Color.White, name + "_fill"), colour);
-        pulse.Rim = Flat(root, "rim", AreaMeshes.Rim(area, 0.18f, Color.White, name + "_rim"), colour);
+        pulse.Zone = Flat(
+            root,
+            "zone",
+            Shared(name + "_zone", area, static (a, n) => AreaMeshes.Fill(a, Color.White, n)),
+            colour
+        );
+        pulse.Fill = Flat(
+            root,
+            "fill",
+            Shared(name + "_fill", area, static (a, n) => AreaMeshes.Fill(a, Color.White, n)),
+            colour
+        );
+        pulse.Rim = Flat(
+            root,
+            "rim",
+            Shared(name + "_rim", area, static (a, n) => AreaMeshes.Rim(a, 0.18f, Color.White, n)),
+            colour
+        );
         return root;
     }
 
@@ -119,7 +145,12 @@ public static class EnemyAbilityTemplates
         ring.Shape = ParticleShape.Point;
         ring.RenderMode = ParticleRenderMode.Horizontal;
         ring.SizeOverLifetime = new ParticleCurve((0, 0.2f), (0.5f, 1), (1, 1));
-        AreaGlow flash = Flat(root, "flash", AreaMeshes.Fill(area, Color.White, name + "_flash"), Hurt)
+        AreaGlow flash = Flat(
+            root,
+            "flash",
+            Shared(name + "_flash", area, static (a, n) => AreaMeshes.Fill(a, Color.White, n)),
+            Hurt
+        )
             .Node.AddComponent<AreaGlow>();
         flash.Colour = Danger.WithAlpha(0.45f);
         flash.Seconds = 0.35f;
@@ -143,11 +174,16 @@ public static class EnemyAbilityTemplates
         var seamNode = new Node("seam", root);
         ParticleSystem seamFlicker = Emitter(seamNode, Danger, 0.3f, 0, 0.01f);
         seamFlicker.EmissionRate = 0;
-        MeshRenderer seam = Flat(seamNode, "line", Seam(area), Color.White);
+        MeshRenderer seam = Flat(seamNode, "line", Shared("split_seam", area, static (a, _) => Seam(a)), Color.White);
         AreaGlow seamGlow = seam.Node.AddComponent<AreaGlow>();
         seamGlow.Colour = Danger;
         seamGlow.Seconds = area.Seconds;
-        AreaGlow scorch = Flat(root, "scorch", AreaMeshes.Fill(area, Color.White, name + "_scorch"), Danger)
+        AreaGlow scorch = Flat(
+            root,
+            "scorch",
+            Shared(name + "_scorch", area, static (a, n) => AreaMeshes.Fill(a, Color.White, n)),
+            Danger
+        )
             .Node.AddComponent<AreaGlow>();
         scorch.Colour = Danger.WithAlpha(0.3f);
         scorch.Seconds = 0.5f;
@@ -190,11 +226,21 @@ public static class EnemyAbilityTemplates
         motes.ShapeRadius = area.Reach * 0.9f;
         motes.EmissionRate = 18;
         motes.GravityModifier = -0.2f;
-        AreaGlow fill = Flat(root, "pool", AreaMeshes.Fill(area, Color.White, name + "_pool"), Mend)
+        AreaGlow fill = Flat(
+            root,
+            "pool",
+            Shared(name + "_pool", area, static (a, n) => AreaMeshes.Fill(a, Color.White, n)),
+            Mend
+        )
             .Node.AddComponent<AreaGlow>();
         fill.Colour = Mend.WithAlpha(0.14f);
         fill.Seconds = area.Seconds;
-        AreaGlow rim = Flat(root, "rim", AreaMeshes.Rim(area, 0.2f, Color.White, name + "_rim"), Mend)
+        AreaGlow rim = Flat(
+            root,
+            "rim",
+            Shared(name + "_rim", area, static (a, n) => AreaMeshes.Rim(a, 0.2f, Color.White, n)),
+            Mend
+        )
             .Node.AddComponent<AreaGlow>();
         rim.Colour = Mend.WithAlpha(0.7f);
         rim.Seconds = area.Seconds;
@@ -214,7 +260,12 @@ public static class EnemyAbilityTemplates
         ring.Shape = ParticleShape.Point;
         ring.RenderMode = ParticleRenderMode.Horizontal;
         ring.SizeOverLifetime = new ParticleCurve((0, 0.1f), (0.6f, 1), (1, 1));
-        AreaGlow rim = Flat(root, "rim", AreaMeshes.Rim(area, 0.25f, Color.White, name + "_rim"), Fury)
+        AreaGlow rim = Flat(
+            root,
+            "rim",
+            Shared(name + "_rim", area, static (a, n) => AreaMeshes.Rim(a, 0.25f, Color.White, n)),
+            Fury
+        )
             .Node.AddComponent<AreaGlow>();
         rim.Colour = Fury;
         rim.Seconds = area.Seconds;
@@ -256,11 +307,16 @@ public static class EnemyAbilityTemplates
         ps.EmissionRate = 24;
         var rune = new Node("rune", root) { LocalPosition = new Vector3(0, 0.7f, 0) };
         MeshRenderer r = rune.AddComponent<MeshRenderer>();
-        r.Mesh = new MeshKit()
-            .Ring(Vector3.Zero, 0.46f, 0.64f, 24, Fury)
-            .Ring(Vector3.Zero, 0.78f, 0.84f, 24, Fury)
-            .Spike(new Vector3(0, 0.7f, 0), 0.22f, -0.6f, 4, Color.Lerp(Fury, Color.White, 0.5f))
-            .Build("ability_head_mark");
+        r.Mesh = Shared(
+            "ability_head_mark",
+            default,
+            static (_, n) =>
+                new MeshKit()
+                    .Ring(Vector3.Zero, 0.46f, 0.64f, 24, Fury)
+                    .Ring(Vector3.Zero, 0.78f, 0.84f, 24, Fury)
+                    .Spike(new Vector3(0, 0.7f, 0), 0.22f, -0.6f, 4, Color.Lerp(Fury, Color.White, 0.5f))
+                    .Build(n)
+        );
         r.Material = Glow();
         r.CastShadow = false;
         r.Tint = Color.White;

@@ -23,25 +23,60 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint positions;
     private uint colors;
     private uint indices;
-    private uint instances;
-    private int instanceCapacity;
+
+    // Instance buffers taken in turn by the draws of one frame: a software driver finishes every draw still
+    // queued before it lets a buffer in use be rewritten, so a mesh drawn twice in a frame (two runs of
+    // see-through copies, the world and a canvas) would stall the frame with one buffer.
+    private const int MaxInstanceBuffers = 8;
+    private readonly uint[] instanceBuffers = new uint[MaxInstanceBuffers];
+    private readonly int[] instanceCapacities = new int[MaxInstanceBuffers];
+    private int instanceBufferCount;
+    private int drawsThisFrame;
+    private int frameDrawn = -1;
+
+    // The buffer the vertex array's instance inputs point at.
+    private int pointedSlot;
+
+    /// <summary>Counts frames, so that each mesh's first draw of a frame takes its first instance buffer.</summary>
+    public static int Frame { get; private set; }
+
+    public static void NextFrame() => Frame++;
+
     private int vertexCount;
     private int[]? uploadedIndices;
 
+    private static int made;
+
     public GpuMesh(Mesh mesh)
     {
+        Id = ++made;
         Source = mesh;
         Upload();
     }
 
     public Mesh Source { get; }
 
+    /// <summary>Numbers meshes in the order they first went up, to group copies by.</summary>
+    public int Id { get; }
+
     public int UploadedVersion { get; private set; }
+
+    /// <summary>The last frame the mesh was asked for, so that one long undrawn can be given back.</summary>
+    public int LastUsed { get; set; }
 
     public int IndexCount { get; private set; }
 
     /// <summary>Bytes of the vertex, index and instance buffers, for the benchmark.</summary>
-    public long Bytes => vertexCount * 16L + IndexCount * 2L + (long)instanceCapacity * InstanceData.Stride;
+    public long Bytes
+    {
+        get
+        {
+            long sum = vertexCount * 16L + IndexCount * 2L;
+            for (int i = 0; i < instanceBufferCount; i++)
+                sum += (long)instanceCapacities[i] * InstanceData.Stride;
+            return sum;
+        }
+    }
 
     /// <summary>
     /// Sends the mesh again when it changed since the last upload: in place when only its positions and
@@ -128,17 +163,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(Shaders.ColorSlot);
         fixed (ushort* p = idx)
             indices = Rlgl.LoadVertexBufferElement(p, Math.Max(source.Length * 2, 2), false);
-        AllocateInstances(64);
+        AllocateInstances(0, 64);
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Makes the per-instance buffer; the vertex array must be bound.</summary>
-    private void AllocateInstances(int capacity)
+    /// <summary>Makes instance buffer <paramref name="slot"/> and points the instance inputs at it; the vertex array must be bound.</summary>
+    private void AllocateInstances(int slot, int capacity)
     {
-        if (instances != 0)
-            Rlgl.UnloadVertexBuffer(instances);
-        instanceCapacity = capacity;
-        instances = Rlgl.LoadVertexBuffer(null, capacity * InstanceData.Stride, true);
+        if (instanceBuffers[slot] != 0)
+            Rlgl.UnloadVertexBuffer(instanceBuffers[slot]);
+        instanceCapacities[slot] = capacity;
+        instanceBuffers[slot] = Rlgl.LoadVertexBuffer(null, capacity * InstanceData.Stride, true);
+        instanceBufferCount = Math.Max(instanceBufferCount, slot + 1);
+        PointInstances();
+        pointedSlot = slot;
+    }
+
+    /// <summary>Points the instance inputs at the bound buffer; the vertex array must be bound.</summary>
+    private static void PointInstances()
+    {
         for (int i = 0; i < 4; i++)
         {
             uint slot = (uint)(Shaders.InstanceMatrix + i);
@@ -160,15 +203,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (data.Length == 0 || IndexCount == 0)
             return;
         Rlgl.EnableVertexArray(vao);
-        if (data.Length > instanceCapacity)
+        if (frameDrawn != Frame)
         {
-            int cap = instanceCapacity;
+            frameDrawn = Frame;
+            drawsThisFrame = 0;
+        }
+        int slot = drawsThisFrame++ % MaxInstanceBuffers;
+        if (slot >= instanceBufferCount || data.Length > instanceCapacities[slot])
+        {
+            int cap = Math.Max(instanceCapacities[slot], 64);
             while (cap < data.Length)
                 cap *= 2;
-            AllocateInstances(cap);
+            AllocateInstances(slot, cap);
+        }
+        else if (slot != pointedSlot)
+        {
+            Rlgl.EnableVertexBuffer(instanceBuffers[slot]);
+            PointInstances();
+            pointedSlot = slot;
         }
         fixed (InstanceData* p = data)
-            Rlgl.UpdateVertexBuffer(instances, p, data.Length * InstanceData.Stride, 0);
+            Rlgl.UpdateVertexBuffer(instanceBuffers[slot], p, data.Length * InstanceData.Stride, 0);
         Rlgl.DrawVertexArrayElementsInstanced(0, IndexCount, null, data.Length);
         Rlgl.DisableVertexArray();
     }
@@ -183,9 +238,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(positions);
         Rlgl.UnloadVertexBuffer(colors);
         Rlgl.UnloadVertexBuffer(indices);
-        Rlgl.UnloadVertexBuffer(instances);
-        vao = positions = colors = indices = instances = 0;
-        instanceCapacity = 0;
+        for (int i = 0; i < instanceBufferCount; i++)
+            Rlgl.UnloadVertexBuffer(instanceBuffers[i]);
+        Array.Clear(instanceBuffers);
+        Array.Clear(instanceCapacities);
+        instanceBufferCount = 0;
+        frameDrawn = -1;
+        pointedSlot = 0;
+        vao = positions = colors = indices = 0;
     }
 
     public void Dispose() => Release();

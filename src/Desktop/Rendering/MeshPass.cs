@@ -13,6 +13,8 @@ namespace Harrowdeep.Desktop;
 internal sealed class MeshPass : IDisposable
 {
     private readonly ShaderProgram lit = new(Shaders.LitVertex(false), Shaders.LitFragment);
+    private readonly ShaderProgram unlit = new(Shaders.LitVertex(false), Shaders.UnlitFragment);
+    private ShaderProgram? bound;
     private readonly ShaderProgram bakedLit = new(Shaders.LitVertex(true), Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
     private readonly Dictionary<BakedAnimation, BakedTexture> bakes = new(ReferenceEqualityComparer.Instance);
@@ -21,11 +23,12 @@ internal sealed class MeshPass : IDisposable
     private InstanceData[] bakedInstances = new InstanceData[64];
     private Node? bakedRoot;
     private int bakedLayers;
+    private bool cull;
     private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(Mesh, Material), Batch> batches = [];
     private readonly List<Batch> opaque = [];
     private readonly List<Batch> additive = [];
-    private readonly List<(float Distance, MeshRenderer Renderer)> transparent = [];
+    private readonly List<(float Distance, int MeshId, int Order, MeshRenderer Renderer)> transparent = [];
     private readonly GpuMesh shadowQuad;
     private InstanceData[] shadows = new InstanceData[256];
     private int shadowCount;
@@ -74,6 +77,7 @@ internal sealed class MeshPass : IDisposable
         public readonly Material Material = material;
         public InstanceData[] Instances = new InstanceData[16];
         public int Count;
+        public int LastUsed;
 
         public void Add(in InstanceData d)
         {
@@ -107,12 +111,16 @@ internal sealed class MeshPass : IDisposable
     )
     {
         DrawCalls = 0;
+        // The world's picture leaves out what it cannot show; a canvas's few models are all drawn.
+        cull = worldOnly;
         bakedRoot = canvasRoot;
         bakedLayers = layers;
         opaque.Clear();
         additive.Clear();
         transparent.Clear();
         shadowCount = 0;
+        if (worldOnly)
+            Sweep();
         foreach (Batch b in batches.Values)
             b.Count = 0;
 
@@ -126,18 +134,30 @@ internal sealed class MeshPass : IDisposable
             if (mesh.Indices.Length == 0)
                 continue;
             Matrix4x4 world = r.Node.WorldMatrix;
+            // What lies wholly outside the picture is not sent, but its shadow may still fall inside it.
+            bool seen = !cull || Visible(mesh.Bounds, world * view.ViewProjection);
             if (mat.Blend == BlendMode.Transparent)
             {
                 float d = Vector3.DistanceSquared(world.Translation, view.Eye);
-                transparent.Add((view.Ortho ? Vector3.Dot(world.Translation, view.Forward) : d, r));
+                if (seen)
+                    transparent.Add(
+                        (
+                            view.Ortho ? Vector3.Dot(world.Translation, view.Forward) : d,
+                            Upload(mesh).Id,
+                            transparent.Count,
+                            r
+                        )
+                    );
                 continue;
             }
+            if (shadowsOn && r.CastShadow && mat.Blend == BlendMode.Opaque)
+                AddShadow(mesh.Bounds, world);
+            if (!seen)
+                continue;
             Batch batch = BatchOf(mesh, mat);
             if (batch.Count == 0)
                 (mat.Blend == BlendMode.Additive ? additive : opaque).Add(batch);
             batch.Add(Instance(r, world));
-            if (shadowsOn && r.CastShadow && mat.Blend == BlendMode.Opaque)
-                AddShadow(mesh.Bounds, world);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -147,11 +167,12 @@ internal sealed class MeshPass : IDisposable
         // Front faces wind clockwise on screen (engine space is left-handed), so the front side is culled
         // in OpenGL's terms.
         Rlgl.SetCullFace(0);
-        lit.Use();
-        SetFrame(lit, view);
+        SetFrames(view);
         foreach (Batch b in opaque)
             DrawBatch(b);
         DrawBaked(view, BlendMode.Opaque, shadowsOn);
+        if (worldOnly)
+            StageClock.Mark("opaque meshes");
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
@@ -164,9 +185,11 @@ internal sealed class MeshPass : IDisposable
             shadowQuad.Draw(shadows.AsSpan(0, shadowCount));
             DrawCalls++;
         }
+        if (worldOnly)
+            StageClock.Mark("shadows");
 
-        lit.Use();
-        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        bound = null;
+        transparent.Sort(FarFirst);
         // Neighbours in the order that share a mesh and a material are one instanced call: instances draw in
         // order, and a software driver stalls each time one mesh's instance buffer is rewritten in a frame.
         for (int i = 0; i < transparent.Count; )
@@ -182,20 +205,24 @@ internal sealed class MeshPass : IDisposable
                     Array.Resize(ref run, n * 2);
                 run[n++] = Instance(r, r.Node.WorldMatrix);
             }
-            SetMaterial(lit, first.Material!);
+            SetMaterial(first.Material!);
             Upload(first.Mesh!).Draw(run.AsSpan(0, n));
             DrawCalls++;
         }
         DrawBaked(view, BlendMode.Transparent, false);
+        if (worldOnly)
+            StageClock.Mark("see-through meshes");
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Additive);
         Rlgl.SetBlendFactors(1, 1, 0x8006);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
         // The blend change above unbinds the program.
-        lit.Use();
+        bound = null;
         foreach (Batch b in additive)
             DrawBatch(b);
         DrawBaked(view, BlendMode.Additive, false);
+        if (worldOnly)
+            StageClock.Mark("additive meshes");
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -204,6 +231,19 @@ internal sealed class MeshPass : IDisposable
         Rlgl.DisableShader();
     }
 
+    /// <summary>
+    /// Far to near; at one distance, where the order was never fixed, those of one mesh side by side so that
+    /// they go out in one call, else in the order met, so that the picture is the same every run.
+    /// </summary>
+    private static readonly Comparison<(float Distance, int MeshId, int Order, MeshRenderer Renderer)> FarFirst =
+        static (a, b) =>
+        {
+            int c = b.Distance.CompareTo(a.Distance);
+            if (c == 0)
+                c = a.MeshId.CompareTo(b.MeshId);
+            return c != 0 ? c : a.Order.CompareTo(b.Order);
+        };
+
     private Batch BatchOf(Mesh mesh, Material mat)
     {
         if (!batches.TryGetValue((mesh, mat), out Batch? b))
@@ -211,6 +251,7 @@ internal sealed class MeshPass : IDisposable
             b = new Batch(Upload(mesh), mat);
             batches[(mesh, mat)] = b;
         }
+        b.LastUsed = b.Mesh.LastUsed = GpuMesh.Frame;
         return b;
     }
 
@@ -223,7 +264,48 @@ internal sealed class MeshPass : IDisposable
         }
         else
             g.Refresh();
+        g.LastUsed = GpuMesh.Frame;
         return g;
+    }
+
+    /// <summary>Frames a mesh may go undrawn before its buffers are given back; a second, at 30 frames, is 30.</summary>
+    public const int KeepFrames = 900;
+
+    // Frames between sweeps for meshes long undrawn.
+    private const int SweepEvery = 150;
+
+    private readonly List<Mesh> staleMeshes = [];
+    private readonly List<(Mesh, Material)> staleBatches = [];
+
+    /// <summary>True when a mesh last drawn at <paramref name="lastUsed"/> has gone undrawn too long by <paramref name="frame"/>.</summary>
+    internal static bool Stale(int lastUsed, int frame) => frame - lastUsed > KeepFrames;
+
+    /// <summary>
+    /// Gives back the buffers of meshes long undrawn, and forgets batches long unused. Effects build their own
+    /// mesh or material at every copy; without this each copy's buffers stayed on the card, and its batch in
+    /// the frame's walk, as long as the game ran.
+    /// </summary>
+    private void Sweep()
+    {
+        int frame = GpuMesh.Frame;
+        if (frame % SweepEvery != 0)
+            return;
+        // A batch goes with its mesh or its material: copies of effects may carry a material of their own.
+        staleBatches.Clear();
+        foreach (((Mesh, Material) key, Batch b) in batches)
+            if (Stale(b.LastUsed, frame))
+                staleBatches.Add(key);
+        staleMeshes.Clear();
+        foreach ((Mesh mesh, GpuMesh g) in uploaded)
+            if (Stale(g.LastUsed, frame))
+                staleMeshes.Add(mesh);
+        foreach ((Mesh, Material) key in staleBatches)
+            batches.Remove(key);
+        foreach (Mesh mesh in staleMeshes)
+        {
+            uploaded[mesh].Dispose();
+            uploaded.Remove(mesh);
+        }
     }
 
     private static InstanceData Instance(MeshRenderer r, Matrix4x4 world) =>
@@ -251,8 +333,12 @@ internal sealed class MeshPass : IDisposable
                     continue;
                 if (bakedRoot != null ? !node.IsChildOf(bakedRoot) : InCanvas(node))
                     continue;
-                r.GetFrame(out int frame, out int next, out float t);
                 Matrix4x4 world = node.WorldMatrix;
+                if (shadowsOn)
+                    AddShadow(bounds, world);
+                if (cull && !Visible(bounds, world * view.ViewProjection))
+                    continue;
+                r.GetFrame(out int frame, out int next, out float t);
                 if (n == bakedInstances.Length)
                     Array.Resize(ref bakedInstances, n * 2);
                 bakedInstances[n++] = new InstanceData
@@ -261,8 +347,6 @@ internal sealed class MeshPass : IDisposable
                     Tint = r.Tint.ToVector4(),
                     Extra = new Vector4(frame, next, t, 0),
                 };
-                if (shadowsOn)
-                    AddShadow(bounds, world);
             }
             if (n == 0)
                 continue;
@@ -281,7 +365,7 @@ internal sealed class MeshPass : IDisposable
             DrawCalls++;
         }
         if (framed)
-            lit.Use();
+            bound = null;
     }
 
     /// <summary>False, with one warning per batch, when the mesh and its baked data do not belong together.</summary>
@@ -316,6 +400,43 @@ internal sealed class MeshPass : IDisposable
         return t;
     }
 
+    /// <summary>
+    /// False when a box, carried to clip space by the matrix, lies wholly outside one side of the picture's
+    /// view volume: all eight corners beyond the same plane. A box across a corner of the view counts as seen.
+    /// </summary>
+    internal static bool Visible((Vector3 Min, Vector3 Max) box, in Matrix4x4 toClip)
+    {
+        (Vector3 min, Vector3 max) = box;
+        int outside = 0b11_1111;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector4(
+                (i & 1) == 0 ? min.X : max.X,
+                (i & 2) == 0 ? min.Y : max.Y,
+                (i & 4) == 0 ? min.Z : max.Z,
+                1
+            );
+            Vector4 c = Vector4.Transform(corner, toClip);
+            int o = 0;
+            if (c.X < -c.W)
+                o |= 1;
+            if (c.X > c.W)
+                o |= 2;
+            if (c.Y < -c.W)
+                o |= 4;
+            if (c.Y > c.W)
+                o |= 8;
+            if (c.Z < -c.W)
+                o |= 16;
+            if (c.Z > c.W)
+                o |= 32;
+            outside &= o;
+            if (outside == 0)
+                return true;
+        }
+        return false;
+    }
+
     private void AddShadow((Vector3 Min, Vector3 Max) bounds, Matrix4x4 world)
     {
         (Vector3 min, Vector3 max) = bounds;
@@ -342,6 +463,21 @@ internal sealed class MeshPass : IDisposable
         };
     }
 
+    /// <summary>The view and lights into both plain programs, leaving neither bound.</summary>
+    private void SetFrames(in ViewSetup view)
+    {
+        unlit.Use();
+        unlit.Set("uViewProj", view.ViewProjection);
+        unlit.Set("uEye", view.Eye);
+        unlit.Set("uOrtho", view.Ortho ? 1f : 0f);
+        unlit.Set("uFogColor", Lighting.FogColor);
+        unlit.Set("uFog", new Vector2(Lighting.FogStart, Lighting.FogEnd));
+        lit.Use();
+        SetFrame(lit, view);
+        lit.Set("uUnlit", 0f);
+        bound = lit;
+    }
+
     private static void SetFrame(ShaderProgram p, in ViewSetup view)
     {
         p.Set("uViewProj", view.ViewProjection);
@@ -360,11 +496,33 @@ internal sealed class MeshPass : IDisposable
         p.Set("uFog", new Vector2(Lighting.FogStart, Lighting.FogEnd));
     }
 
+    private static bool Unlit(Material m) => m.Shader == "unlit" || m.Blend == BlendMode.Additive;
+
+    /// <summary>Binds the plain program the material wants, if not bound already, and sets the material into it.</summary>
+    private void SetMaterial(Material m)
+    {
+        ShaderProgram p = Unlit(m) ? unlit : lit;
+        if (bound != p)
+        {
+            p.Use();
+            bound = p;
+        }
+        p.Set("uColor", m.Color.ToVector4());
+        if (p == lit)
+            p.Set("uEmission", m.GetFloat("_Emission"));
+        SetCulling(m);
+    }
+
     private static void SetMaterial(ShaderProgram p, Material m)
     {
         p.Set("uColor", m.Color.ToVector4());
-        p.Set("uUnlit", m.Shader == "unlit" || m.Blend == BlendMode.Additive ? 1f : 0f);
+        p.Set("uUnlit", Unlit(m) ? 1f : 0f);
         p.Set("uEmission", m.GetFloat("_Emission"));
+        SetCulling(m);
+    }
+
+    private static void SetCulling(Material m)
+    {
         if (m.DoubleSided)
             Rlgl.DisableBackfaceCulling();
         else
@@ -373,7 +531,7 @@ internal sealed class MeshPass : IDisposable
 
     private void DrawBatch(Batch b)
     {
-        SetMaterial(lit, b.Material);
+        SetMaterial(b.Material);
         b.Mesh.Refresh();
         b.Mesh.Draw(b.Instances.AsSpan(0, b.Count));
         DrawCalls++;
@@ -388,6 +546,7 @@ internal sealed class MeshPass : IDisposable
         bakedLit.Dispose();
         shadowQuad.Dispose();
         lit.Dispose();
+        unlit.Dispose();
         shadow.Dispose();
     }
 }

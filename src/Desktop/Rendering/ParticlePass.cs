@@ -32,7 +32,11 @@ internal sealed unsafe class ParticlePass : IDisposable
     private uint vertices;
     private int capacity;
     private Vertex[] scratch = new Vertex[1024];
-    private readonly List<(ParticleSystem System, int FirstQuad, int Quads)> runs = [];
+    private readonly List<(Look Look, bool Additive, int FirstQuad, int Quads)> runs = [];
+    private readonly List<ParticleSystem> drawn = [];
+    private readonly List<(bool Glowing, Look Look)> looks = [];
+    private readonly List<int> order = [];
+    private readonly List<(Look Look, int Index)> stretch = [];
     private int quads;
 
     public ParticlePass(TextureCache textures)
@@ -91,18 +95,106 @@ internal sealed unsafe class ParticlePass : IDisposable
                 continue;
             if (worldOnly && MeshPass.InCanvas(s.Node))
                 continue;
-            int n = Math.Min(s.Particles.Length, MaxQuads);
-            if (n == 0)
+            if (Math.Min(s.Particles.Length, MaxQuads) == 0)
                 continue;
-            if (quads + n > MaxQuads)
-                Flush(view);
-            Build(view, s, n);
+            Material? m = s.Material;
+            drawn.Add(s);
+            looks.Add((m == null || m.Blend == BlendMode.Additive, LookOf(m)));
         }
+        Arrange(looks, order, stretch);
+        foreach (int k in order)
+            Emit(view, drawn[k], looks[k].Look, looks[k].Glowing);
+        drawn.Clear();
+        looks.Clear();
         Flush(view);
+        if (worldOnly)
+            StageClock.Mark("particles");
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableShader();
+    }
+
+    /// <summary>What a system's draw sets: its texture, colour and mask.</summary>
+    internal readonly record struct Look(uint Texture, Vector4 Color, bool Masked, Vector4 Area);
+
+    private Look LookOf(Material? m)
+    {
+        string? tex = m?.GetTexture("_MainTex");
+        bool masked = IsMasked(m);
+        return new Look(
+            tex == null ? 0 : textures.SpriteTexture(tex, 128, 128),
+            m?.Color.ToVector4() ?? Vector4.One,
+            masked,
+            masked ? m!.GetVector(AreaProperty) : default
+        );
+    }
+
+    private static int Compare(Vector4 a, Vector4 b)
+    {
+        int c = a.X.CompareTo(b.X);
+        if (c == 0)
+            c = a.Y.CompareTo(b.Y);
+        if (c == 0)
+            c = a.Z.CompareTo(b.Z);
+        return c != 0 ? c : a.W.CompareTo(b.W);
+    }
+
+    // Glowing systems by look, then in their order: those of one look go out in one draw.
+    private static readonly Comparison<(Look Look, int Index)> ByLook = static (a, b) =>
+    {
+        int c = a.Look.Texture.CompareTo(b.Look.Texture);
+        if (c == 0)
+            c = Compare(a.Look.Color, b.Look.Color);
+        if (c == 0)
+            c = a.Look.Masked.CompareTo(b.Look.Masked);
+        if (c == 0)
+            c = Compare(a.Look.Area, b.Look.Area);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
+    };
+
+    /// <summary>
+    /// The order the systems are drawn in: the glowing ones between two blended ones grouped by look, the
+    /// blended ones where they stand. Glow adds to the picture and writes no depth, so the order of glowing
+    /// systems cannot show, but a blended one covers what came before it; the copies of an effect on a horde
+    /// (a frozen glow on every enemy) are then one draw instead of one each.
+    /// </summary>
+    internal static void Arrange(
+        IReadOnlyList<(bool Glowing, Look Look)> systems,
+        List<int> order,
+        List<(Look Look, int Index)> stretch
+    )
+    {
+        order.Clear();
+        stretch.Clear();
+        for (int i = 0; i <= systems.Count; i++)
+        {
+            if (i < systems.Count && systems[i].Glowing)
+            {
+                stretch.Add((systems[i].Look, i));
+                continue;
+            }
+            stretch.Sort(ByLook);
+            foreach ((_, int k) in stretch)
+                order.Add(k);
+            stretch.Clear();
+            if (i < systems.Count)
+                order.Add(i);
+        }
+    }
+
+    private void Emit(in ViewSetup view, ParticleSystem s, Look look, bool additive)
+    {
+        int n = Math.Min(s.Particles.Length, MaxQuads);
+        if (quads + n > MaxQuads)
+            Flush(view);
+        Build(view, s, n);
+        // Quads of one look straight after the last run's go out with them.
+        if (runs.Count > 0 && runs[^1].Look == look && runs[^1].Additive == additive)
+            runs[^1] = runs[^1] with { Quads = runs[^1].Quads + n };
+        else
+            runs.Add((look, additive, quads, n));
+        quads += n;
     }
 
     /// <summary>Adds a system's quads after those already built.</summary>
@@ -179,8 +271,6 @@ internal sealed unsafe class ParticlePass : IDisposable
                 Color = c,
             };
         }
-        runs.Add((s, quads, n));
-        quads += n;
     }
 
     /// <summary>Uploads the quads built so far at once, then draws each system's share in order.</summary>
@@ -199,16 +289,14 @@ internal sealed unsafe class ParticlePass : IDisposable
         fixed (Vertex* p = scratch)
             Rlgl.UpdateVertexBuffer(vertices, p, quads * 4 * sizeof(Vertex), 0);
         Rlgl.DisableVertexArray();
-        foreach ((ParticleSystem s, int firstQuad, int n) in runs)
-            DrawRun(view, s, firstQuad, n);
+        foreach ((Look look, bool additive, int firstQuad, int n) in runs)
+            DrawRun(view, look, additive, firstQuad, n);
         runs.Clear();
         quads = 0;
     }
 
-    private void DrawRun(in ViewSetup view, ParticleSystem s, int firstQuad, int n)
+    private void DrawRun(in ViewSetup view, Look look, bool additive, int firstQuad, int n)
     {
-        Material? m = s.Material;
-        bool additive = m == null || m.Blend == BlendMode.Additive;
         if (additive)
         {
             Rlgl.SetBlendFactors(1, 1, 0x8006);
@@ -220,16 +308,13 @@ internal sealed unsafe class ParticlePass : IDisposable
         program.Use();
         program.Set("uViewProj", view.ViewProjection);
         program.Set("uAdditive", additive ? 1f : 0f);
-        program.Set("uColor", m?.Color.ToVector4() ?? Vector4.One);
-        bool masked = IsMasked(m);
-        program.Set("uMasked", masked ? 1f : 0f);
-        if (masked)
-            program.Set("uArea", m!.GetVector(AreaProperty));
-        string? tex = m?.GetTexture("_MainTex");
-        uint id = tex == null ? 0 : textures.SpriteTexture(tex, 128, 128);
-        program.Set("uHasTex", id != 0 ? 1f : 0f);
-        if (id != 0)
-            program.SetTexture("uTex", id, 1);
+        program.Set("uColor", look.Color);
+        program.Set("uMasked", look.Masked ? 1f : 0f);
+        if (look.Masked)
+            program.Set("uArea", look.Area);
+        program.Set("uHasTex", look.Texture != 0 ? 1f : 0f);
+        if (look.Texture != 0)
+            program.SetTexture("uTex", look.Texture, 1);
 
         Rlgl.EnableVertexArray(vao);
         // The index buffer numbers every quad's corners from the start of the vertex buffer.

@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
     {
         Textures = textures;
         particles = new ParticlePass(textures);
-        ui = new UiRenderer(textures, DrawScene3D);
+        ui = new UiRenderer(textures, batch, DrawScene3D);
     }
 
     public TextureCache Textures { get; }
@@ -52,9 +52,13 @@ internal sealed class Renderer : IDisposable
         (int sw, int sh) = RenderSettings.SceneSize(fw, fh);
         EnsureTarget(sw, sh);
 
+        StageClock.BeginFrame();
+        GpuMesh.NextFrame();
+        batch.BeginFrame();
         Raylib.BeginTextureMode(scene);
         IReadOnlyList<Camera> cameras = Camera.All;
         Raylib.ClearBackground(ToRl(cameras.Count > 0 ? cameras[0].ClearColor : Lighting.Background));
+        StageClock.Mark("clear");
         DrawCalls = 0;
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -84,6 +88,7 @@ internal sealed class Renderer : IDisposable
         post.Set("uAberration", PostEffects.EffectiveChromaticAberration);
         post.Set("uFast", PostEffects.ChromaticAberrationFastMode ? 1f : 0f);
         post.Set("uSmooth", RenderSettings.SmoothEdges ? 1f : 0f);
+        batch.Claim();
         // Render targets hold their rows bottom first: a negative source height turns the picture upright.
         Raylib.DrawTexturePro(
             scene.Texture,
@@ -94,6 +99,7 @@ internal sealed class Renderer : IDisposable
             Raylib_cs.Color.White
         );
         Raylib.EndShaderMode();
+        StageClock.Mark("post pass");
 
         // The sprites and lines that the canvases show for the first time are drawn together, side by side.
         wantedSprites.Clear();
@@ -101,8 +107,13 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < canvases.Count; i++)
             UiRenderer.Collect(canvases[i], fw, fh, wantedSprites, wantedText);
         Textures.Prepare(wantedSprites, wantedText);
+        StageClock.Mark("sprites prepared");
         for (int i = 0; i < canvases.Count; i++)
+        {
             ui.Draw(canvases[i], fw, fh);
+            if (StageClock.On)
+                StageClock.Mark("canvas " + i);
+        }
         DrawCalls += canvases.Count;
         Textures.EndFrame();
     }

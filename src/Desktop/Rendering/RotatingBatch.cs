@@ -14,6 +14,23 @@ internal sealed unsafe class RotatingBatch : IDisposable
     private const int QuadsPerBuffer = 2048;
 
     private RenderBatch* batch;
+    private int claimed;
+
+    /// <summary>The start of a frame: every buffer is free again, the last frame's draws being done.</summary>
+    public void BeginFrame() => claimed = 0;
+
+    /// <summary>
+    /// Called before vertices go into the batch. The library moves to the next buffer at every flush, empty
+    /// or not, and most flushes of a frame are empty (each change of blend or pass), so where the
+    /// next vertices land was left to chance and often on a buffer already drawn from this frame. An empty
+    /// batch is pointed instead at a buffer no flush of this frame has written.
+    /// </summary>
+    public void Claim()
+    {
+        if (batch->DrawCounter != 1 || batch->Draws[0].VertexCount != 0)
+            return;
+        batch->CurrentBuffer = claimed++ % batch->BufferCount;
+    }
 
     public RotatingBatch()
     {

@@ -102,6 +102,31 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// The lit program's unlit path alone, for unlit and additive materials: the same colour with its fog,
+    /// without the per-pixel normal and lights that the unlit path never reads.
+    /// </summary>
+    public const string UnlitFragment = """
+        #version 330
+        in vec3 vWorld;
+        in vec4 vColor;
+        uniform vec4 uColor;
+        uniform vec3 uEye;
+        uniform float uOrtho;
+        uniform vec3 uFogColor;
+        uniform vec2 uFog;
+        out vec4 outColor;
+        void main() {
+            vec4 base = vColor * uColor;
+            vec3 c = base.rgb;
+            if (uFog.y > uFog.x && uOrtho < 0.5) {
+                float fog = clamp((length(uEye - vWorld) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
+                c = mix(c, uFogColor, fog);
+            }
+            outColor = vec4(c, base.a);
+        }
+        """;
+
     /// <summary>Soft round shadows on the ground, one instance per caster.</summary>
     public const string ShadowVertex =
         "#version 330\n"

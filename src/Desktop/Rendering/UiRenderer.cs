@@ -9,12 +9,14 @@ namespace Harrowdeep.Desktop;
 internal sealed class UiRenderer
 {
     private readonly TextureCache textures;
+    private readonly RotatingBatch batch;
     private readonly Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D;
 
     /// <param name="drawScene3D">Draws a canvas's 3D subtree, given the canvas size, the clip and its world-to-canvas matrix.</param>
-    public UiRenderer(TextureCache textures, Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D)
+    public UiRenderer(TextureCache textures, RotatingBatch batch, Action<Node, Vector2, RectF?, Matrix4x4> drawScene3D)
     {
         this.textures = textures;
+        this.batch = batch;
         this.drawScene3D = drawScene3D;
     }
 
@@ -154,6 +156,7 @@ internal sealed class UiRenderer
         Engine.Color c = q.Color;
         byte a = ToByte(c.A);
         Rlgl.CheckRenderBatchLimit(4);
+        batch.Claim();
         Rlgl.SetTexture(tex);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(ToByte(c.R * c.A), ToByte(c.G * c.A), ToByte(c.B * c.A), a);

@@ -179,6 +179,7 @@ internal sealed unsafe class DesktopApp : IDisposable
             pendingShot = null;
         }
         Raylib.EndDrawing();
+        StageClock.Mark("swap");
     }
 
     private void ApplyIcon()

@@ -34,6 +34,11 @@ internal static class BenchCommand
         {
             Description = "Also name the textures that steady play and each event's longest frame make",
         };
+        var stages = new Option<bool>("--stages")
+        {
+            Description =
+                "Also time each drawing stage of the floor and the game, the driver finishing its work after each (frames apart from those measured)",
+        };
         var command = new Command("bench", "Measure the game's frame, rules, hitches, start and memory")
         {
             frames,
@@ -41,6 +46,7 @@ internal static class BenchCommand
             picture,
             allocations,
             textures,
+            stages,
         };
         command.SetAction(r =>
             Run(
@@ -48,13 +54,14 @@ internal static class BenchCommand
                 r.GetValue(size) ?? "1280x720",
                 r.GetValue(picture),
                 r.GetValue(allocations),
-                r.GetValue(textures)
+                r.GetValue(textures),
+                r.GetValue(stages)
             )
         );
         return command;
     }
 
-    private static int Run(int frames, string sizeText, string? pictures, bool allocations, bool textures)
+    private static int Run(int frames, string sizeText, string? pictures, bool allocations, bool textures, bool stages)
     {
         if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h) || frames < 10)
         {
@@ -64,7 +71,15 @@ internal static class BenchCommand
         Process? xvfb = Program.EnsureDisplay(w, h);
         try
         {
-            return Measure(frames, w, h, pictures == null ? null : Path.GetFullPath(pictures), allocations, textures);
+            return Measure(
+                frames,
+                w,
+                h,
+                pictures == null ? null : Path.GetFullPath(pictures),
+                allocations,
+                textures,
+                stages
+            );
         }
         finally
         {
@@ -73,7 +88,7 @@ internal static class BenchCommand
         }
     }
 
-    private static int Measure(int frames, int w, int h, string? pictures, bool allocations, bool textures)
+    private static int Measure(int frames, int w, int h, string? pictures, bool allocations, bool textures, bool stages)
     {
         // A fresh process first, while nothing else of the bench runs.
         double? startMs = StartTimer.Measure(w, h);
@@ -94,7 +109,14 @@ internal static class BenchCommand
         app.Renderer.Textures.Naming = textures;
 
         EnemyTemplates.RegisterAll();
-        FrameSamples floor = FloorScene.Measure(app, HeavyScene.Horde, Warmup, frames, Picture(pictures, "floor"));
+        FrameSamples floor = FloorScene.Measure(
+            app,
+            HeavyScene.Horde,
+            Warmup,
+            frames,
+            Picture(pictures, "floor"),
+            stages ? Stages("floor") : null
+        );
         Console.WriteLine(Line($"floor: median {floor.Median:F1} ms, 99th percentile {floor.P99:F1} ms"));
 
         HeavyScene? scene = HeavyScene.Start(app);
@@ -105,7 +127,8 @@ internal static class BenchCommand
             Warmup,
             frames,
             Picture(pictures, "game"),
-            tally
+            tally,
+            stages ? Stages("game") : null
         );
         foreach ((string type, long sampled) in tally?.Top(15) ?? [])
             Console.WriteLine(Line($"allocated: {sampled / (double)frames:F0} bytes a frame of {type}"));
@@ -147,6 +170,26 @@ internal static class BenchCommand
         );
         return Log.ErrorCount > 0 || startMs == null || bare == null ? 1 : 0;
     }
+
+    /// <summary>Prints the stages of the frames <paramref name="run"/> draws, the driver finishing after each.</summary>
+    private static Action<Action> Stages(string scene) =>
+        run =>
+        {
+            StageClock.Start();
+            run();
+            var parts = new List<string>();
+            double sum = 0;
+            foreach ((string stage, double ms) in StageClock.Stop())
+            {
+                parts.Add(Line($"{stage} {ms:F1}"));
+                sum += ms;
+            }
+            Console.WriteLine(
+                Line(
+                    $"{scene} stages, ms a frame, each finished before the next: {string.Join(", ", parts)}; together {sum:F1}; processor time of the process {StageClock.CpuMsPerFrame:F1}"
+                )
+            );
+        };
 
     private static string? Picture(string? dir, string name) =>
         dir == null ? null : Path.Combine(dir, "bench-" + name + ".png");

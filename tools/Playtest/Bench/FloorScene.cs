@@ -17,8 +17,18 @@ internal static class FloorScene
 {
     public const int Quads = 600;
 
+    /// <summary>Frames the drawing stages are timed over, after and apart from those measured.</summary>
+    public const int StageFrames = 90;
+
     /// <summary>Builds the scene, runs it and returns the whole frame times; the scene is gone afterwards.</summary>
-    public static FrameSamples Measure(DesktopApp app, int enemies, int warmup, int frames, string? picture)
+    public static FrameSamples Measure(
+        DesktopApp app,
+        int enemies,
+        int warmup,
+        int frames,
+        string? picture,
+        Action<Action>? stages = null
+    )
     {
         Node root = Build(enemies);
         for (int i = 0; i < warmup; i++)
@@ -35,6 +45,12 @@ internal static class FloorScene
             app.ScreenshotNextFrame(picture);
             app.Frame();
         }
+        // After the picture, which is then the same with the stages timed or not.
+        stages?.Invoke(() =>
+        {
+            for (int i = 0; i < StageFrames; i++)
+                app.Frame();
+        });
         root.Destroy();
         app.Frame();
         return samples;

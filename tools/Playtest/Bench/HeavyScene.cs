@@ -97,7 +97,8 @@ internal sealed partial class HeavyScene
         int warmup,
         int frames,
         string? picture,
-        AllocationTally? tally = null
+        AllocationTally? tally = null,
+        Action<Action>? stages = null
     )
     {
         Run(warmup);
@@ -141,6 +142,8 @@ internal sealed partial class HeavyScene
             app.ScreenshotNextFrame(picture);
             app.Frame(steady);
         }
+        // After the picture, which is then the same with the stages timed or not.
+        stages?.Invoke(() => Run(FloorScene.StageFrames));
         return (whole, steps, perFrame);
     }
 
