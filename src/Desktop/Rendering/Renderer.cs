@@ -17,6 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<MeshRenderer> subtreeRenderers = [];
     private readonly List<ParticleSystem> subtreeParticles = [];
     private readonly List<(string, float, float)> wantedSprites = [];
+    private readonly List<(TextLine, float)> wantedText = [];
     private RenderTexture2D scene;
 
     public Renderer(TextureCache textures)
@@ -94,11 +95,12 @@ internal sealed class Renderer : IDisposable
         );
         Raylib.EndShaderMode();
 
-        // The sprites that the canvases show for the first time are drawn together, side by side.
+        // The sprites and lines that the canvases show for the first time are drawn together, side by side.
         wantedSprites.Clear();
+        wantedText.Clear();
         for (int i = 0; i < canvases.Count; i++)
-            UiRenderer.CollectSprites(canvases[i], fw, fh, wantedSprites);
-        Textures.PrepareSprites(wantedSprites);
+            UiRenderer.Collect(canvases[i], fw, fh, wantedSprites, wantedText);
+        Textures.Prepare(wantedSprites, wantedText);
         for (int i = 0; i < canvases.Count; i++)
             ui.Draw(canvases[i], fw, fh);
         DrawCalls += canvases.Count;

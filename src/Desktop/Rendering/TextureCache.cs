@@ -15,9 +15,17 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     private const int KeepFrames = 120;
 
+    // Small textures (a number, an icon) stay longer: a cooldown's countdown comes back every few seconds, and
+    // made anew each time they were most of the textures a steady frame made.
+    private const int KeepSmallFrames = 600;
+    private const int SmallBytes = 16 * 1024;
+
     // Redrawings under way at once: a sprite that changes size every frame asks for a new one each frame,
     // and each may be a large bitmap.
     private const int MaxRedrawing = 4;
+
+    // Text lines new in one frame from which they are drawn on workers.
+    private const int MinLinesTogether = 8;
 
     /// <summary>Bytes of textures kept beyond those the last frame drew.</summary>
     public const long Budget = 64L * 1024 * 1024;
@@ -29,6 +37,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<(string, int, int)> dropSprites = [];
     private readonly List<(TextLine, int)> dropText = [];
     private readonly List<(string, int, int)> missing = [];
+    private readonly Dictionary<(TextLine, int), float> missingText = [];
+    private readonly List<((TextLine, int) Key, float Advance)> textJobs = [];
     private readonly Dictionary<(string, int, int), Task<SKBitmap>> redrawing = [];
     private readonly List<(string, int, int)> redrawn = [];
     private readonly List<(int LastUsed, int Bytes)> ages = [];
@@ -37,6 +47,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private int frame;
     private long makingTicks;
     private int made;
+    private List<string> madeNames = [];
+    private List<string> lastMadeNames = [];
 
     private struct Entry
     {
@@ -57,6 +69,12 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Textures made in the last frame and the milliseconds spent drawing and uploading them.</summary>
     public (int Count, double Ms) LastFrameMade { get; private set; }
 
+    /// <summary>When set, each texture made is named, for the benchmark to tell what an event's frame made.</summary>
+    public bool Naming { get; set; }
+
+    /// <summary>What the last frame made, when <see cref="Naming"/> is set: sprite or text, its size and milliseconds.</summary>
+    public IReadOnlyList<string> LastFrameNames => lastMadeNames;
+
     /// <summary>Bytes of the sprite textures alive now, as the driver holds them.</summary>
     public long SpriteBytes => spriteBytes;
 
@@ -74,7 +92,19 @@ internal sealed unsafe class TextureCache : IDisposable
         return Math.Min((p + step - 1) / step * step, 2048);
     }
 
-    /// <summary>The texture of a sprite at about w by h pixels; 0 when the sprite has no drawing.</summary>
+    /// <summary>
+    /// Given for a large sprite with no texture yet while its first drawing is made in the background: its
+    /// quads are left out until then, a frame or two. A full-screen flash drawn at once took 15-50 ms.
+    /// </summary>
+    public const uint NotReady = uint.MaxValue;
+
+    // Pixels from which a sprite with no texture at any size is first drawn in the background.
+    private const int LargePixels = 512 * 512;
+
+    /// <summary>
+    /// The texture of a sprite at about w by h pixels; 0 when the sprite has no drawing, <see cref="NotReady"/>
+    /// while a large one is first drawn.
+    /// </summary>
     public uint SpriteTexture(string name, float w, float h)
     {
         var key = (name, Bucket(w), Bucket(h));
@@ -86,11 +116,15 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         if (Stand(key) is { } stand)
             return stand;
+        if (DrawLater(key))
+            return NotReady;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap? bmp = sprites.Draw(name, key.Item2, key.Item3);
         uint id = bmp == null ? 0 : Upload(bmp);
         AddSprite(key, id, bmp);
         Made(start, 1);
+        if (Naming)
+            Name(start, $"sprite {name} {key.Item2}x{key.Item3}");
         return id;
     }
 
@@ -117,12 +151,30 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         if (near is not { } n)
             return null;
-        if (redrawing.Count < MaxRedrawing && !redrawing.ContainsKey(key) && sprites.Parsed(key.Name) is { } pic)
+        if (
+            redrawing.Count < MaxRedrawing
+            && !redrawing.ContainsKey(key)
+            && !Uploading(key)
+            && sprites.Parsed(key.Name) is { } pic
+        )
             redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
         Entry e = spriteTextures[n];
         e.LastUsed = frame;
         spriteTextures[n] = e;
         return e.Id;
+    }
+
+    /// <summary>Whether a sprite with no texture yet is large enough to be drawn in the background, and is (or already was).</summary>
+    private bool DrawLater((string Name, int W, int H) key)
+    {
+        if (key.W * key.H < LargePixels)
+            return false;
+        if (redrawing.ContainsKey(key) || Uploading(key))
+            return true;
+        if (redrawing.Count >= MaxRedrawing || sprites.Parsed(key.Name) is not { } pic)
+            return false;
+        redrawing[key] = Task.Run(() => SpriteRasterizer.Render(pic, key.W, key.H));
+        return true;
     }
 
     /// <summary>True when size a is closer than size b to the size wanted, by the ratio of their areas.</summary>
@@ -148,56 +200,105 @@ internal sealed unsafe class TextureCache : IDisposable
             redrawing.Remove(key);
             if (!job.IsCompletedSuccessfully)
                 continue;
-            using SKBitmap bmp = job.Result;
-            if (spriteTextures.ContainsKey(key))
-                continue;
-            AddSprite(key, Upload(bmp), bmp);
+            SKBitmap bmp = job.Result;
+            if (spriteTextures.ContainsKey(key) || Uploading(key))
+                bmp.Dispose();
+            else if (bmp.Width * bmp.Height >= LargePixels)
+                uploads.Add(new PendingUpload(key, bmp, Reserve(bmp.Width, bmp.Height)));
+            else
+            {
+                AddSprite(key, Upload(bmp), bmp);
+                bmp.Dispose();
+            }
         }
         if (redrawn.Count > 0)
+        {
             Made(start, redrawn.Count);
+            if (Naming)
+                Name(start, $"{redrawn.Count} redrawn: {string.Join(", ", redrawn)}");
+        }
         redrawn.Clear();
     }
 
     /// <summary>
-    /// Makes the textures of the sprites given that have none yet, drawing their bitmaps on several threads:
-    /// a panel shown for the first time brings many drawings at once, and one after another they stall the
-    /// frame. The drawings are parsed here first; only the parsed pictures are played on the workers.
+    /// Makes the textures of the sprites and text lines given that have none yet, drawing their bitmaps on
+    /// several threads: a panel shown for the first time brings many drawings and lines at once, and one
+    /// after another they stall the frame. The drawings are parsed and the lines measured here first; only
+    /// the drawing itself is done on the workers.
     /// </summary>
-    public void PrepareSprites(List<(string Name, float W, float H)> wanted)
+    public void Prepare(
+        List<(string Name, float W, float H)> wantedSprites,
+        List<(TextLine Line, float Scale)> wantedText
+    )
     {
         missing.Clear();
-        foreach ((string name, float w, float h) in wanted)
+        foreach ((string name, float w, float h) in wantedSprites)
         {
             var key = (name, Bucket(w), Bucket(h));
             if (spriteTextures.ContainsKey(key) || missing.Contains(key) || !sprites.Has(name))
                 continue;
-            if (Stand(key) != null)
+            if (Stand(key) != null || DrawLater(key))
                 continue;
             missing.Add(key);
         }
-        if (missing.Count < 2)
+        missingText.Clear();
+        foreach ((TextLine line, float scale) in wantedText)
+        {
+            var key = TextKey(line, scale);
+            if (!textTextures.ContainsKey(key) && !missingText.ContainsKey(key))
+                missingText[key] = text.Advance(line);
+        }
+        // A few lines are quicker drawn in turn as they come (a fraction of a millisecond each) than handed
+        // to workers, which on a busy machine may not start at once.
+        int count = missing.Count + missingText.Count;
+        if (missing.Count < 2 && missingText.Count < MinLinesTogether)
             return;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var bitmaps = new SKBitmap?[missing.Count];
+        textJobs.Clear();
+        foreach (var kv in missingText)
+            textJobs.Add((kv.Key, kv.Value));
+        var bitmaps = new SKBitmap?[count];
+        int spriteCount = missing.Count;
         Parallel.For(
             0,
-            missing.Count,
+            count,
             new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
-            i => bitmaps[i] = sprites.DrawParsed(missing[i].Item1, missing[i].Item2, missing[i].Item3)
+            i =>
+            {
+                if (i < spriteCount)
+                    bitmaps[i] = sprites.DrawParsed(missing[i].Item1, missing[i].Item2, missing[i].Item3);
+                else
+                {
+                    ((TextLine line, int scale64), float advance) = textJobs[i - spriteCount];
+                    bitmaps[i] = text.Render(line, scale64 / 64f, advance);
+                }
+            }
         );
-        for (int i = 0; i < missing.Count; i++)
+        for (int i = 0; i < spriteCount; i++)
         {
             using SKBitmap? bmp = bitmaps[i];
             uint id = bmp == null ? 0 : Upload(bmp);
             AddSprite(missing[i], id, bmp);
         }
-        Made(start, missing.Count);
+        for (int i = spriteCount; i < count; i++)
+        {
+            using SKBitmap bmp = bitmaps[i]!;
+            AddText(textJobs[i - spriteCount].Key, bmp);
+        }
+        Made(start, count);
+        if (Naming)
+            Name(
+                start,
+                $"{spriteCount} sprites and {textJobs.Count} lines together: {string.Join(", ", missing)}; {string.Join(", ", textJobs.Select(j => j.Key.Item1.Text))}"
+            );
     }
+
+    private static (TextLine, int) TextKey(TextLine line, float scale) => (line, (int)MathF.Round(scale * 64));
 
     /// <summary>The texture of a text line at a scale of pixels per canvas unit.</summary>
     public uint TextTexture(TextLine line, float scale)
     {
-        var key = (line, (int)MathF.Round(scale * 64));
+        var key = TextKey(line, scale);
         if (textTextures.TryGetValue(key, out Entry e))
         {
             e.LastUsed = frame;
@@ -206,6 +307,15 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         using SKBitmap bmp = text.Draw(line, key.Item2 / 64f);
+        uint id = AddText(key, bmp);
+        Made(start, 1);
+        if (Naming)
+            Name(start, $"text \"{line.Text}\" {line.Size}@{key.Item2 / 64f} {bmp.Width}x{bmp.Height}");
+        return id;
+    }
+
+    private uint AddText((TextLine, int) key, SKBitmap bmp)
+    {
         uint id = Upload(bmp);
         textTextures[key] = new Entry
         {
@@ -214,7 +324,6 @@ internal sealed unsafe class TextureCache : IDisposable
             Bytes = BytesOf(bmp),
         };
         textBytes += BytesOf(bmp);
-        Made(start, 1);
         return id;
     }
 
@@ -237,9 +346,74 @@ internal sealed unsafe class TextureCache : IDisposable
         made += count;
     }
 
-    public static uint Upload(SKBitmap bmp)
+    private void Name(long start, string what)
     {
-        uint id = Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        madeNames.Add($"{what} {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} ms");
+    }
+
+    // Rows of a large texture sent to the driver a frame: a whole full-screen picture at once took the
+    // software driver 5-25 ms.
+    private const int RowBytesAFrame = 1024 * 1024;
+
+    /// <summary>A large sprite's texture being filled a band of rows a frame; shown once whole.</summary>
+    private sealed class PendingUpload((string, int, int) key, SKBitmap bitmap, uint id)
+    {
+        public (string, int, int) Key { get; } = key;
+        public SKBitmap Bitmap { get; } = bitmap;
+        public uint Id { get; } = id;
+        public int Row { get; set; }
+    }
+
+    private readonly List<PendingUpload> uploads = [];
+
+    private bool Uploading((string, int, int) key)
+    {
+        foreach (PendingUpload u in uploads)
+            if (u.Key == key)
+                return true;
+        return false;
+    }
+
+    /// <summary>Sends the next band of rows of the oldest large texture under way; adds it once whole.</summary>
+    private void ContinueUpload()
+    {
+        if (uploads.Count == 0)
+            return;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        PendingUpload u = uploads[0];
+        SKBitmap bmp = u.Bitmap;
+        int rows = Math.Clamp(RowBytesAFrame / (bmp.Width * 4), 1, bmp.Height - u.Row);
+        Rlgl.UpdateTexture(
+            u.Id,
+            0,
+            u.Row,
+            bmp.Width,
+            rows,
+            PixelFormat.UncompressedR8G8B8A8,
+            (byte*)bmp.GetPixels() + (long)u.Row * bmp.RowBytes
+        );
+        u.Row += rows;
+        if (u.Row < bmp.Height)
+            return;
+        uploads.RemoveAt(0);
+        AddSprite(u.Key, u.Id, bmp);
+        bmp.Dispose();
+        Made(start, 1);
+        if (Naming)
+            Name(start, $"sprite {u.Key} uploaded in bands");
+    }
+
+    /// <summary>An empty texture of a size, its filtering and edges set as for any sprite.</summary>
+    private static uint Reserve(int w, int h) =>
+        Parameters(Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1));
+
+    public static uint Upload(SKBitmap bmp) =>
+        Parameters(
+            Rlgl.LoadTexture((void*)bmp.GetPixels(), bmp.Width, bmp.Height, PixelFormat.UncompressedR8G8B8A8, 1)
+        );
+
+    private static uint Parameters(uint id)
+    {
         Rlgl.TextureParameters(id, 0x2801, 0x2601);
         Rlgl.TextureParameters(id, 0x2800, 0x2601);
         Rlgl.TextureParameters(id, 0x2802, 0x812F);
@@ -250,10 +424,13 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Advances the clock and drops what has not been used for a while, or at once past the budget.</summary>
     public void EndFrame()
     {
+        ContinueUpload();
         TakeRedrawn();
         LastFrameMade = (made, makingTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
         made = 0;
         makingTicks = 0;
+        (lastMadeNames, madeNames) = (madeNames, lastMadeNames);
+        madeNames.Clear();
         frame++;
         sprites.ParseAhead();
         bool over = spriteBytes + textBytes > Budget;
@@ -261,10 +438,10 @@ internal sealed unsafe class TextureCache : IDisposable
             return;
         int keepFrom = over ? OldestToKeep() : int.MinValue;
         foreach (var kv in spriteTextures)
-            if (Drops(kv.Value.LastUsed, frame, keepFrom))
+            if (Drops(kv.Value.LastUsed, kv.Value.Bytes, frame, keepFrom))
                 dropSprites.Add(kv.Key);
         foreach (var kv in textTextures)
-            if (Drops(kv.Value.LastUsed, frame, keepFrom))
+            if (Drops(kv.Value.LastUsed, kv.Value.Bytes, frame, keepFrom))
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
@@ -282,9 +459,12 @@ internal sealed unsafe class TextureCache : IDisposable
         dropText.Clear();
     }
 
-    /// <summary>Whether a texture last used in that frame goes: unused for a while, or older than the budget keeps.</summary>
-    internal static bool Drops(int lastUsed, int frame, int keepFrom) =>
-        frame - lastUsed > KeepFrames || lastUsed < keepFrom;
+    /// <summary>
+    /// Whether a texture of some bytes last used in that frame goes: unused for a while (longer for a small
+    /// one), or older than the budget keeps.
+    /// </summary>
+    internal static bool Drops(int lastUsed, int bytes, int frame, int keepFrom) =>
+        frame - lastUsed > (bytes <= SmallBytes ? KeepSmallFrames : KeepFrames) || lastUsed < keepFrom;
 
     private int OldestToKeep()
     {
@@ -330,6 +510,12 @@ internal sealed unsafe class TextureCache : IDisposable
             if (job.Wait(TimeSpan.FromSeconds(5)) && job.IsCompletedSuccessfully)
                 job.Result.Dispose();
         redrawing.Clear();
+        foreach (PendingUpload u in uploads)
+        {
+            Unload(u.Id);
+            u.Bitmap.Dispose();
+        }
+        uploads.Clear();
         foreach (Entry e in spriteTextures.Values)
             Unload(e.Id);
         foreach (Entry e in textTextures.Values)

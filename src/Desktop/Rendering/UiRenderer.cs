@@ -131,6 +131,8 @@ internal sealed class UiRenderer
             {
                 (float w, float h) = SpritePixels(q, sx, sy);
                 uint id = textures.SpriteTexture(sprite.Name, w, h);
+                if (id == TextureCache.NotReady)
+                    return;
                 if (id != 0)
                     tex = id;
                 break;
@@ -163,20 +165,49 @@ internal sealed class UiRenderer
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>The whole sprite's pixel size, from the quad's size and the part of the sprite it shows.</summary>
-    private static (float W, float H) SpritePixels(in UiQuad q, float sx, float sy)
+    /// <summary>
+    /// The whole sprite's pixel size: given by a sliced image's piece, else from the map of texture
+    /// coordinates to pixels that the quad's corners set. A fan of a radial fill has edges along no axis of
+    /// the picture, and reading its size off one edge each gave a different, often huge, size each frame.
+    /// </summary>
+    internal static (float W, float H) SpritePixels(in UiQuad q, float sx, float sy)
     {
-        float du = MathF.Max(MathF.Abs(q.Uv3.X - q.Uv0.X), 1e-3f);
-        float dv = MathF.Max(MathF.Abs(q.Uv1.Y - q.Uv0.Y), 1e-3f);
-        return (Vector2.Distance(q.P0, q.P3) * sx / du, Vector2.Distance(q.P0, q.P1) * sy / dv);
+        if (q.SpriteSize != Vector2.Zero)
+            return (q.SpriteSize.X * sx, q.SpriteSize.Y * sy);
+        var scale = new Vector2(sx, sy);
+        Vector2 a = (q.P1 - q.P0) * scale,
+            b = (q.P2 - q.P0) * scale,
+            c = (q.P3 - q.P0) * scale;
+        Vector2 ua = q.Uv1 - q.Uv0,
+            ub = q.Uv2 - q.Uv0,
+            uc = q.Uv3 - q.Uv0;
+        // Of the two triangles of the quad, the one whose texture coordinates span more.
+        float d1 = ua.X * ub.Y - ua.Y * ub.X,
+            d2 = ub.X * uc.Y - ub.Y * uc.X;
+        (Vector2 p, Vector2 pu, Vector2 r, Vector2 ru, float det) =
+            MathF.Abs(d1) >= MathF.Abs(d2) ? (a, ua, b, ub, d1) : (b, ub, c, uc, d2);
+        if (MathF.Abs(det) < 1e-6f)
+        {
+            float du = MathF.Max(MathF.Abs(q.Uv3.X - q.Uv0.X), 1e-3f);
+            float dv = MathF.Max(MathF.Abs(q.Uv1.Y - q.Uv0.Y), 1e-3f);
+            return (Vector2.Distance(q.P0, q.P3) * sx / du, Vector2.Distance(q.P0, q.P1) * sy / dv);
+        }
+        // Pixels = M * uv: M's columns are the pixel steps of one whole texture width and height.
+        Vector2 alongU = (p * ru.Y - r * pu.Y) / det;
+        Vector2 alongV = (r * pu.X - p * ru.X) / det;
+        return (alongU.Length(), alongV.Length());
     }
 
-    /// <summary>Adds the sprites a list will draw, at the pixel sizes it will ask for them, to <paramref name="into"/>.</summary>
-    public static void CollectSprites(
+    /// <summary>
+    /// Adds the sprites a list will draw, at the pixel sizes it will ask for them, and its text lines, at the
+    /// scale it will draw them, to <paramref name="sprites"/> and <paramref name="lines"/>.
+    /// </summary>
+    public static void Collect(
         UiDrawList list,
         int pixelWidth,
         int pixelHeight,
-        List<(string, float, float)> into
+        List<(string, float, float)> sprites,
+        List<(TextLine, float)> lines
     )
     {
         Vector2 canvas = list.CanvasSize;
@@ -184,13 +215,20 @@ internal sealed class UiRenderer
             canvas = new Vector2(pixelWidth, pixelHeight);
         float sx = pixelWidth / canvas.X;
         float sy = pixelHeight / canvas.Y;
+        float scale = MathF.Min(sx, sy);
         ReadOnlySpan<UiQuad> quads = list.Quads;
         for (int i = 0; i < quads.Length; i++)
-            if (quads[i].Scene3D == null && quads[i].Texture is Sprite sprite && !Hidden(quads[i], canvas))
+        {
+            if (quads[i].Scene3D != null || Hidden(quads[i], canvas))
+                continue;
+            if (quads[i].Texture is Sprite sprite)
             {
                 (float w, float h) = SpritePixels(quads[i], sx, sy);
-                into.Add((sprite.Name, w, h));
+                sprites.Add((sprite.Name, w, h));
             }
+            else if (quads[i].Texture is TextLine line)
+                lines.Add((line, scale));
+        }
     }
 
     // Canvas units a quad may lie outside its view and still be drawn: a text line's outline reaches past it.

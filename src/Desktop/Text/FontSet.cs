@@ -82,20 +82,29 @@ internal sealed class FontSet
     /// <summary>The primary face of a weight, whose metrics set the line.</summary>
     public SKTypeface Primary(FontWeight weight) => latin[(int)weight];
 
-    /// <summary>The face that draws a character: the Latin face when it has it, else Chinese, else any.</summary>
+    /// <summary>
+    /// The face that draws a character: the Latin face when it has it, else Chinese, else any. Safe on any
+    /// thread, so that text lines can be drawn on workers: the probes and the fallbacks share one lock.
+    /// </summary>
     public SKTypeface For(int codepoint, FontWeight weight)
     {
         int w = (int)weight;
         SKTypeface l = latin[w];
-        if (codepoint < 0x2E80 || Has(l, codepoint))
+        if (codepoint < 0x2E80)
             return l;
-        if (cjk[w] is { } c && Has(c, codepoint))
-            return c;
-        if (!fallback[w].TryGetValue(codepoint, out SKTypeface? any))
+        lock (probes)
         {
-            any = SKFontManager.Default.MatchCharacter(null, StyleOf(weight), CjkLanguages, codepoint) ?? cjk[w] ?? l;
-            fallback[w][codepoint] = any;
+            if (Has(l, codepoint))
+                return l;
+            if (cjk[w] is { } c && Has(c, codepoint))
+                return c;
+            if (!fallback[w].TryGetValue(codepoint, out SKTypeface? any))
+            {
+                any =
+                    SKFontManager.Default.MatchCharacter(null, StyleOf(weight), CjkLanguages, codepoint) ?? cjk[w] ?? l;
+                fallback[w][codepoint] = any;
+            }
+            return any;
         }
-        return any;
     }
 }

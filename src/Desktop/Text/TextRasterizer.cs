@@ -21,10 +21,16 @@ internal sealed class TextRasterizer
     public static int Padding(TextLine line, float scale) => (int)MathF.Ceiling(line.OutlineWidth * scale) + 1;
 
     /// <summary>The line drawn at a scale of pixels per canvas unit, premultiplied RGBA, top row first.</summary>
-    public SKBitmap Draw(TextLine line, float scale)
+    public SKBitmap Draw(TextLine line, float scale) => Render(line, scale, Advance(line));
+
+    /// <summary>The line's width in canvas units; on the thread that lays text out, as the measurer caches.</summary>
+    public float Advance(TextLine line) => measurer.Measure(line.Text, line.Size, line.Weight);
+
+    /// <summary>Draws the line given its <see cref="Advance"/>; safe on any thread.</summary>
+    public SKBitmap Render(TextLine line, float scale, float advance)
     {
         int pad = Padding(line, scale);
-        float width = measurer.Measure(line.Text, line.Size, line.Weight) * scale;
+        float width = advance * scale;
         float height = measurer.LineHeight(line.Size) * scale;
         int w = Math.Clamp((int)MathF.Ceiling(width) + pad * 2, 1, 8192);
         int h = Math.Clamp((int)MathF.Ceiling(height) + pad * 2, 1, 4096);

@@ -135,6 +135,7 @@ internal sealed unsafe class DesktopApp : IDisposable
                 + "x"
                 + Raylib.GetRenderHeight()
         );
+        Game.FirstUseCode.Enabled = true;
         try
         {
             return new DesktopApp(fonts, measurer, icon);

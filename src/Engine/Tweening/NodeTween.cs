@@ -16,10 +16,13 @@ internal enum NodeChannel
 /// </summary>
 internal sealed class NodeTween : Tween
 {
-    private readonly Node node;
-    private readonly NodeChannel channel;
+    private static readonly Stack<NodeTween> Pool = [];
+
+    private Node node;
+    private NodeChannel channel;
     private Vector3 end;
     private Vector3 start;
+    private bool pooled;
 
     public NodeTween(Node node, NodeChannel channel, Vector3 end, float duration)
     {
@@ -28,6 +31,37 @@ internal sealed class NodeTween : Tween
         this.end = end;
         Duration = MathF.Max(0, duration);
         SetTarget(node);
+    }
+
+    /// <summary>
+    /// A tween that gives out no handle, so the library may take it back when it is dropped;
+    /// <paramref name="onComplete"/> runs as it finishes.
+    /// </summary>
+    public static void Play(Node node, NodeChannel channel, Vector3 end, float duration, Action onComplete)
+    {
+        NodeTween t;
+        if (Pool.TryPop(out NodeTween? reused))
+        {
+            t = reused;
+            t.Renew(duration);
+            t.node = node;
+            t.channel = channel;
+            t.end = end;
+            t.start = Vector3.Zero;
+            t.SetTarget(node);
+        }
+        else
+            t = new NodeTween(node, channel, end, duration);
+        t.pooled = true;
+        t.OnComplete(onComplete);
+    }
+
+    internal override void Dropped()
+    {
+        if (!pooled)
+            return;
+        node = null!;
+        Pool.Push(this);
     }
 
     /// <summary>Aims a live tween of this node and channel at a new end, from wherever the node then is.</summary>

@@ -24,8 +24,11 @@ internal sealed class RotationTween : Tween
         SetTarget(node);
     }
 
-    /// <summary>A local turn that gives out no handle, so the library may take it back when it is dropped.</summary>
-    public static void Turn(Node node, Quaternion end, float duration)
+    /// <summary>
+    /// A local or world turn that gives out no handle, so the library may take it back when it is dropped;
+    /// <paramref name="onComplete"/> runs as it finishes.
+    /// </summary>
+    public static void Turn(Node node, Quaternion end, float duration, bool world = false, Action? onComplete = null)
     {
         RotationTween t;
         if (Pool.TryPop(out RotationTween? reused))
@@ -34,13 +37,14 @@ internal sealed class RotationTween : Tween
             t.Renew(duration);
             t.node = node;
             t.end = end;
-            t.world = false;
+            t.world = world;
             t.start = Quaternion.Identity;
             t.SetTarget(node);
         }
         else
-            t = new RotationTween(node, end, duration, world: false);
+            t = new RotationTween(node, end, duration, world);
         t.pooled = true;
+        t.OnComplete(onComplete);
     }
 
     protected override void Begin() => start = world ? node!.Rotation : node!.LocalRotation;

@@ -187,6 +187,13 @@ public static class Tweens
 
     public static Tween TweenScale(this Node n, float end, float duration) => n.TweenScale(new Vector3(end), duration);
 
+    /// <summary>
+    /// As <see cref="TweenScale(Node, Vector3, float)"/> with <paramref name="onComplete"/> at its end, for the
+    /// many that run with every shot or kill: the tween is reused and no handle is given out.
+    /// </summary>
+    public static void ScaleThen(this Node n, Vector3 end, float duration, Action onComplete) =>
+        NodeTween.Play(n, NodeChannel.Scale, end, duration, onComplete);
+
     public static Tween TweenLocalRotation(
         this Node n,
         Vector3 endEuler,
@@ -208,6 +215,13 @@ public static class Tweens
     /// <summary>Turns the node's world rotation to the one given along the shortest arc.</summary>
     public static Tween TweenRotation(this Node n, Quaternion end, float duration) =>
         new RotationTween(n, end, duration, world: true);
+
+    /// <summary>
+    /// As <see cref="TweenRotation"/>, for a turret that starts a turn every frame: the tween is reused, no
+    /// handle is given out, and <paramref name="onComplete"/> runs when the turn finishes.
+    /// </summary>
+    public static void TurnRotation(this Node n, Quaternion end, float duration, Action? onComplete) =>
+        RotationTween.Turn(n, end, duration, world: true, onComplete);
 
     /// <summary>Turns through the Euler angles themselves, so a turn may go past 360 degrees or add to the start.</summary>
     private static Tween TweenLocalEuler(Node n, Vector3 endEuler, float duration, RotateMode mode)

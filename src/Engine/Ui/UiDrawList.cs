@@ -41,6 +41,12 @@ public struct UiQuad
 
     /// <summary>Additive instead of alpha blending.</summary>
     public bool Additive;
+
+    /// <summary>
+    /// For a piece of a sliced image: the canvas units the whole sprite spans at the scale of its unstretched
+    /// corners, so that all nine pieces share one picture; zero lets the renderer derive it from the quad.
+    /// </summary>
+    public Vector2 SpriteSize;
 }
 
 /// <summary>What one canvas draws this frame, in order, back to front.</summary>

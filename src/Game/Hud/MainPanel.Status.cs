@@ -16,6 +16,10 @@ public sealed partial class MainPanel
     /// <summary>The information block sits this far above the trooper's feet, in canvas units.</summary>
     public const float PlayerInfoLift = 120;
 
+    private readonly ShownFigures shownLevel = new();
+    private readonly ShownFigures shownHp = new();
+    private readonly ShownFigures shownAmmo = new();
+
     private static UserData Data => UserData.instance ?? throw new InvalidOperationException("No profile.");
 
     public void Refreshpinfo()
@@ -26,7 +30,11 @@ public sealed partial class MainPanel
         if (m_PlayerHp != null)
             m_PlayerHp.FillAmount = hp;
         if (m_PlayerHpValue != null)
-            m_PlayerHpValue.Value = d.m_CurrentHp <= 0 ? "0%" : Percent((int)(d.m_PlayerHpValue * 100));
+        {
+            int percent = d.m_CurrentHp <= 0 ? 0 : (int)(d.m_PlayerHpValue * 100);
+            if (!shownHp.Holds(m_PlayerHpValue, null, percent))
+                shownHp.Show(m_PlayerHpValue, Percent(percent), null, percent);
+        }
         if (m_MatPlayerHpSplit != null)
             m_MatPlayerHpSplit.PerSplitWidth = SplitWidth(d.m_BaseHp + d.m_AddHp);
         if (!isReloadAmmo)
@@ -46,11 +54,19 @@ public sealed partial class MainPanel
             PlayerCtrl.m_UseWeaponId >= 0
             && PlayerCtrl.m_UseWeaponId < PlayerCtrl.weaponObjs.Count
             && PlayerCtrl.weaponObjs[PlayerCtrl.m_UseWeaponId].id == SwordId;
-        if (m_TxtAmmoValue != null)
-            m_TxtAmmoValue.Value =
-                d.m_CurrentAmmoCount == -1 || sword
+        bool endless = d.m_CurrentAmmoCount == -1 || sword;
+        // An endless magazine shows the same letters whatever its count.
+        long count = endless ? long.MinValue : d.m_CurrentAmmoCount;
+        if (m_TxtAmmoValue != null && !shownAmmo.Holds(m_TxtAmmoValue, ammoInfo, count, endless ? 0 : max))
+            shownAmmo.Show(
+                m_TxtAmmoValue,
+                endless
                     ? string.Format(CultureInfo.InvariantCulture, ammoInfo, "A", "A")
-                    : string.Format(CultureInfo.InvariantCulture, ammoInfo, d.m_CurrentAmmoCount, max);
+                    : string.Format(CultureInfo.InvariantCulture, ammoInfo, d.m_CurrentAmmoCount, max),
+                ammoInfo,
+                count,
+                endless ? 0 : max
+            );
         if (d.m_CurrentAmmoCount > 0)
             m_ImgCheckAmmo?.Node.SetActive(false);
     }
@@ -163,8 +179,11 @@ public sealed partial class MainPanel
         if (m_PlayerInfo == null || PlayerCtrl.playcontarl == null)
             return;
         // Each frame's glide replaces the last one; the newest target wins either way.
-        playerInfoTween?.Kill();
-        playerInfoTween = m_PlayerInfo.TweenLocalPosition(GetPlayerScreenPosition(PlayerCtrl.playcontarl.Node), 0.05f);
+        playerInfoTween = m_PlayerInfo.RetweenLocalPosition(
+            playerInfoTween,
+            GetPlayerScreenPosition(PlayerCtrl.playcontarl.Node),
+            0.05f
+        );
     }
 
     /// <summary>Canvas coordinates about the centre of the point just above a target on the player camera.</summary>
@@ -193,8 +212,9 @@ public sealed partial class MainPanel
 
     private void SetLevelText(UserData d)
     {
-        if (lvvalue != null)
-            lvvalue.Value = "LV:" + (d.m_PlayerLevel + 1).ToString(CultureInfo.InvariantCulture);
+        int level = d.m_PlayerLevel + 1;
+        if (lvvalue != null && !shownLevel.Holds(lvvalue, null, level))
+            shownLevel.Show(lvvalue, "LV:" + level.ToString(CultureInfo.InvariantCulture), null, level);
     }
 
     private static string Percent(int value) => value.ToString(CultureInfo.InvariantCulture) + "%";

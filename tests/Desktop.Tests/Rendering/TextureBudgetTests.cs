@@ -25,12 +25,21 @@ public class TextureBudgetTests
     ) => Assert.Equal(keepFrom, TextureCache.KeepFrom([.. ages], lastFrame, budget));
 
     [Theory]
-    // Under the budget a texture used a moment ago stays, one unused for over four seconds goes.
-    [InlineData(110, 120, int.MinValue, false)]
-    [InlineData(0, 121, int.MinValue, true)]
-    // Past it, what is older than the frame the budget keeps from goes at once.
-    [InlineData(110, 120, 115, true)]
-    [InlineData(116, 120, 115, false)]
-    public void A_texture_goes_when_long_unused_or_past_the_budget(int lastUsed, int frame, int keepFrom, bool goes) =>
-        Assert.Equal(goes, TextureCache.Drops(lastUsed, frame, keepFrom));
+    // Under the budget a texture used a moment ago stays, one unused for over 120 frames goes.
+    [InlineData(110, 64 * 1024, 120, int.MinValue, false)]
+    [InlineData(0, 64 * 1024, 121, int.MinValue, true)]
+    // A small one, a number or an icon, stays unused five times as long.
+    [InlineData(0, 6 * 1024, 121, int.MinValue, false)]
+    [InlineData(0, 6 * 1024, 601, int.MinValue, true)]
+    // Past it, what is older than the frame the budget keeps from goes at once, whatever its size.
+    [InlineData(110, 64 * 1024, 120, 115, true)]
+    [InlineData(110, 6 * 1024, 120, 115, true)]
+    [InlineData(116, 64 * 1024, 120, 115, false)]
+    public void A_texture_goes_when_long_unused_or_past_the_budget(
+        int lastUsed,
+        int bytes,
+        int frame,
+        int keepFrom,
+        bool goes
+    ) => Assert.Equal(goes, TextureCache.Drops(lastUsed, bytes, frame, keepFrom));
 }

@@ -95,6 +95,11 @@ public class TweenTests
             var plain = new Node("plain");
             var marker = new Node("marker");
             var fresh = new Node("fresh");
+            var turret = new Node("turret");
+            var gun = new Node("gun");
+            int turretDone = 0,
+                gunDone = 0;
+            Action onTurret = () => turretDone++;
             Tween? aimed = null;
             Tween? made = null;
             for (int i = 0; i < 40; i++)
@@ -102,6 +107,10 @@ public class TweenTests
                 var euler = new Vector3(0, i * 7f, 0);
                 turned.TurnLocalRotation(euler, 0.2f);
                 plain.TweenLocalRotation(euler, 0.2f);
+                // A turret's world turn, with the finish that lets it fire, against a fresh tween's.
+                Quaternion to3 = MathEx.FromEuler(new Vector3(0, i * 11f, 0));
+                turret.TurnRotation(to3, 0.1f, onTurret);
+                gun.TweenRotation(to3, 0.1f).OnComplete(() => gunDone++);
                 var to = new Vector3(i * 3f, 40 - i, 0);
                 aimed = marker.RetweenLocalPosition(aimed, to, 0.05f);
                 made?.Kill();
@@ -111,23 +120,71 @@ public class TweenTests
             }
             Assert.Equal(plain.LocalRotation, turned.LocalRotation);
             Assert.Equal(fresh.LocalPosition, marker.LocalPosition);
+            Assert.Equal(gun.Rotation, turret.Rotation);
+            Assert.True(turretDone > 0);
+            Assert.Equal(gunDone, turretDone);
 
             // A killed turn goes back to the pool too, and the kill by node walks its lists without garbage.
-            Aim(turned, marker, ref aimed);
+            Aim(turned, marker, turret, onTurret, ref aimed);
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Aim(turned, marker, ref aimed);
+            Aim(turned, marker, turret, onTurret, ref aimed);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-            static void Aim(Node n, Node m, ref Tween? aimed)
+            static void Aim(Node n, Node m, Node t, Action onTurret, ref Tween? aimed)
             {
                 for (int i = 0; i < 200; i++)
                 {
                     n.TurnLocalRotation(new Vector3(0, i, 0), 0.2f);
+                    t.TurnRotation(MathEx.FromEuler(new Vector3(0, i, 0)), 0.1f, onTurret);
                     if (i % 3 == 0)
                         Tweens.Kill(n);
                     aimed = m.RetweenLocalPosition(aimed, new Vector3(i, 0, 0), 0.05f);
                     World.Tick(0.033f);
                 }
+            }
+        });
+
+    [Fact]
+    public void A_scale_that_calls_back_at_its_end_matches_a_fresh_tween_and_allocates_nothing_once_warm() =>
+        Isolated.Run(static () =>
+        {
+            var pooled = new Node("pooled");
+            var fresh = new Node("fresh");
+            var order = new List<string>();
+            for (int i = 0; i < 30; i++)
+            {
+                string a = "pooled " + i,
+                    b = "fresh " + i;
+                var to = new Vector3(1 + i % 4);
+                pooled.ScaleThen(to, i % 3 * 0.1f, () => order.Add(a));
+                fresh.TweenScale(to, i % 3 * 0.1f).OnComplete(() => order.Add(b));
+                World.Tick(0.033f);
+            }
+            for (int i = 0; i < 10; i++)
+                World.Tick(0.033f);
+            Assert.Equal(fresh.LocalScale, pooled.LocalScale);
+            // Each pooled tween finishes in the same frame and order as its fresh twin.
+            Assert.Equal(60, order.Count);
+            for (int i = 0; i < order.Count; i += 2)
+                Assert.Equal(order[i].Replace("pooled", "fresh", StringComparison.Ordinal), order[i + 1]);
+
+            int done = 0;
+            Action count = () => done++;
+            Shots(pooled, count);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Shots(pooled, count);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(400, done);
+
+            static void Shots(Node n, Action count)
+            {
+                for (int i = 0; i < 200; i++)
+                {
+                    n.ScaleThen(Vector3.One, i % 3 * 0.1f, count);
+                    World.Tick(0.033f);
+                }
+                for (int i = 0; i < 10; i++)
+                    World.Tick(0.033f);
             }
         });
 

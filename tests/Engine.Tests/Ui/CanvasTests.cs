@@ -85,6 +85,35 @@ public class CanvasTests
         });
 
     [Fact]
+    public void A_sliced_image_gives_every_piece_the_whole_sprite_at_its_corners_scale() =>
+        Isolated.Run(static () =>
+        {
+            Canvas canvas = UiKit.NewCanvas();
+            var sprite = new Sprite("plate", 96, 96, new Vector4(30));
+            var wide = UiKit.Add<Image>(canvas.Node, "wide", 0, 0, 800, 500);
+            wide.Sprite = sprite;
+            wide.Type = ImageType.Sliced;
+            wide.Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
+            // Narrower than its two borders: they shrink to fit, and the picture with them.
+            var narrow = UiKit.Add<Image>(canvas.Node, "narrow", 0, 300, 30, 300);
+            narrow.Sprite = sprite;
+            narrow.Type = ImageType.Sliced;
+            World.Tick(0.033f);
+            List<UiQuad> q = UiKit.Draw(canvas);
+            Assert.Equal(9 + 6, q.Count);
+            for (int i = 0; i < 9; i++)
+            {
+                Assert.Equal(144, q[i].SpriteSize.X, 3);
+                Assert.Equal(144, q[i].SpriteSize.Y, 3);
+            }
+            for (int i = 9; i < q.Count; i++)
+            {
+                Assert.Equal(48, q[i].SpriteSize.X, 3);
+                Assert.Equal(96, q[i].SpriteSize.Y, 3);
+            }
+        });
+
+    [Fact]
     public void A_3d_subtree_is_one_entry_in_canvas_order() =>
         Isolated.Run(static () =>
         {

@@ -207,6 +207,16 @@ public class AbilityTests
             Assert.Empty(WorldRule.ruleDeployers);
             Assert.True(kept.hasExit);
 
+            // The next summon takes an ended area back, as new: no visuals but its own, its whole life, acting.
+            float before = e.atkspeed;
+            EffectRuleDeployer again = EffectRuleDeployer.Leave(e, e.transform, effect, []);
+            Assert.Contains(again, areas);
+            Assert.Equal((false, 5f, 0), (again.ended, again.lifeTime, again.effectFxs.Count));
+            WorldRule.AddRule(again);
+            Frames(1);
+            Assert.Equal(before + 1, e.atkspeed, 4);
+            WorldRule.ClearRule();
+
             // An area aimed at its caster leaves alone the enemy that its caster's object has become.
             effect.effectDur = 5;
             WorldRule.AddRule(new EffectRuleDeployer(e, e.transform, effect, []));

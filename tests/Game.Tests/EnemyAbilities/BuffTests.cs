@@ -121,6 +121,18 @@ public class BuffTests
 
             e.m_EffectBuffManager.ClearEffectBuff();
             Assert.Empty(e.m_EffectBuffManager.effectBuffs);
+
+            // A ranged ability's buff lands on every enemy in reach at every span: an arrival reads no cells.
+            e.AddEffectBuff(keep, e);
+            e.m_EffectBuffManager.ClearEffectBuff();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                e.AddEffectBuff(keep, e);
+                e.m_EffectBuffManager.ClearEffectBuff();
+            }
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 1, 120);
+            Assert.Equal(speed, e.vehicle.maxSpeed, 3);
         });
 
     [Fact]

@@ -48,7 +48,7 @@ public class HellFireTests
         });
 
     [Fact]
-    public void A_meteor_falls_near_the_player_and_leaves_a_patch_until_its_player_is_gone() =>
+    public void A_meteor_falls_near_the_player_and_leaves_a_patch_until_its_player_is_gone_and_the_next_fall_reuses_both() =>
         Isolated.Run(static () =>
         {
             RougueLike row = Owned();
@@ -67,8 +67,9 @@ public class HellFireTests
             Assert.Equal(5, control.m_Cd);
             Node meteor = World.RootNodes.Last(n => n.Name.StartsWith("meteor", StringComparison.Ordinal));
             Assert.True(meteor.Position.Y > 15);
+            EnemyObj near = Enemy(player.Node.Position, life: 1000);
             Play(0.6f);
-            Assert.True(meteor.IsDestroyed);
+            Assert.False(meteor.ActiveSelf);
             Assert.Equal(1, shakes);
             Node patch = World.RootNodes.Last(n => n.Name.StartsWith("fireground", StringComparison.Ordinal));
             Vector3 p = patch.Position;
@@ -76,11 +77,27 @@ public class HellFireTests
             Assert.InRange(p.X - player.Node.Position.X, -row.FireRange, row.FireRange);
             Assert.InRange(p.Z - player.Node.Position.Z, -row.FireRange, row.FireRange);
 
+            // The patch burns out; the next fall takes the same meteor and patch, which hits as the first did.
+            Play(2);
+            Assert.False(patch.ActiveSelf);
+            float firstPatch = 1000 - near.life;
+            Assert.True(firstPatch > 0);
+            Play(2.6f);
+            Assert.True(meteor.ActiveSelf);
+            Play(0.5f);
+            Assert.Equal(2, shakes);
+            Assert.True(patch.ActiveSelf);
+            Play(2);
+            Assert.False(patch.ActiveSelf);
+            Assert.Equal(firstPatch, 1000 - firstPatch - near.life);
+            Assert.Single(World.RootNodes, n => n.Name.StartsWith("meteor", StringComparison.Ordinal));
+
             // The player goes: the gadget and its patch go with it, and nothing more falls.
             PlayerCtrl.playcontarl = null;
             World.Tick(0.02f);
             World.Tick(0.02f);
             Assert.True(controllerNode.IsDestroyed);
             Assert.True(patch.IsDestroyed);
+            Assert.True(meteor.IsDestroyed);
         });
 }

@@ -58,6 +58,45 @@ public class MainPanelTests
         Assert.Equal(number, MainPanel.GetNumInString(name));
 
     [Fact]
+    public void The_status_figures_follow_the_profile_and_a_refresh_that_changes_none_allocates_nothing() =>
+        Isolated.Run(static () =>
+        {
+            MainPanel p = Built();
+            UserData d = UserData.instance!;
+            d.m_PlayerLevel = 4;
+            d.m_BaseHp = 200;
+            d.m_CurrentHp = 150;
+            d.m_BaseAmmoCount = 30;
+            d.m_CurrentAmmoCount = 12;
+            p.Refreshpinfo();
+            Assert.Equal(
+                ("LV:5", "75%", "12/30"),
+                (p.lvvalue!.Value, p.m_PlayerHpValue!.Value, p.m_TxtAmmoValue!.Value)
+            );
+
+            // Every shot refreshes the block; the figures it shows stay as they were until one changes.
+            p.Refreshpinfo();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+                p.Refreshpinfo();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            d.m_CurrentAmmoCount = 11;
+            d.m_CurrentHp = 0;
+            d.m_PlayerLevel = 5;
+            p.Refreshpinfo();
+            Assert.Equal(("LV:6", "0%", "11/30"), (p.lvvalue.Value, p.m_PlayerHpValue.Value, p.m_TxtAmmoValue.Value));
+            // A text written past the block (the reload countdown's) is written over at the next refresh.
+            p.m_TxtAmmoValue.Value = "1.50s";
+            d.m_CurrentAmmoCount = -1;
+            p.Refreshpinfo();
+            Assert.Equal("A/A", p.m_TxtAmmoValue.Value);
+            p.m_TxtAmmoValue.Value = "0.20s";
+            p.Refreshpinfo();
+            Assert.Equal("A/A", p.m_TxtAmmoValue.Value);
+        });
+
+    [Fact]
     public void Chest_arrows_sit_on_the_circle_or_just_short_of_a_near_chest() =>
         Isolated.Run(static () =>
         {

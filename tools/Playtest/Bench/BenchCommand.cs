@@ -30,20 +30,31 @@ internal static class BenchCommand
         {
             Description = "Also list the types the measured frames allocate most",
         };
+        var textures = new Option<bool>("--textures")
+        {
+            Description = "Also name the textures that steady play and each event's longest frame make",
+        };
         var command = new Command("bench", "Measure the game's frame, rules, hitches, start and memory")
         {
             frames,
             size,
             picture,
             allocations,
+            textures,
         };
         command.SetAction(r =>
-            Run(r.GetValue(frames), r.GetValue(size) ?? "1280x720", r.GetValue(picture), r.GetValue(allocations))
+            Run(
+                r.GetValue(frames),
+                r.GetValue(size) ?? "1280x720",
+                r.GetValue(picture),
+                r.GetValue(allocations),
+                r.GetValue(textures)
+            )
         );
         return command;
     }
 
-    private static int Run(int frames, string sizeText, string? pictures, bool allocations)
+    private static int Run(int frames, string sizeText, string? pictures, bool allocations, bool textures)
     {
         if (!LaunchOptions.TryParseSize(sizeText, out int w, out int h) || frames < 10)
         {
@@ -53,7 +64,7 @@ internal static class BenchCommand
         Process? xvfb = Program.EnsureDisplay(w, h);
         try
         {
-            return Measure(frames, w, h, pictures == null ? null : Path.GetFullPath(pictures), allocations);
+            return Measure(frames, w, h, pictures == null ? null : Path.GetFullPath(pictures), allocations, textures);
         }
         finally
         {
@@ -62,7 +73,7 @@ internal static class BenchCommand
         }
     }
 
-    private static int Measure(int frames, int w, int h, string? pictures, bool allocations)
+    private static int Measure(int frames, int w, int h, string? pictures, bool allocations, bool textures)
     {
         // A fresh process first, while nothing else of the bench runs.
         double? startMs = StartTimer.Measure(w, h);
@@ -80,6 +91,7 @@ internal static class BenchCommand
         Rand.Seed(1);
         using DesktopApp app = DesktopApp.Open(w, h, resizable: false);
         app.FixedStep = HeadlessGame.FrameSeconds;
+        app.Renderer.Textures.Naming = textures;
 
         EnemyTemplates.RegisterAll();
         FrameSamples floor = FloorScene.Measure(app, HeavyScene.Horde, Warmup, frames, Picture(pictures, "floor"));
@@ -102,14 +114,24 @@ internal static class BenchCommand
                 $"game: median {whole.Median:F1} ms, 99th percentile {whole.P99:F1} ms, longest {whole.Max:F1} ms; rules median {steps.Median:F2} ms, 99th percentile {steps.P99:F2} ms; {app.Renderer.DrawCalls} draws, {EnemyManager.enemieslist.Count} enemies, {ParticleSystem.Live.Count} particle systems; {bytes:F0} bytes and {scene.TexturesPerFrame:F1} textures made a frame"
             )
         );
+        foreach ((string what, int times) in scene.SteadyTextures)
+            Console.WriteLine(Line($"  steady play made {times}x: {what}"));
         (string Name, FrameCost Cost) worst = ("none", default);
         foreach ((string name, FrameCost cost) in scene.Hitches())
         {
             Console.WriteLine(Line($"{name}: longest frame {cost}"));
+            foreach (string what in scene.EventTextures.GetValueOrDefault(name) ?? [])
+                Console.WriteLine(Line($"  made: {what}"));
             if (cost.Ms > worst.Cost.Ms)
                 worst = (name, cost);
         }
         Console.WriteLine(Line($"worst first-time event: {worst.Name}, {worst.Cost}"));
+        (int methods, double compileMs) = FirstUseCode.Done;
+        Console.WriteLine(
+            Line(
+                $"code compiled ahead in the background from the level's start: {methods} methods in {compileMs:F0} ms"
+            )
+        );
         // Read before the rules run with the big horde, which play never holds.
         MemorySplit memory = MemorySplit.Take(app);
         double peakMb = memory.PeakMb;

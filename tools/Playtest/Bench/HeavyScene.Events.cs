@@ -18,6 +18,9 @@ internal sealed partial class HeavyScene
 
     private readonly List<(string Name, FrameCost Worst)> events = [];
 
+    /// <summary>What each event's longest frame made, by event, when the textures are named.</summary>
+    public Dictionary<string, string[]> EventTextures { get; } = [];
+
     // Milliseconds the last event's own start took, inside its first frame.
     private double startMs;
 
@@ -115,15 +118,20 @@ internal sealed partial class HeavyScene
     private void Watch(string name, Action start, int frames = EventFrames)
     {
         FrameCost worst = default;
+        string[] made = [];
         for (int i = 0; i < frames; i++)
         {
             FrameCost cost = FrameCost.Of(app, i == 0 ? () => StartAfterInput(start) : steady);
             if (i == 0)
                 cost = cost with { StartMs = startMs };
             if (cost.Ms > worst.Ms)
+            {
                 worst = cost;
+                made = [.. app.Renderer.Textures.LastFrameNames];
+            }
         }
         events.Add((name, worst));
+        EventTextures[name] = made;
     }
 
     private void StartAfterInput(Action start)

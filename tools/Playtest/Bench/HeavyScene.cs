@@ -89,6 +89,9 @@ internal sealed partial class HeavyScene
     /// <summary>Sprite and text textures made a frame in the measured frames of steady play.</summary>
     public double TexturesPerFrame { get; private set; }
 
+    /// <summary>What the measured frames of steady play made, when the textures are named, with how often.</summary>
+    public Dictionary<string, int> SteadyTextures { get; } = [];
+
     /// <summary>Whole frames (input, rules, drawing and the swap), the rules' share, and bytes allocated.</summary>
     public (FrameSamples Frames, FrameSamples Steps, double BytesPerFrame) Measure(
         int warmup,
@@ -127,6 +130,8 @@ internal sealed partial class HeavyScene
             whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(app.LastTickMs);
             made += app.Renderer.Textures.LastFrameMade.Count;
+            foreach (string what in app.Renderer.Textures.LastFrameNames)
+                SteadyTextures[what] = SteadyTextures.GetValueOrDefault(what) + 1;
         }
         TexturesPerFrame = made / (double)frames;
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;

@@ -110,6 +110,16 @@ public class Image : Graphic
             sh = MathF.Max(s.Height, 1e-6f);
         Span<float> us = [0, b.X / sw, 1 - b.Z / sw, 1];
         Span<float> vs = [0, b.Y / sh, 1 - b.W / sh, 1];
+        // The whole sprite at the corners' scale: the stretched pieces are drawn from that same picture, as a
+        // sliced image stretches its middle, rather than each asking for the whole drawing at its own stretch.
+        float kx = b.X + b.Z > 0 ? (l + ri) / (b.X + b.Z) : 1,
+            ky = b.Y + b.W > 0 ? (bo + t) / (b.Y + b.W) : 1;
+        Matrix4x4 m = ToCanvas;
+        Vector2 origin = UiUtil.Map(Vector2.Zero, m);
+        var whole = new Vector2(
+            Vector2.Distance(UiUtil.Map(new Vector2(sw * kx, 0), m), origin),
+            Vector2.Distance(UiUtil.Map(new Vector2(0, sh * ky), m), origin)
+        );
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
         {
@@ -122,7 +132,7 @@ public class Image : Graphic
                 new RectF(xs[x], ys[y], w, h),
                 new RectF(us[x], vs[y], us[x + 1] - us[x], vs[y + 1] - vs[y]),
                 s
-            );
+            ).SpriteSize = whole;
         }
     }
 

@@ -164,7 +164,7 @@ public sealed class CommonEffectDeployer : BaseEffectDeployer
     {
         if (summonPos == null)
             return;
-        var rule = new EffectRuleDeployer(deployer, summonPos, effect, effectFxs);
+        EffectRuleDeployer rule = EffectRuleDeployer.Leave(deployer, summonPos, effect, effectFxs);
         effectFxs.Clear();
         WorldRule.AddRule(rule);
     }

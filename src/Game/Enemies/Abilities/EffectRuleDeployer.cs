@@ -11,8 +11,11 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
     public float effectSpan;
     public float curEffectSpan;
 
+    // Ended areas, for the next summon: a new one with its lists grown afresh at each would be garbage.
+    private static readonly Stack<EffectRuleDeployer> Spare = [];
+
     // The caster's life this area belongs to: once it is over, the pooled caster object is not the caster any more.
-    private readonly int casterLife;
+    private int casterLife;
 
     internal bool ended;
 
@@ -21,13 +24,39 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
 
     public EffectRuleDeployer(EnemyObj _deployer, Node _target, Effect _effect, List<BaseEffectFx> _asyncEffectFxes)
     {
+        targetPos = _target;
+        Start(_deployer, _target, _effect, _asyncEffectFxes);
+    }
+
+    /// <summary>An area at a point that takes over the visuals given; an ended one is used again.</summary>
+    public static EffectRuleDeployer Leave(
+        EnemyObj _deployer,
+        Node _target,
+        Effect _effect,
+        List<BaseEffectFx> _asyncEffectFxes
+    )
+    {
+        if (!Spare.TryPop(out EffectRuleDeployer? area))
+            return new EffectRuleDeployer(_deployer, _target, _effect, _asyncEffectFxes);
+        area.Start(_deployer, _target, _effect, _asyncEffectFxes);
+        return area;
+    }
+
+    private void Start(EnemyObj _deployer, Node _target, Effect _effect, List<BaseEffectFx> _asyncEffectFxes)
+    {
         deployer = _deployer;
         effect = _effect;
         targetPos = _target;
         lifeTime = _effect.effectDur;
         effectSpan = _effect.effectSpan;
         curEffectSpan = 0;
-        effectFxs = [.. _asyncEffectFxes];
+        ended = false;
+        isPlayerInRange = false;
+        targets.Clear();
+        // A list of its own: the caster clears the one it hands over.
+        effectFxs.Clear();
+        effectFxs.AddRange(_asyncEffectFxes);
+        fxPlays.Clear();
         foreach (BaseEffectFx fx in effectFxs)
             fxPlays.Add(fx.PlayId);
         casterLife = _deployer.LifeId;
@@ -59,6 +88,8 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
 
     public void EndEffect()
     {
+        if (ended)
+            return;
         ended = true;
         // A visual that ended by itself before the area may already show for another enemy.
         for (int i = 0; i < effectFxs.Count; i++)
@@ -66,6 +97,8 @@ public sealed class EffectRuleDeployer : BaseEffectDeployer
                 effectFxs[i].Exit();
         effectFxs.Clear();
         fxPlays.Clear();
+        targets.Clear();
         WorldRule.RemoveRule(this);
+        Spare.Push(this);
     }
 }

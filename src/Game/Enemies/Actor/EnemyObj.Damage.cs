@@ -299,7 +299,7 @@ public partial class EnemyObj
             if (fx.gameObject.ChildCount > 0)
                 fx.gameObject.GetChild(0).GetComponent<ParticleSystem>()?.Play();
             fx.transform.Position = transform.Position;
-            fx.transform.TweenScale(transform.LocalScale, 1).OnComplete(fx.Exit);
+            fx.transform.ScaleThen(transform.LocalScale, 1, fx.ExitNow);
         }
         Vector3 at = transform.Position;
         List<EnemyObj> all = EnemyManager.enemieslist;

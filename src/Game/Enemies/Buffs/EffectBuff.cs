@@ -9,8 +9,11 @@ public sealed class EffectBuff
     public const int NoFx = -1;
     public const float Forever = -1;
 
-    public List<int> propertyModifier;
-    public List<float> modifierValue;
+    // A ranged ability's buff lands on every enemy in its reach at every span, so each row's cells are read once.
+    private static readonly Dictionary<EffectBuffCfg, (List<int> Kinds, List<float> Values, Vector3 Offset)> Read = [];
+
+    public IReadOnlyList<int> propertyModifier;
+    public IReadOnlyList<float> modifierValue;
     public float modifierDur;
     public int effectBuffFx;
     public EnemyObj deployer;
@@ -25,13 +28,22 @@ public sealed class EffectBuff
 
     public EffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener)
     {
-        propertyModifier = EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(effectCfg.PropertyModifier));
-        modifierValue = EffectCfgUtil.ConvertStrArrayToFloat(EffectCfgUtil.Split(effectCfg.ModifierValue));
+        if (!Read.TryGetValue(effectCfg, out var cells))
+        {
+            cells = (
+                EffectCfgUtil.ConvertStrArrayToInt(EffectCfgUtil.Split(effectCfg.PropertyModifier)),
+                EffectCfgUtil.ConvertStrArrayToFloat(EffectCfgUtil.Split(effectCfg.ModifierValue)),
+                EffectCfgUtil.GetParticleOffset(effectCfg.EffectBuffFxOffset ?? EffectCfgUtil.NoneCell)
+            );
+            Read[effectCfg] = cells;
+        }
+        propertyModifier = cells.Kinds;
+        modifierValue = cells.Values;
         modifierDur = (float)effectCfg.ModifierDur;
         effectBuffFx = effectCfg.EffectBuffFx;
         this.deployer = deployer;
         this.owener = owener;
-        effectBuffFxOffset = EffectCfgUtil.GetParticleOffset(effectCfg.EffectBuffFxOffset ?? EffectCfgUtil.NoneCell);
+        effectBuffFxOffset = cells.Offset;
         compositionType = effectCfg.CompositionType;
         id = effectCfg.Id;
     }

@@ -14,6 +14,11 @@ public class BaseObj
     public int _type;
     public bool exit = true;
 
+    private Action? exitNow;
+
+    /// <summary><see cref="Exit()"/> as a callback, made once: an effect that leaves when its tween ends passes it.</summary>
+    public Action ExitNow => exitNow ??= Exit;
+
     /// <summary>Called once by the pool that made the wrapper: keeps the copy, hangs it under the root and binds.</summary>
     public void Init(int type, int id, Node obj)
     {

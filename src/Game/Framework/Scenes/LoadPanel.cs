@@ -104,6 +104,7 @@ public sealed class LoadPanel : HudBase
     public void CloseBg()
     {
         RunPanels.Build();
+        FirstUseCode.Start();
         LevelScene.InitScene();
         m_TextLoading?.Node.SetActive(false);
         if (m_UpPart == null || m_DowmPart == null)
@@ -119,6 +120,7 @@ public sealed class LoadPanel : HudBase
     public void CloseLoad()
     {
         RunPanels.Build();
+        FirstUseCode.Start();
         LevelScene.InitScene();
         StartLevel();
     }

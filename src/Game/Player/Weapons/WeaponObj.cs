@@ -147,8 +147,44 @@ public class WeaponObj
         float r = Rand.Rules.Value();
         bool crit = r < data.CurrentCrit;
         float bc = crit ? data.CurrentCritAtk : 1;
-        ForAtk(() => SpawnPellets(crit, bc, null));
+        if (!spareVolleys.TryPop(out Volley? volley))
+            volley = new Volley(this);
+        volley.Load(crit, bc, data.m_BurstAtkCount);
+        ForAtk(volley.Fire);
         SpendRound(data);
+    }
+
+    // The volleys whose bursts have all left, for the next shot: one a shot would be garbage.
+    private readonly Stack<Volley> spareVolleys = [];
+
+    /// <summary>One shot's roll, fired at each of its burst steps; back to the spares after the last.</summary>
+    private sealed class Volley
+    {
+        public readonly Action Fire;
+        private readonly WeaponObj weapon;
+        private bool crit;
+        private float critValue;
+        private int left;
+
+        public Volley(WeaponObj weapon)
+        {
+            this.weapon = weapon;
+            Fire = Burst;
+        }
+
+        public void Load(bool crit, float critValue, int bursts)
+        {
+            this.crit = crit;
+            this.critValue = critValue;
+            left = bursts;
+        }
+
+        private void Burst()
+        {
+            weapon.SpawnPellets(crit, critValue, null);
+            if (--left == 0)
+                weapon.spareVolleys.Push(this);
+        }
     }
 
     /// <summary>Outside rage one round goes; the last one starts the reload.</summary>
@@ -267,7 +303,7 @@ public class WeaponObj
         if (gameObject == null)
             return;
         for (int k = 0; k < count; k++)
-            gameObject.TweenScale(Vector3.One, k * 0.1f).OnComplete(action);
+            gameObject.ScaleThen(Vector3.One, k * 0.1f, action);
     }
 
     /// <summary>Shows or hides the model; showing an empty weapon starts a reload, hiding cancels it.</summary>

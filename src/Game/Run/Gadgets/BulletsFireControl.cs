@@ -95,7 +95,7 @@ public sealed class BulletsFireControl : GadgetControl
         // One handler a bot, made once; a copied bot gets its own, as the copy keeps the original's.
         if (turned?.Target != this)
             turned = Turned;
-        tr_self.TweenRotation(to, TurnTime).OnComplete(turned);
+        tr_self.TurnRotation(to, TurnTime, turned);
     }
 
     private void Turned() => m_CanFire = true;
