@@ -17,7 +17,9 @@ for rid in "${rids[@]}"; do
   out=publish/$rid
   rm -rf "$out"
   start=$SECONDS
-  dotnet publish src/Desktop -c Release -r "$rid" --self-contained true -o "$out" -nologo -clp:ErrorsOnly -v q
+  # Compiled ahead of time for its platform, so a fresh start runs machine code at once.
+  dotnet publish src/Desktop -c Release -r "$rid" --self-contained true -p:PublishReadyToRun=true -o "$out" \
+    -nologo -clp:ErrorsOnly -v q
   # The drawing libraries ship their own debug symbols for Windows: 120 MB that no player needs.
   rm -f "$out"/lib*.pdb
   missing=()

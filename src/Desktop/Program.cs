@@ -7,6 +7,7 @@ namespace Harrowdeep.Desktop;
 internal static class Program
 {
     private const float SmokeSeconds = 3;
+    private const float UnpacedSeconds = 10;
     private const int TablesBroken = 6;
     private const int AlreadyRunning = 7;
 
@@ -157,7 +158,10 @@ internal static class Program
         if (LaunchOptions.ViewArena is { } arena)
             ArenaViewer.Open(arena);
         else
+        {
             GameStart.Begin();
+            app.Paced = false;
+        }
         string? smoke = LaunchOptions.SmokePath;
         float shown = 0;
         while (!app.CloseRequested && !StopSignalled)
@@ -172,6 +176,9 @@ internal static class Program
                 return TablesBroken;
             }
             shown += Time.UnscaledDeltaTime;
+            // Back to the frame rate once the lobby takes clicks, or after a start-up that never got there.
+            if (!app.Paced && (GameStart.LobbyReady() || shown > UnpacedSeconds))
+                app.Paced = true;
             if (LaunchOptions.ReadyProbe && GameStart.LobbyReady())
             {
                 Console.Out.WriteLine(GameStart.ReadyLine);

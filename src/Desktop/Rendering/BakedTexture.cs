@@ -14,6 +14,10 @@ internal sealed unsafe class BakedTexture : IDisposable
     public BakedTexture(BakedAnimation baked)
     {
         Source = baked;
+        if (baked.PositionsReleased)
+            throw new InvalidOperationException(
+                "The baked animation " + baked.Name + " was uploaded before; its positions are no longer held."
+            );
         int texels = Math.Max(1, baked.VertexCount * baked.FrameCount);
         Width = Math.Min(texels, MaxWidth);
         Height = (texels + Width - 1) / Width;
@@ -34,6 +38,7 @@ internal sealed unsafe class BakedTexture : IDisposable
             if (rest > 0)
                 Rlgl.UpdateTexture(Id, 0, full, rest, 1, Format, p + full * Width * 4);
         }
+        baked.ReleasePositions();
     }
 
     public BakedAnimation Source { get; }

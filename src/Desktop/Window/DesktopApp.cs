@@ -19,6 +19,7 @@ internal sealed unsafe class DesktopApp : IDisposable
     private int targetRate = Time.TargetFrameRate;
     private float smoothedFrame = 1f / 30;
     private bool unthrottled;
+    private bool paced = true;
     private Task<byte[]?>? icon;
 
     private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer, Task<byte[]?> icon)
@@ -59,6 +60,20 @@ internal sealed unsafe class DesktopApp : IDisposable
         {
             FixedFrameSeconds = value;
             unthrottled = value != null;
+            targetRate = -1;
+        }
+    }
+
+    /// <summary>
+    /// False while the game starts: frames then follow each other without waiting for the frame rate, so that
+    /// the splash's share of preparation and the start-up steps, one a frame, are not held to 30 a second.
+    /// </summary>
+    public bool Paced
+    {
+        get => paced;
+        set
+        {
+            paced = value;
             targetRate = -1;
         }
     }
@@ -156,7 +171,7 @@ internal sealed unsafe class DesktopApp : IDisposable
         if (Time.TargetFrameRate != targetRate)
         {
             targetRate = Time.TargetFrameRate;
-            Raylib.SetTargetFPS(unthrottled ? 0 : targetRate);
+            Raylib.SetTargetFPS(unthrottled || !paced ? 0 : targetRate);
         }
         if (dt > 0)
             smoothedFrame += (dt - smoothedFrame) * 0.1f;

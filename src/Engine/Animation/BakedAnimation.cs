@@ -45,8 +45,24 @@ public sealed class BakedAnimation
 
     public int TextureHeight => FrameCount;
 
-    /// <summary>Positions, row after row: index (frame * VertexCount + vertex) * 4.</summary>
-    public Half[] Positions { get; }
+    /// <summary>
+    /// Positions, row after row: index (frame * VertexCount + vertex) * 4. Empty once the program has put them
+    /// on the graphics card (<see cref="ReleasePositions"/>).
+    /// </summary>
+    public Half[] Positions { get; private set; }
+
+    /// <summary>True once the positions live on the graphics card alone.</summary>
+    public bool PositionsReleased { get; private set; }
+
+    /// <summary>
+    /// Lets go of the positions once the card holds them: the card draws from its own copy, and keeping this
+    /// one too doubled the bakes' memory.
+    /// </summary>
+    public void ReleasePositions()
+    {
+        Positions = [];
+        PositionsReleased = true;
+    }
 
     /// <summary>The box around every baked position.</summary>
     public Vector3 BoundsMin { get; }

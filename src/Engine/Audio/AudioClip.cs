@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Harrowdeep.Engine;
 
 /// <summary>
@@ -75,7 +77,8 @@ public sealed class AudioClip
             {
                 if (Queue.Count == 0)
                 {
-                    makers--;
+                    if (--makers == 0)
+                        GiveBackMakingSpace();
                     return;
                 }
                 next = Queue.Dequeue();
@@ -91,6 +94,17 @@ public sealed class AudioClip
                 Log.Error("A sound could not be made", e);
             }
         }
+    }
+
+    /// <summary>
+    /// Making the clips leaves tens of megabytes of freed whole-length buffers among the kept samples in the
+    /// large-object heap, which the collector neither compacts nor returns by itself. Once the queue is empty,
+    /// one compacting collection moves the kept samples together and gives the rest back to the system.
+    /// </summary>
+    private static void GiveBackMakingSpace()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public override string ToString() => Name;
