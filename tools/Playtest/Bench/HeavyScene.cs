@@ -22,6 +22,10 @@ internal sealed partial class HeavyScene
     // Frames a skill waits for the next one, so that each fires every few seconds.
     private const int SkillGap = 45;
 
+    // Enemies brought in a frame at most, and frames the first horde settles for before the skills are used.
+    private const int TopUp = 20;
+    private const int SettleFrames = 90;
+
     private readonly DesktopApp app;
     private readonly List<Clickable> clickables = [];
     private readonly Action steady;
@@ -29,6 +33,7 @@ internal sealed partial class HeavyScene
     private int kind;
     private int frame;
     private int expMax;
+    private bool holdSkills;
 
     private HeavyScene(DesktopApp app)
     {
@@ -71,14 +76,21 @@ internal sealed partial class HeavyScene
         PlayerCtrl.playcontarl?.RefreshAngry();
         Watch("rage", () => SkillCore.SkillFire(SkillCore.RageSkill), ShortEventFrames);
         Vector3 at = PlayerCtrl.GetRealPos();
-        // The first horde stands round the trooper at once; later ones come from the arena's spawn points.
+        // The first horde gathers round the trooper, as many a frame as the top-up brings, and settles before
+        // the skills' first use: no run meets two hundred arrivals in one frame, and the skills' frames would
+        // carry them. Later ones come from the arena's spawn points.
+        holdSkills = true;
         for (int i = 0; i < Horde; i++)
         {
             float a = i * 2.39996f;
             float r = 4 + i % 10;
             Add(at + new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r));
+            if (i % TopUp == TopUp - 1)
+                Run(1);
         }
         target = Horde;
+        Run(SettleFrames);
+        holdSkills = false;
         for (int s = 0; s < SkillCore.SkillRows - 1; s++)
         {
             int skill = s;
@@ -199,9 +211,9 @@ internal sealed partial class HeavyScene
             data.PlayerExpMax = int.MaxValue / 2;
         if (!LevelSmoething.IsGamePlay)
             return;
-        for (int i = 0; i < 20 && EnemyManager.enemieslist.Count < target; i++)
+        for (int i = 0; i < TopUp && EnemyManager.enemieslist.Count < target; i++)
             Add(EnemySpawnPosManager.SetSpawnPos()?.Position ?? PlayerCtrl.GetRealPos() + new Vector3(0, 0, 18));
-        if (++frame % SkillGap == 0)
+        if (!holdSkills && ++frame % SkillGap == 0)
             SkillCore.SkillFire(frame / SkillGap % (SkillCore.SkillRows - 1));
     }
 
