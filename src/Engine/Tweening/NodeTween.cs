@@ -27,10 +27,18 @@ internal sealed class NodeTween : Tween
     public NodeTween(Node node, NodeChannel channel, Vector3 end, float duration)
     {
         this.node = node;
-        this.channel = channel;
-        this.end = end;
         Duration = MathF.Max(0, duration);
-        SetTarget(node);
+        Aim(node, channel, end);
+    }
+
+    // What a new tween and a reused one both take: the node, the channel and the end, from no start yet.
+    private void Aim(Node n, NodeChannel ch, Vector3 to)
+    {
+        node = n;
+        channel = ch;
+        end = to;
+        start = Vector3.Zero;
+        SetTarget(n);
     }
 
     /// <summary>
@@ -39,19 +47,13 @@ internal sealed class NodeTween : Tween
     /// </summary>
     public static void Play(Node node, NodeChannel channel, Vector3 end, float duration, Action onComplete)
     {
-        NodeTween t;
-        if (Pool.TryPop(out NodeTween? reused))
-        {
-            t = reused;
-            t.Renew(duration);
-            t.node = node;
-            t.channel = channel;
-            t.end = end;
-            t.start = Vector3.Zero;
-            t.SetTarget(node);
-        }
-        else
+        if (!Pool.TryPop(out NodeTween? t))
             t = new NodeTween(node, channel, end, duration);
+        else
+        {
+            t.Renew(duration);
+            t.Aim(node, channel, end);
+        }
         t.pooled = true;
         t.OnComplete(onComplete);
     }

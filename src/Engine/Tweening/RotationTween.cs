@@ -17,11 +17,18 @@ internal sealed class RotationTween : Tween
 
     public RotationTween(Node node, Quaternion end, float duration, bool world)
     {
-        this.node = node;
-        this.end = end;
-        this.world = world;
         Duration = MathF.Max(0, duration);
-        SetTarget(node);
+        Aim(node, end, world);
+    }
+
+    // What a new turn and a reused one both take: the node, the end and the space, from no start yet.
+    private void Aim(Node n, Quaternion to, bool inWorld)
+    {
+        node = n;
+        end = to;
+        world = inWorld;
+        start = Quaternion.Identity;
+        SetTarget(n);
     }
 
     /// <summary>
@@ -30,19 +37,13 @@ internal sealed class RotationTween : Tween
     /// </summary>
     public static void Turn(Node node, Quaternion end, float duration, bool world = false, Action? onComplete = null)
     {
-        RotationTween t;
-        if (Pool.TryPop(out RotationTween? reused))
-        {
-            t = reused;
-            t.Renew(duration);
-            t.node = node;
-            t.end = end;
-            t.world = world;
-            t.start = Quaternion.Identity;
-            t.SetTarget(node);
-        }
-        else
+        if (!Pool.TryPop(out RotationTween? t))
             t = new RotationTween(node, end, duration, world);
+        else
+        {
+            t.Renew(duration);
+            t.Aim(node, end, world);
+        }
         t.pooled = true;
         t.OnComplete(onComplete);
     }
