@@ -264,7 +264,7 @@ internal sealed class MeshPass : IDisposable
             Batch b = met[i].Batch;
             instances[b.First + b.Count++] = met[i].Data;
         }
-        // Nothing stays held by the frame's list when an effect is gone.
+        // The list holds no batch past the frame, so one swept away is not kept alive by it.
         Array.Clear(met, 0, metCount);
 
         static int Place(Batch b, int first)
