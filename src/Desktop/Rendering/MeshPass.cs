@@ -34,6 +34,11 @@ internal sealed class MeshPass : IDisposable
     private int shadowCount;
     private InstanceData[] run = new InstanceData[16];
 
+    // The frame's opaque and additive instances in the order met, with their batches, then laid out by batch.
+    private (Batch Batch, InstanceData Data)[] met = new (Batch, InstanceData)[256];
+    private int metCount;
+    private InstanceData[] instances = new InstanceData[256];
+
     public MeshPass()
     {
         var quad = new Mesh("shadow")
@@ -71,20 +76,15 @@ internal sealed class MeshPass : IDisposable
         }
     }
 
+    // A batch's instances this frame are its share of the pass's one instance array, from First on. Effects
+    // that build their own mesh or material make a batch at every copy, so a batch holds no array of its own.
     private sealed class Batch(GpuMesh mesh, Material material)
     {
         public readonly GpuMesh Mesh = mesh;
         public readonly Material Material = material;
-        public InstanceData[] Instances = new InstanceData[16];
+        public int First;
         public int Count;
         public int LastUsed;
-
-        public void Add(in InstanceData d)
-        {
-            if (Count == Instances.Length)
-                Array.Resize(ref Instances, Count * 2);
-            Instances[Count++] = d;
-        }
     }
 
     /// <summary>True when a node belongs to an interface canvas, whose 3D parts are drawn with the canvas.</summary>
@@ -119,6 +119,7 @@ internal sealed class MeshPass : IDisposable
         additive.Clear();
         transparent.Clear();
         shadowCount = 0;
+        metCount = 0;
         if (worldOnly)
             Sweep();
         foreach (Batch b in batches.Values)
@@ -157,8 +158,12 @@ internal sealed class MeshPass : IDisposable
             Batch batch = BatchOf(mesh, mat);
             if (batch.Count == 0)
                 (mat.Blend == BlendMode.Additive ? additive : opaque).Add(batch);
-            batch.Add(Instance(r, world));
+            batch.Count++;
+            if (metCount == met.Length)
+                Array.Resize(ref met, metCount * 2);
+            met[metCount++] = (batch, Instance(r, world));
         }
+        LayOut();
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -243,6 +248,33 @@ internal sealed class MeshPass : IDisposable
                 c = a.MeshId.CompareTo(b.MeshId);
             return c != 0 ? c : a.Order.CompareTo(b.Order);
         };
+
+    /// <summary>Gives each batch met its run of the instance array, its instances in the order met.</summary>
+    private void LayOut()
+    {
+        if (instances.Length < metCount)
+            Array.Resize(ref instances, Math.Max(metCount, instances.Length * 2));
+        int next = 0;
+        foreach (Batch b in opaque)
+            next = Place(b, next);
+        foreach (Batch b in additive)
+            next = Place(b, next);
+        for (int i = 0; i < metCount; i++)
+        {
+            Batch b = met[i].Batch;
+            instances[b.First + b.Count++] = met[i].Data;
+        }
+        // The list holds no batch past the frame, so one swept away is not kept alive by it.
+        Array.Clear(met, 0, metCount);
+
+        static int Place(Batch b, int first)
+        {
+            b.First = first;
+            first += b.Count;
+            b.Count = 0;
+            return first;
+        }
+    }
 
     private Batch BatchOf(Mesh mesh, Material mat)
     {
@@ -533,7 +565,7 @@ internal sealed class MeshPass : IDisposable
     {
         SetMaterial(b.Material);
         b.Mesh.Refresh();
-        b.Mesh.Draw(b.Instances.AsSpan(0, b.Count));
+        b.Mesh.Draw(instances.AsSpan(b.First, b.Count));
         DrawCalls++;
     }
 

@@ -31,7 +31,10 @@ internal sealed unsafe class ParticlePass : IDisposable
     private readonly uint indices;
     private uint vertices;
     private int capacity;
-    private Vertex[] scratch = new Vertex[1024];
+
+    // Room for the most quads one upload holds, kept outside the managed heap: as effects pile up, the
+    // frame's quads reach new highs, and a growing array left garbage behind at each one.
+    private readonly Vertex* scratch = (Vertex*)NativeMemory.Alloc(MaxQuads * 4, (nuint)sizeof(Vertex));
     private readonly List<(Look Look, bool Additive, int FirstQuad, int Quads)> runs = [];
     private readonly List<ParticleSystem> drawn = [];
     private readonly List<(bool Glowing, Look Look)> looks = [];
@@ -202,8 +205,6 @@ internal sealed unsafe class ParticlePass : IDisposable
     {
         ReadOnlySpan<Particle> ps = s.Particles;
         int first = quads * 4;
-        if (scratch.Length < first + n * 4)
-            Array.Resize(ref scratch, Math.Max(first + n * 4, scratch.Length * 2));
         bool local = s.SimulationSpace == ParticleSpace.Local;
         Matrix4x4 toWorld = local ? s.Node.WorldMatrix : Matrix4x4.Identity;
         float stretch = MathF.Max(0, s.StretchFactor);
@@ -286,8 +287,7 @@ internal sealed unsafe class ParticlePass : IDisposable
                 cap *= 2;
             Allocate(Math.Min(cap, MaxQuads));
         }
-        fixed (Vertex* p = scratch)
-            Rlgl.UpdateVertexBuffer(vertices, p, quads * 4 * sizeof(Vertex), 0);
+        Rlgl.UpdateVertexBuffer(vertices, scratch, quads * 4 * sizeof(Vertex), 0);
         Rlgl.DisableVertexArray();
         foreach ((Look look, bool additive, int firstQuad, int n) in runs)
             DrawRun(view, look, additive, firstQuad, n);
@@ -341,6 +341,7 @@ internal sealed unsafe class ParticlePass : IDisposable
         Rlgl.UnloadVertexArray(vao);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+        NativeMemory.Free(scratch);
         program.Dispose();
     }
 }
