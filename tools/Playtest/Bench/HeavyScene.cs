@@ -31,6 +31,7 @@ internal sealed partial class HeavyScene
     private readonly Action steady;
     private int target;
     private int kind;
+    private readonly int[] live = new int[EnemyTemplates.KindCount];
     private int frame;
     private int expMax;
     private bool holdSkills;
@@ -219,11 +220,32 @@ internal sealed partial class HeavyScene
 
     private void Add(Vector3 at)
     {
-        int k = kind++ % EnemyTemplates.KindCount;
+        int k = FewestLive();
         if (PoolManager.GetObj(BaseObjType.enemy, k) is not EnemyObj enemy)
             return;
         enemy.SetPotion(at);
         EnemyManager.AddEnemy(enemy);
+    }
+
+    /// <summary>
+    /// The kind with the fewest in play, the next in turn among equals: a dead enemy is replaced by its own
+    /// kind, so the horde stays a mix of every kind instead of drifting to those that live longest.
+    /// </summary>
+    private int FewestLive()
+    {
+        Array.Clear(live);
+        foreach (EnemyObj e in EnemyManager.enemieslist)
+            if ((uint)e._id < (uint)live.Length)
+                live[e._id]++;
+        int best = -1;
+        for (int i = 0; i < live.Length; i++)
+        {
+            int k = (kind + i) % live.Length;
+            if (best < 0 || live[k] < live[best])
+                best = k;
+        }
+        kind = best + 1;
+        return best;
     }
 
     /// <summary>Takes the first card on offer, as a player's tap would, until the offer is gone.</summary>
