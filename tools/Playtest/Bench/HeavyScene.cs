@@ -33,7 +33,10 @@ internal sealed partial class HeavyScene
     private int kind;
     private int frame;
     private int expMax;
-    private bool holdSkills;
+
+    // The skills wait for their own events: fired in turn from the first frame, their first use fell among
+    // the first enemies' frames, and the events named after them were not their first.
+    private bool holdSkills = true;
 
     private HeavyScene(DesktopApp app)
     {
@@ -83,7 +86,6 @@ internal sealed partial class HeavyScene
         // The first horde gathers round the trooper, as many a frame as the top-up brings, and settles before
         // the skills' first use: no run meets two hundred arrivals in one frame, and the skills' frames would
         // carry them. Later ones come from the arena's spawn points.
-        holdSkills = true;
         for (int i = 0; i < Horde; i++)
         {
             float a = i * 2.39996f;
