@@ -34,7 +34,10 @@ internal sealed partial class HeavyScene
     private readonly int[] live = new int[EnemyTemplates.KindCount];
     private int frame;
     private int expMax;
-    private bool holdSkills;
+
+    // The skills wait for their own events: fired in turn from the first frame, their first use fell among
+    // the first enemies' frames, and the events named after them were not their first.
+    private bool holdSkills = true;
 
     private HeavyScene(DesktopApp app)
     {
@@ -76,11 +79,14 @@ internal sealed partial class HeavyScene
         PlayerCtrl.inAngry = true;
         PlayerCtrl.playcontarl?.RefreshAngry();
         Watch("rage", () => SkillCore.SkillFire(SkillCore.RageSkill), ShortEventFrames);
+        // The first full rage bar explains itself and holds play: tapped away here, as a player would, so
+        // that the horde walks in and the skills fire into live play, not into a paused arena whose horde
+        // stands where it was put.
+        GoOn();
         Vector3 at = PlayerCtrl.GetRealPos();
         // The first horde gathers round the trooper, as many a frame as the top-up brings, and settles before
         // the skills' first use: no run meets two hundred arrivals in one frame, and the skills' frames would
         // carry them. Later ones come from the arena's spawn points.
-        holdSkills = true;
         for (int i = 0; i < Horde; i++)
         {
             float a = i * 2.39996f;
@@ -115,14 +121,7 @@ internal sealed partial class HeavyScene
     )
     {
         Run(warmup);
-        // The first full rage bar explains itself and holds play until the explanation is tapped away.
-        for (int tries = 0; tries < 5 && !LevelSmoething.IsGamePlay; tries++)
-        {
-            Collect();
-            Tap(Named("maskpower"));
-        }
-        if (!LevelSmoething.IsGamePlay)
-            Console.Error.WriteLine("bench: play is held; the figures are of a paused game");
+        GoOn();
         Run(warmup);
         // Steady play: the pools grow to their high-water mark under the rules alone (quick without drawing),
         // so the frames measured reuse what they take rather than making the first copies.
@@ -246,6 +245,18 @@ internal sealed partial class HeavyScene
         }
         kind = best + 1;
         return best;
+    }
+
+    /// <summary>Taps away the explanation that the first full rage bar shows, which holds play until then.</summary>
+    private void GoOn()
+    {
+        for (int tries = 0; tries < 5 && !LevelSmoething.IsGamePlay; tries++)
+        {
+            Collect();
+            Tap(Named("maskpower"));
+        }
+        if (!LevelSmoething.IsGamePlay)
+            Console.Error.WriteLine("bench: play is held; the figures are of a paused game");
     }
 
     /// <summary>Takes the first card on offer, as a player's tap would, until the offer is gone.</summary>
