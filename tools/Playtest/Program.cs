@@ -180,16 +180,30 @@ internal static class Program
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return null;
-        string display = ":" + (150 + Environment.ProcessId % 100).ToString(CultureInfo.InvariantCulture);
-        var xvfb = Process.Start(
-            new ProcessStartInfo("Xvfb", display + " -screen 0 " + Math.Max(w, 1280) + "x" + Math.Max(h, 720) + "x24")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            }
-        );
-        Thread.Sleep(800);
-        NativeEnvironment.Set("DISPLAY", display);
-        return xvfb;
+        // A display no other server holds: a taken number makes the new server quit, and the game would then
+        // draw on the other one's screen.
+        for (int tries = 0; tries < 100; tries++)
+        {
+            int n = 150 + (Environment.ProcessId + tries) % 100;
+            if (File.Exists("/tmp/.X" + n + "-lock") || File.Exists("/tmp/.X11-unix/X" + n))
+                continue;
+            string display = ":" + n.ToString(CultureInfo.InvariantCulture);
+            var xvfb = Process.Start(
+                new ProcessStartInfo(
+                    "Xvfb",
+                    display + " -screen 0 " + Math.Max(w, 1280) + "x" + Math.Max(h, 720) + "x24"
+                )
+                {
+                    RedirectStandardError = true,
+                    RedirectStandardOutput = true,
+                }
+            );
+            Thread.Sleep(800);
+            if (xvfb == null || xvfb.HasExited)
+                continue;
+            NativeEnvironment.Set("DISPLAY", display);
+            return xvfb;
+        }
+        return null;
     }
 }
