@@ -6,18 +6,24 @@ namespace Harrowdeep.Content;
 /// <summary>Registers everything the game loads by name: sprite families, templates, scenes and sounds.</summary>
 public static class Boot
 {
-    /// <summary>Registers all content and starts making the sounds, as the program does at start.</summary>
+    /// <summary>Registers all content and starts making the sounds and the models, as the program does at start.</summary>
     public static void RegisterAll()
     {
         RegisterContent();
         // Synthesised off the main thread, music first, so the start-up's preload rarely waits.
         SoundLibrary.PrepareAll();
-        // The enemies' bakes are the bulk of the pools' start-up step; the splash has frames to spare.
-        for (int k = 0; k < EnemyTemplates.KindCount; k++)
-        {
-            int kind = k;
-            SplashWork.Add(() => EnemyTemplates.Prepare(kind));
-        }
+        PrepareAhead();
+    }
+
+    /// <summary>
+    /// Starts the models that the start-up steps copy on threads of their own: the enemies' bakes and the end
+    /// boss's meshes, the bulk of the pools' step, and the weapon models of the lobby's weapon page.
+    /// </summary>
+    private static void PrepareAhead()
+    {
+        EnemyTemplates.BakeAhead();
+        BossModel.MakeAhead();
+        WeaponPageTemplate.MakeAhead();
     }
 
     /// <summary>Registers all content by name; nothing is built or synthesised until it is first asked for.</summary>

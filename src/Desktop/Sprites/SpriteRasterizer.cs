@@ -142,21 +142,34 @@ internal sealed class SpriteRasterizer : IDisposable
         settled.Clear();
         while (inFlight < AheadInFlight && aheadNext < ahead.Count)
         {
-            string name = ahead[aheadNext++];
-            lock (gate)
-                if (pictures.ContainsKey(name) || parsing.ContainsKey(name))
-                    continue;
-            if (Source(name) is not { } source)
-            {
-                lock (gate)
-                    pictures[name] = null;
-                continue;
-            }
-            Task<ParsedDrawing> task = Ahead.StartNew(() => Parse(source));
-            lock (gate)
-                parsing[name] = task;
-            inFlight++;
+            if (StartParse(ahead[aheadNext++]))
+                inFlight++;
         }
+    }
+
+    /// <summary>Starts parsing these drawings on the workers now, before the rest: what the first frames show.</summary>
+    public void ParseFirst(IEnumerable<string> names)
+    {
+        foreach (string name in names)
+            StartParse(name);
+    }
+
+    /// <summary>Puts a drawing not yet parsed nor being parsed to a worker; false when it needed none.</summary>
+    private bool StartParse(string name)
+    {
+        lock (gate)
+            if (pictures.ContainsKey(name) || parsing.ContainsKey(name))
+                return false;
+        if (Source(name) is not { } source)
+        {
+            lock (gate)
+                pictures[name] = null;
+            return false;
+        }
+        Task<ParsedDrawing> task = Ahead.StartNew(() => Parse(source));
+        lock (gate)
+            parsing[name] = task;
+        return true;
     }
 
     /// <summary>Parses every registered drawing not yet parsed, at once (the benchmark, before steady play).</summary>
