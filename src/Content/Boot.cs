@@ -26,12 +26,19 @@ public static class Boot
         WeaponPageTemplate.MakeAhead();
     }
 
+    /// <summary>
+    /// The drawings that the start shows, in the order it needs them: the splash's, the start-up cover's and
+    /// the lobby's, which its first frame makes under the cover. Set as the content registers.
+    /// </summary>
+    public static IReadOnlyList<string> FirstSprites { get; private set; } = [];
+
     /// <summary>Registers all content by name; nothing is built or synthesised until it is first asked for.</summary>
     public static void RegisterContent()
     {
         // The shared sprite families first: the other drawings and templates name them.
         UiSprites.RegisterAll();
         PanelArt.RegisterAll();
+        int shared = Sprites.All.Count();
         WaitPanelTemplate.Register();
         LoadPanelTemplate.Register();
         VideoReelTemplate.Register();
@@ -46,7 +53,16 @@ public static class Boot
         EnemyTemplates.RegisterAll();
         EnemyAbilityTemplates.RegisterAll();
         EndBossContent.RegisterAll();
+        int lobby = Sprites.All.Count();
         LobbyTemplates.RegisterAll();
+        // The splash's two first, then the shared pieces (the start-up cover's among them), then the lobby's.
+        FirstSprites =
+        [
+            PanelArt.Splash,
+            PanelArt.Title,
+            .. Sprites.All.Take(shared).Select(static s => s.Name),
+            .. Sprites.All.Skip(lobby).Select(static s => s.Name),
+        ];
         OptionsTemplates.RegisterAll();
         ChestContent.RegisterAll();
         BossRingTemplates.RegisterAll();

@@ -107,6 +107,7 @@ internal sealed class SpriteRasterizer : IDisposable
     public SKPicture? Parsed(string name) => Picture(name);
 
     private readonly List<string> ahead = [];
+    private readonly Queue<string> first = new();
     private readonly List<string> settled = [];
     private int aheadNext;
     private int aheadSeen = -1;
@@ -140,18 +141,22 @@ internal sealed class SpriteRasterizer : IDisposable
         foreach (string name in settled)
             Settle(name, parsing[name]);
         settled.Clear();
-        while (inFlight < AheadInFlight && aheadNext < ahead.Count)
+        while (inFlight < AheadInFlight && (first.Count > 0 || aheadNext < ahead.Count))
         {
-            if (StartParse(ahead[aheadNext++]))
+            if (StartParse(first.Count > 0 ? first.Dequeue() : ahead[aheadNext++]))
                 inFlight++;
         }
     }
 
-    /// <summary>Starts parsing these drawings on the workers now, before the rest: what the first frames show.</summary>
+    /// <summary>
+    /// Puts these drawings before the rest of the ahead parsing, in their order, and starts the first of them
+    /// on the workers now: what the first frames show.
+    /// </summary>
     public void ParseFirst(IEnumerable<string> names)
     {
         foreach (string name in names)
-            StartParse(name);
+            first.Enqueue(name);
+        ParseAhead();
     }
 
     /// <summary>Puts a drawing not yet parsed nor being parsed to a worker; false when it needed none.</summary>
@@ -176,6 +181,8 @@ internal sealed class SpriteRasterizer : IDisposable
     public void ParseAll()
     {
         ParseAhead();
+        while (first.Count > 0)
+            Picture(first.Dequeue());
         while (aheadNext < ahead.Count)
             Picture(ahead[aheadNext++]);
         WaitForWorkers();

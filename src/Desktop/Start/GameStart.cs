@@ -25,8 +25,8 @@ internal static class GameStart
     /// <summary>Once the window is open: opens the logo scene.</summary>
     public static void Begin() => SceneLoader.Load(LogoScene.Name);
 
-    /// <summary>The drawings of the splash and the start-up cover, which the first frames show.</summary>
-    public static readonly string[] FirstSprites = [PanelArt.Splash, PanelArt.Title];
+    /// <summary>The drawings that the start shows, in the order it needs them; known once the content is registered.</summary>
+    public static IReadOnlyList<string> FirstSprites => Boot.FirstSprites;
 
     /// <summary>What the program prints when the lobby is ready, with --ready-probe.</summary>
     public const string ReadyLine = "lobby ready";
