@@ -6,20 +6,20 @@ namespace Harrowdeep.Content;
 /// <summary>Registers everything the game loads by name: sprite families, templates, scenes and sounds.</summary>
 public static class Boot
 {
-    /// <summary>Registers all content and starts making the sounds and the models, as the program does at start.</summary>
+    /// <summary>Registers all content and starts making the sounds, as the program does at start.</summary>
     public static void RegisterAll()
     {
         RegisterContent();
         // Synthesised off the main thread, music first, so the start-up's preload rarely waits.
         SoundLibrary.PrepareAll();
-        PrepareAhead();
     }
 
     /// <summary>
     /// Starts the models that the start-up steps copy on threads of their own: the enemies' bakes and the end
-    /// boss's meshes, the bulk of the pools' step, and the weapon models of the lobby's weapon page.
+    /// boss's meshes, the bulk of the pools' step, and the weapon models of the lobby's weapon page. The
+    /// program calls it as it starts; elsewhere each is made on its first copy.
     /// </summary>
-    private static void PrepareAhead()
+    public static void PrepareAhead()
     {
         EnemyTemplates.BakeAhead();
         BossModel.MakeAhead();

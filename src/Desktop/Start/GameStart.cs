@@ -19,6 +19,7 @@ internal static class GameStart
         BrowerCore.opener = SystemBrowser.Open;
         LogoPanel.ads = new DesktopVideoService();
         Boot.RegisterAll();
+        Boot.PrepareAhead();
         StartMarks.Mark("content registered");
     }
 
