@@ -12,13 +12,25 @@ public static class Boot
         RegisterContent();
         // Synthesised off the main thread, music first, so the start-up's preload rarely waits.
         SoundLibrary.PrepareAll();
-        // The enemies' bakes are the bulk of the pools' start-up step; the splash has frames to spare.
-        for (int k = 0; k < EnemyTemplates.KindCount; k++)
-        {
-            int kind = k;
-            SplashWork.Add(() => EnemyTemplates.Prepare(kind));
-        }
     }
+
+    /// <summary>
+    /// Starts the models that the start-up steps copy on threads of their own: the enemies' bakes and the end
+    /// boss's meshes, the bulk of the pools' step, and the weapon models of the lobby's weapon page. The
+    /// program calls it as it starts; elsewhere each is made on its first copy.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        EnemyTemplates.BakeAhead();
+        BossModel.MakeAhead();
+        WeaponPageTemplate.MakeAhead();
+    }
+
+    /// <summary>
+    /// The drawings that the start shows, in the order it needs them: the splash's, the start-up cover's and
+    /// the lobby's, which its first frame makes under the cover. Set as the content registers.
+    /// </summary>
+    public static IReadOnlyList<string> FirstSprites { get; private set; } = [];
 
     /// <summary>Registers all content by name; nothing is built or synthesised until it is first asked for.</summary>
     public static void RegisterContent()
@@ -26,6 +38,7 @@ public static class Boot
         // The shared sprite families first: the other drawings and templates name them.
         UiSprites.RegisterAll();
         PanelArt.RegisterAll();
+        int shared = Sprites.All.Count();
         WaitPanelTemplate.Register();
         LoadPanelTemplate.Register();
         VideoReelTemplate.Register();
@@ -40,7 +53,16 @@ public static class Boot
         EnemyTemplates.RegisterAll();
         EnemyAbilityTemplates.RegisterAll();
         EndBossContent.RegisterAll();
+        int lobby = Sprites.All.Count();
         LobbyTemplates.RegisterAll();
+        // The splash's two first, then the shared pieces (the start-up cover's among them), then the lobby's.
+        FirstSprites =
+        [
+            PanelArt.Splash,
+            PanelArt.Title,
+            .. Sprites.All.Take(shared).Select(static s => s.Name),
+            .. Sprites.All.Skip(lobby).Select(static s => s.Name),
+        ];
         OptionsTemplates.RegisterAll();
         ChestContent.RegisterAll();
         BossRingTemplates.RegisterAll();

@@ -34,6 +34,8 @@ internal static class Program
                 Console.Error.WriteLine(error);
                 return 2;
         }
+        if (LaunchOptions.ReadyProbe)
+            StartMarks.Sink = what => Console.Out.WriteLine(GameStart.MarkPrefix + what);
         DataFolderLock? folderLock;
         try
         {
@@ -152,7 +154,15 @@ internal static class Program
 
     private static int RunWindow()
     {
-        using DesktopApp app = DesktopApp.Open(LaunchOptions.Width, LaunchOptions.Height);
+        // The content is registered, and what needs no window under way on workers, while it opens.
+        bool game = LaunchOptions.ViewArena == null;
+        if (game)
+            GameStart.Prepare();
+        using DesktopApp app = DesktopApp.Open(
+            LaunchOptions.Width,
+            LaunchOptions.Height,
+            firstSprites: game ? GameStart.FirstSprites : []
+        );
         if (StopSignalled)
             return StoppedEarly();
         if (LaunchOptions.ViewArena is { } arena)
@@ -170,6 +180,8 @@ internal static class Program
             if (shoot)
                 app.ScreenshotNextFrame(smoke!);
             app.Frame();
+            if (Time.FrameCount == 1)
+                StartMarks.Mark("first frame");
             if (tableFault != null)
             {
                 Console.Error.WriteLine("The game's tables could not be read: " + tableFault.Message);

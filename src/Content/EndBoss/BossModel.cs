@@ -26,17 +26,24 @@ public static class BossModel
     /// <summary>Weapon id k (1 to 7) holds the trooper's weapon model k - 1.</summary>
     public const int WeaponCount = 7;
 
-    private static Mesh? torso,
-        backpack,
-        helmet,
-        visor,
-        hips,
-        leg,
-        horns,
-        growths,
-        aura;
-    private static readonly Mesh?[] weapons = new Mesh?[WeaponCount];
-    private static readonly Mesh?[] crowns = new Mesh?[WeaponCount];
+    // Every copy shares one set of meshes; it is made once, on a worker ahead of the pools' step when
+    // asked to (MakeAhead), else on the first copy.
+    private sealed record Meshes(
+        Mesh Torso,
+        Mesh Backpack,
+        Mesh Helmet,
+        Mesh Visor,
+        Mesh Hips,
+        Mesh Leg,
+        Mesh Horns,
+        Mesh Growths,
+        Mesh Aura,
+        Mesh[] Weapons,
+        Mesh[] Crowns
+    );
+
+    private static Meshes? meshes;
+    private static Task<Meshes>? ahead;
 
     // A colour per weapon model, so that the phases, each with its own weapon, read apart at a glance.
     private static readonly Color[] CrownColours =
@@ -50,8 +57,50 @@ public static class BossModel
         Color.FromHex("#C040FF"),
     ];
 
+    /// <summary>Starts making the double's meshes on a worker: plain data, shared by every copy. Safe to call again.</summary>
+    public static void MakeAhead()
+    {
+        if (meshes == null)
+            ahead ??= AheadWork.Run(MakeMeshes);
+    }
+
+    private static Meshes Parts()
+    {
+        if (meshes != null)
+            return meshes;
+        Task<Meshes>? made = ahead;
+        ahead = null;
+        meshes = made != null ? made.GetAwaiter().GetResult() : MakeMeshes();
+        return meshes;
+    }
+
+    private static Meshes MakeMeshes()
+    {
+        var weapons = new Mesh[WeaponCount];
+        var crowns = new Mesh[WeaponCount];
+        for (int model = 0; model < WeaponCount; model++)
+        {
+            weapons[model] = Dark(WeaponMeshes.Build(model));
+            crowns[model] = BossMeshes.Crown(model + 2, CrownColours[model]);
+        }
+        return new Meshes(
+            Torso: Dark(TrooperMeshes.Torso()),
+            Backpack: Dark(TrooperMeshes.Backpack()),
+            Helmet: Dark(TrooperMeshes.Helmet()),
+            Visor: Dark(TrooperMeshes.Visor()),
+            Hips: Dark(TrooperMeshes.Hips()),
+            Leg: Dark(TrooperMeshes.Leg()),
+            Horns: BossMeshes.Horns(),
+            Growths: BossMeshes.Growths(),
+            Aura: BossMeshes.Disc("boss aura", 1.2f, BossLook.Hurt.WithAlpha(0.6f), 0.9f),
+            Weapons: weapons,
+            Crowns: crowns
+        );
+    }
+
     public static Node Build()
     {
+        Meshes parts = Parts();
         var root = new Node("player_Boss");
         root.AddComponent(new CharacterMover { Radius = 0.45f * BodyScale, Height = 1.8f * BodyScale });
 
@@ -59,31 +108,18 @@ public static class BossModel
         anim.AddComponent(new Animator { Controller = BossAnimator.Controller });
         Material body = BossLook.Body;
 
-        Node hipsNode = BossLook.Part(anim, "hips", hips ??= Dark(TrooperMeshes.Hips()), body, TrooperAnimator.HipsAt);
-        Mesh legMesh = leg ??= Dark(TrooperMeshes.Leg());
+        Node hipsNode = BossLook.Part(anim, "hips", parts.Hips, body, TrooperAnimator.HipsAt);
+        Mesh legMesh = parts.Leg;
         BossLook.Part(hipsNode, "legL", legMesh, body, TrooperAnimator.LegLAt);
         BossLook.Part(hipsNode, "legR", legMesh, body, TrooperAnimator.LegRAt);
 
-        Node chest = BossLook.Part(
-            anim,
-            "Object12",
-            torso ??= Dark(TrooperMeshes.Torso()),
-            body,
-            TrooperAnimator.TorsoAt
-        );
-        BossLook.Part(chest, "growths", growths ??= BossMeshes.Growths(), body, Vector3.Zero);
-        Node head = BossLook.Part(chest, "head", helmet ??= Dark(TrooperMeshes.Helmet()), body, TrooperAnimator.HeadAt);
-        BossLook.Part(head, "horns", horns ??= BossMeshes.Horns(), body, Vector3.Zero);
-        BossLook.Part(
-            head,
-            "visor",
-            visor ??= Dark(TrooperMeshes.Visor()),
-            BossLook.Glow,
-            new Vector3(0, 0.25f, 0.22f),
-            false
-        );
+        Node chest = BossLook.Part(anim, "Object12", parts.Torso, body, TrooperAnimator.TorsoAt);
+        BossLook.Part(chest, "growths", parts.Growths, body, Vector3.Zero);
+        Node head = BossLook.Part(chest, "head", parts.Helmet, body, TrooperAnimator.HeadAt);
+        BossLook.Part(head, "horns", parts.Horns, body, Vector3.Zero);
+        BossLook.Part(head, "visor", parts.Visor, BossLook.Glow, new Vector3(0, 0.25f, 0.22f), false);
         var back = new Node("backpos", chest) { LocalPosition = new Vector3(0, 0.42f, -0.2f) };
-        BossLook.Part(back, "backpack", backpack ??= Dark(TrooperMeshes.Backpack()), body, Vector3.Zero);
+        BossLook.Part(back, "backpack", parts.Backpack, body, Vector3.Zero);
         Embers(back);
 
         Node weapon = new("weapon", chest) { LocalPosition = PlayerTemplate.WeaponAt };
@@ -91,19 +127,13 @@ public static class BossModel
         for (int id = 1; id <= WeaponCount; id++)
         {
             int model = id - 1;
-            Node w = BossLook.Part(
-                weapon,
-                "W_" + id,
-                weapons[model] ??= Dark(WeaponMeshes.Build(model)),
-                body,
-                Vector3.Zero
-            );
+            Node w = BossLook.Part(weapon, "W_" + id, parts.Weapons[model], body, Vector3.Zero);
             BossFx.MuzzleFlash(w, new Vector3(0, 0.04f, WeaponMeshes.MuzzleZ[model]));
             // The crown over the head changes with the weapon, since it hangs from the weapon's model.
             BossLook.Part(
                 w,
                 "crown",
-                crowns[model] ??= BossMeshes.Crown(id + 1, CrownColours[model]),
+                parts.Crowns[model],
                 BossLook.Glow,
                 TrooperAnimator.HeadAt + new Vector3(0, 0.78f, -0.02f) - PlayerTemplate.WeaponAt,
                 false
@@ -125,7 +155,7 @@ public static class BossModel
         shadowRing.AddComponent(
             new MeshRenderer
             {
-                Mesh = aura ??= BossMeshes.Disc("boss aura", 1.2f, BossLook.Hurt.WithAlpha(0.6f), 0.9f),
+                Mesh = parts.Aura,
                 Material = BossLook.Additive,
                 CastShadow = false,
             }

@@ -13,6 +13,7 @@ public static class EnemyTemplates
     public const int KindCount = 21;
 
     private static readonly Dictionary<int, Baked> Bakes = [];
+    private static readonly Task<Baked>?[] Ahead = new Task<Baked>?[KindCount];
     private static Material? bodyMaterial;
 
     private sealed record Baked(Mesh Mesh, BakedAnimation Animation, string ClipList, EnemyModel Model, float Scale);
@@ -29,26 +30,41 @@ public static class EnemyTemplates
         Templates.Register(EnemyDeathBurst.TemplatePath, AttackTemplates.BuildDeathBurst);
     }
 
-    /// <summary>Builds and bakes the model of a pool id now, ahead of its first copy.</summary>
-    public static void Prepare(int poolId) => BakeOf(poolId);
+    /// <summary>
+    /// Starts building and baking every kind's model on worker threads, side by side; each first copy then
+    /// takes its bake, waiting for it if need be. The bakes are pure work on trees built apart from the world.
+    /// </summary>
+    public static void BakeAhead()
+    {
+        for (int k = 0; k < KindCount; k++)
+        {
+            int kind = k;
+            if (!Bakes.ContainsKey(kind) && Ahead[kind] == null)
+                Ahead[kind] = AheadWork.Run(() => Make(kind));
+        }
+    }
 
-    /// <summary>The baked model of a pool id, made on first use.</summary>
+    /// <summary>The baked model of a pool id, made on first use unless a worker already made it.</summary>
     private static Baked BakeOf(int poolId)
     {
         if (Bakes.TryGetValue(poolId, out Baked? done))
             return done;
-        EnemyModel model;
-        BakedAnimation animation;
-        using (World.Hold())
-        {
-            model = EnemyKinds.Build(poolId);
-            animation = VertexAnimationBaker.Bake(model.Rig.Root, model.Mesh, model.Clips);
-            model.Rig.Root.Destroy();
-        }
-        float scale = EnemyKinds.ByPoolId[Math.Clamp(poolId, 0, EnemyKinds.ByPoolId.Length - 1)].Style.Scale;
-        var baked = new Baked(model.Mesh, animation, GpuAnimator.ClipList(animation), model, scale);
+        Task<Baked>? ahead = poolId >= 0 && poolId < KindCount ? Ahead[poolId] : null;
+        if (ahead != null)
+            Ahead[poolId] = null;
+        // A bake that failed on a worker throws here, where the first copy asked for it.
+        Baked baked = ahead != null ? ahead.GetAwaiter().GetResult() : Make(poolId);
         Bakes[poolId] = baked;
         return baked;
+    }
+
+    private static Baked Make(int poolId)
+    {
+        using World.ApartScope apart = World.Apart();
+        EnemyModel model = EnemyKinds.Build(poolId);
+        BakedAnimation animation = VertexAnimationBaker.Bake(model.Rig.Root, model.Mesh, model.Clips);
+        float scale = EnemyKinds.ByPoolId[Math.Clamp(poolId, 0, EnemyKinds.ByPoolId.Length - 1)].Style.Scale;
+        return new Baked(model.Mesh, animation, GpuAnimator.ClipList(animation), model, scale);
     }
 
     /// <summary>Triangles of a pool id's model.</summary>

@@ -38,6 +38,5 @@ public static class LogoScene
         AudioSource jingle = root.AddComponent<AudioSource>();
         jingle.Clip = AudioClips.Get(SoundLibrary.LogoJingle);
         logo.m_Audio = jingle;
-        root.AddComponent<SplashWork>();
     }
 }

@@ -55,11 +55,43 @@ internal sealed class Renderer : IDisposable
         StageClock.BeginFrame();
         GpuMesh.NextFrame();
         batch.BeginFrame();
-        Raylib.BeginTextureMode(scene);
         IReadOnlyList<Camera> cameras = Camera.All;
+        DrawCalls = 0;
+        if (cameras.Count > 0)
+            DrawWorld(cameras, sw, sh);
+        else
+        {
+            // Without a camera the 3D picture is its background colour alone, which the post pass leaves as
+            // it is: the window is cleared to it directly, sparing two passes over the whole screen (most of
+            // a start-up frame's drawing on a software driver).
+            Raylib.ClearBackground(ToRl(Lighting.Background));
+            StageClock.Mark("clear");
+        }
+        StageClock.Mark("post pass");
+
+        // The sprites and lines that the canvases show for the first time are drawn together, side by side.
+        wantedSprites.Clear();
+        wantedText.Clear();
+        for (int i = 0; i < canvases.Count; i++)
+            UiRenderer.Collect(canvases[i], fw, fh, wantedSprites, wantedText);
+        Textures.Prepare(wantedSprites, wantedText);
+        StageClock.Mark("sprites prepared");
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            ui.Draw(canvases[i], fw, fh);
+            if (StageClock.On)
+                StageClock.Mark("canvas " + i);
+        }
+        DrawCalls += canvases.Count;
+        Textures.EndFrame();
+    }
+
+    /// <summary>The cameras' views into the 3D picture, then the picture onto the window through the post pass.</summary>
+    private void DrawWorld(IReadOnlyList<Camera> cameras, int sw, int sh)
+    {
+        Raylib.BeginTextureMode(scene);
         Raylib.ClearBackground(ToRl(cameras.Count > 0 ? cameras[0].ClearColor : Lighting.Background));
         StageClock.Mark("clear");
-        DrawCalls = 0;
         for (int i = 0; i < cameras.Count; i++)
         {
             Camera cam = cameras[i];
@@ -99,23 +131,6 @@ internal sealed class Renderer : IDisposable
             Raylib_cs.Color.White
         );
         Raylib.EndShaderMode();
-        StageClock.Mark("post pass");
-
-        // The sprites and lines that the canvases show for the first time are drawn together, side by side.
-        wantedSprites.Clear();
-        wantedText.Clear();
-        for (int i = 0; i < canvases.Count; i++)
-            UiRenderer.Collect(canvases[i], fw, fh, wantedSprites, wantedText);
-        Textures.Prepare(wantedSprites, wantedText);
-        StageClock.Mark("sprites prepared");
-        for (int i = 0; i < canvases.Count; i++)
-        {
-            ui.Draw(canvases[i], fw, fh);
-            if (StageClock.On)
-                StageClock.Mark("canvas " + i);
-        }
-        DrawCalls += canvases.Count;
-        Textures.EndFrame();
     }
 
     /// <summary>Draws a canvas's 3D subtree with an orthographic view of canvas units.</summary>

@@ -107,6 +107,7 @@ internal sealed class SpriteRasterizer : IDisposable
     public SKPicture? Parsed(string name) => Picture(name);
 
     private readonly List<string> ahead = [];
+    private readonly Queue<string> first = new();
     private readonly List<string> settled = [];
     private int aheadNext;
     private int aheadSeen = -1;
@@ -140,29 +141,48 @@ internal sealed class SpriteRasterizer : IDisposable
         foreach (string name in settled)
             Settle(name, parsing[name]);
         settled.Clear();
-        while (inFlight < AheadInFlight && aheadNext < ahead.Count)
+        while (inFlight < AheadInFlight && (first.Count > 0 || aheadNext < ahead.Count))
         {
-            string name = ahead[aheadNext++];
-            lock (gate)
-                if (pictures.ContainsKey(name) || parsing.ContainsKey(name))
-                    continue;
-            if (Source(name) is not { } source)
-            {
-                lock (gate)
-                    pictures[name] = null;
-                continue;
-            }
-            Task<ParsedDrawing> task = Ahead.StartNew(() => Parse(source));
-            lock (gate)
-                parsing[name] = task;
-            inFlight++;
+            if (StartParse(first.Count > 0 ? first.Dequeue() : ahead[aheadNext++]))
+                inFlight++;
         }
+    }
+
+    /// <summary>
+    /// Puts these drawings before the rest of the ahead parsing, in their order, and starts the first of them
+    /// on the workers now: what the first frames show.
+    /// </summary>
+    public void ParseFirst(IEnumerable<string> names)
+    {
+        foreach (string name in names)
+            first.Enqueue(name);
+        ParseAhead();
+    }
+
+    /// <summary>Puts a drawing not yet parsed nor being parsed to a worker; false when it needed none.</summary>
+    private bool StartParse(string name)
+    {
+        lock (gate)
+            if (pictures.ContainsKey(name) || parsing.ContainsKey(name))
+                return false;
+        if (Source(name) is not { } source)
+        {
+            lock (gate)
+                pictures[name] = null;
+            return false;
+        }
+        Task<ParsedDrawing> task = Ahead.StartNew(() => Parse(source));
+        lock (gate)
+            parsing[name] = task;
+        return true;
     }
 
     /// <summary>Parses every registered drawing not yet parsed, at once (the benchmark, before steady play).</summary>
     public void ParseAll()
     {
         ParseAhead();
+        while (first.Count > 0)
+            Picture(first.Dequeue());
         while (aheadNext < ahead.Count)
             Picture(ahead[aheadNext++]);
         WaitForWorkers();

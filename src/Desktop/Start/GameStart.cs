@@ -9,17 +9,31 @@ namespace Harrowdeep.Desktop;
 /// </summary>
 internal static class GameStart
 {
-    public static void Begin()
+    /// <summary>
+    /// Before the window opens: gives the game the desktop's services and registers its content, which starts
+    /// the sounds, the enemies' bakes and the end boss's meshes on workers.
+    /// </summary>
+    public static void Prepare()
     {
         Config.isShowGM = LaunchOptions.Debug;
         BrowerCore.opener = SystemBrowser.Open;
         LogoPanel.ads = new DesktopVideoService();
         Boot.RegisterAll();
-        SceneLoader.Load(LogoScene.Name);
+        Boot.PrepareAhead();
+        StartMarks.Mark("content registered");
     }
+
+    /// <summary>Once the window is open: opens the logo scene.</summary>
+    public static void Begin() => SceneLoader.Load(LogoScene.Name);
+
+    /// <summary>The drawings that the start shows, in the order it needs them; known once the content is registered.</summary>
+    public static IReadOnlyList<string> FirstSprites => Boot.FirstSprites;
 
     /// <summary>What the program prints when the lobby is ready, with --ready-probe.</summary>
     public const string ReadyLine = "lobby ready";
+
+    /// <summary>What begins each line naming a moment of the start-up, with --ready-probe.</summary>
+    public const string MarkPrefix = "start: ";
 
     /// <summary>True once the start-up steps have all run and their cover is gone: the lobby takes clicks.</summary>
     public static bool LobbyReady() =>

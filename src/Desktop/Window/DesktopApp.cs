@@ -9,7 +9,7 @@ namespace Harrowdeep.Desktop;
 internal sealed unsafe class DesktopApp : IDisposable
 {
     private readonly FontSet fonts;
-    private readonly SpriteRasterizer sprites = new();
+    private readonly SpriteRasterizer sprites;
     private readonly TextureCache textures;
     private readonly Renderer renderer;
     private readonly RaylibAudioOutput? audio;
@@ -22,9 +22,10 @@ internal sealed unsafe class DesktopApp : IDisposable
     private bool paced = true;
     private Task<byte[]?>? icon;
 
-    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer, Task<byte[]?> icon)
+    private DesktopApp(FontSet fonts, SkiaTextMeasurer measurer, Task<byte[]?> icon, SpriteRasterizer sprites)
     {
         this.fonts = fonts;
+        this.sprites = sprites;
         this.icon = icon;
         textures = new TextureCache(sprites, new TextRasterizer(fonts, measurer));
         renderer = new Renderer(textures);
@@ -89,8 +90,16 @@ internal sealed unsafe class DesktopApp : IDisposable
         return (fonts, measurer);
     }
 
-    /// <summary>Opens the window; a reason it cannot is thrown as a <see cref="StartupException"/>.</summary>
-    public static DesktopApp Open(int width, int height, bool resizable = true)
+    /// <summary>
+    /// Opens the window; a reason it cannot is thrown as a <see cref="StartupException"/>. The drawings of
+    /// <paramref name="firstSprites"/>, which the first frames show, are parsed on workers while it opens.
+    /// </summary>
+    public static DesktopApp Open(
+        int width,
+        int height,
+        bool resizable = true,
+        IEnumerable<string>? firstSprites = null
+    )
     {
         NativeHeap.Apply();
         if (
@@ -113,6 +122,8 @@ internal sealed unsafe class DesktopApp : IDisposable
         // Drawn, and the system's fonts searched, while the window opens.
         Task<byte[]?> icon = WindowIcon.Start();
         Task<FontSet> found = Task.Run(() => new FontSet());
+        var sprites = new SpriteRasterizer();
+        sprites.ParseFirst(firstSprites ?? []);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.HighDpiWindow;
         if (resizable)
@@ -120,7 +131,11 @@ internal sealed unsafe class DesktopApp : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Harrowdeep");
         if (!Raylib.IsWindowReady())
+        {
+            sprites.Dispose();
             throw new StartupException("The window could not be opened: the game needs OpenGL 3.3.", 4);
+        }
+        StartMarks.Mark("window");
         (FontSet fonts, SkiaTextMeasurer measurer) = UseText(found.GetAwaiter().GetResult());
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -138,10 +153,13 @@ internal sealed unsafe class DesktopApp : IDisposable
         Game.FirstUseCode.Enabled = true;
         try
         {
-            return new DesktopApp(fonts, measurer, icon);
+            var app = new DesktopApp(fonts, measurer, icon, sprites);
+            StartMarks.Mark("renderer and audio");
+            return app;
         }
         catch (InvalidOperationException e)
         {
+            sprites.Dispose();
             Raylib.CloseWindow();
             throw new StartupException("The graphics driver refused the game's shaders (" + e.Message + ").", 4);
         }

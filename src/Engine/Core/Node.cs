@@ -20,9 +20,20 @@ public sealed partial class Node
     private bool worldDirty = true;
     private int version;
 
+    // Made inside World.Apart: never a root, never held or woken, so a worker may build and pose it.
+    private readonly bool apart;
+
     public Node(string name = "Node", Node? parent = null)
     {
         Name = name;
+        apart = World.BuildingApart;
+        if (apart)
+        {
+            Scene = Scene.Persistent;
+            if (parent != null)
+                SetParent(parent, false);
+            return;
+        }
         Live = World.HoldDepth == 0;
         if (!Live)
             World.NoteHeld(this);
@@ -224,13 +235,15 @@ public sealed partial class Node
         for (Node? p = newParent; p != null; p = p.parent)
             if (p == this)
                 throw new InvalidOperationException("A node cannot be its own ancestor: " + Name);
+        if (newParent != null && newParent.apart != apart)
+            throw new InvalidOperationException("A node built apart from the world cannot join it: " + Name);
         bool wasActive = ActiveInHierarchy;
         Vector3 pos = Position;
         Quaternion rot = Rotation;
         Vector3 scale = LossyScale;
         if (parent != null)
             parent.children.Remove(this);
-        else
+        else if (!apart)
             World.RemoveRoot(this);
         parent = newParent;
         if (parent != null)
@@ -238,7 +251,7 @@ public sealed partial class Node
             parent.children.Add(this);
             SetSceneRecursive(parent.Scene);
         }
-        else
+        else if (!apart)
         {
             World.AddRoot(this);
         }

@@ -39,6 +39,12 @@ public static class World
 
     internal static int HoldDepth { get; private set; }
 
+    [ThreadStatic]
+    private static int apartDepth;
+
+    /// <summary>True while nodes made on this thread stay apart from the world (<see cref="Apart"/>).</summary>
+    internal static bool BuildingApart => apartDepth > 0;
+
     /// <summary>The scene that a new root node joins.</summary>
     internal static Scene SceneForNewRoots => SceneLoader.SceneForNewRoots;
 
@@ -67,6 +73,24 @@ public static class World
     }
 
     internal static void NoteHeld(Node node) => HeldNodes.Add(node);
+
+    /// <summary>
+    /// While open, nodes made on this thread never join the world: no scene holds them, nothing wakes,
+    /// updates, draws or destroys them, and they are dropped with their last reference. Such a tree is plain
+    /// data (the bones of a model to bake), so a worker thread may build and pose it; it cannot be hung
+    /// under a node of the world, nor one of the world under it.
+    /// </summary>
+    public static ApartScope Apart()
+    {
+        apartDepth++;
+        return new ApartScope();
+    }
+
+    /// <summary>Closes a scope opened by <see cref="Apart"/>.</summary>
+    public readonly struct ApartScope : IDisposable
+    {
+        public void Dispose() => apartDepth--;
+    }
 
     private static void Release()
     {

@@ -13,6 +13,8 @@ public class SpriteParseAheadTests
             Engine.Sprites.Register(new Sprite(name, 10, 10) { Svg = () => Disc });
         Engine.Sprites.Register(new Sprite(Broken, 10, 10) { Svg = () => "<svg" });
         using var rasterizer = new SpriteRasterizer();
+        // The last one asked for first, as the splash's are: it goes to a worker at once, before the others.
+        rasterizer.ParseFirst([good[1]]);
 
         // Parsed by the workers alone: nothing here asks for a drawing before it is drawn from the parsed ones.
         for (int frame = 0; frame < 400 && good.Any(n => rasterizer.DrawParsed(n, 8, 8) == null); frame++)

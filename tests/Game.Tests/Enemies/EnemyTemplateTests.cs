@@ -28,6 +28,29 @@ public class EnemyTemplateTests
         });
 
     [Fact]
+    public void The_bakes_made_ahead_on_workers_are_the_bakes_a_model_built_in_the_world_gives() =>
+        Isolated.Run(static () =>
+        {
+            EnemyTemplates.RegisterAll();
+            EnemyTemplates.BakeAhead();
+            for (int id = 0; id < EnemyTemplates.KindCount; id++)
+            {
+                Node e = Templates.Instantiate("enemy/e" + id.ToString(CultureInfo.InvariantCulture))!;
+                BakedAnimation ahead = e.Find(EnemyObj.AnimatorNode)!.GetComponent<BakedMeshRenderer>()!.Baked!;
+                EnemyModel model;
+                BakedAnimation here;
+                using (World.Hold())
+                {
+                    model = EnemyKinds.Build(id);
+                    here = VertexAnimationBaker.Bake(model.Rig.Root, model.Mesh, model.Clips);
+                    model.Rig.Root.Destroy();
+                }
+                Assert.Equal(here.Clips, ahead.Clips);
+                Assert.True(here.Positions.AsSpan().SequenceEqual(ahead.Positions), "kind " + id);
+            }
+        });
+
+    [Fact]
     public void Every_track_of_a_looping_clip_runs_to_the_clip_end_so_no_part_freezes_halfway_through_a_stride() =>
         Isolated.Run(static () =>
         {

@@ -91,13 +91,14 @@ internal static class BenchCommand
     private static int Measure(int frames, int w, int h, string? pictures, bool allocations, bool textures, bool stages)
     {
         // A fresh process first, while nothing else of the bench runs.
-        double? startMs = StartTimer.Measure(w, h);
+        (double? startMs, List<(string Step, double Ms)> startSteps) = StartTimer.Measure(w, h);
         (double StartMs, double PeakMb)? bare = StartTimer.MeasureFloor(w, h);
         Console.WriteLine(
             Line(
                 $"start: lobby takes clicks {startMs ?? -1:F0} ms after launch; a bare window shows its first frame after {bare?.StartMs ?? -1:F0} ms and peaks at {bare?.PeakMb ?? -1:F0} MB"
             )
         );
+        Console.WriteLine(StartTimer.Describe(startSteps, startMs));
         Log.Sink = (level, message, e) =>
         {
             if (level != LogLevel.Info)

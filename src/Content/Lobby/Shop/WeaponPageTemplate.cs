@@ -19,6 +19,28 @@ public static class WeaponPageTemplate
     private const float CellSize = 176;
     private const float ListH = 200;
 
+    // The seven weapon models, made on a worker while the game starts (MakeAhead) and taken by the first
+    // page built; plain data, so any thread may make them.
+    private static Task<Mesh[]>? ahead;
+
+    /// <summary>Starts making the page's weapon models on a worker. Safe to call again.</summary>
+    public static void MakeAhead() => ahead ??= AheadWork.Run(MakeModels);
+
+    private static Mesh[] MakeModels()
+    {
+        var meshes = new Mesh[ShopIcons.Weapons.Length];
+        for (int i = 0; i < meshes.Length; i++)
+            meshes[i] = WeaponMeshes.Build(i);
+        return meshes;
+    }
+
+    private static Mesh[] TakeModels()
+    {
+        Task<Mesh[]>? made = ahead;
+        ahead = null;
+        return made != null ? made.GetAwaiter().GetResult() : MakeModels();
+    }
+
     public static Node Build(Node all2)
     {
         Node pageNode = Ui.Fill(all2, "weaponinfoPanel");
@@ -43,8 +65,9 @@ public static class WeaponPageTemplate
         stage.Rect!.Pivot = new Vector2(0.5f, 0.5f);
         stage.AddComponent<UiScene3D>();
         var models = new Node("ModelContent", stage);
-        for (int i = 0; i < ShopIcons.Weapons.Length; i++)
-            Model(models, i);
+        Mesh[] meshes = TakeModels();
+        for (int i = 0; i < meshes.Length; i++)
+            Model(models, i, meshes[i]);
         page.m_ModelContent = models;
 
         Image drag = Ui.Image(pageNode, "dragControl", null, Anchor.Center, StageAt.X, StageAt.Y, 900, 560);
@@ -68,7 +91,7 @@ public static class WeaponPageTemplate
     }
 
     // One weapon model, named after its model name, turned three-quarters towards the viewer.
-    private static void Model(Node models, int index)
+    private static void Model(Node models, int index, Mesh model)
     {
         var holder = new Node(ShopIcons.Weapons[index], models)
         {
@@ -83,7 +106,7 @@ public static class WeaponPageTemplate
         mesh.AddComponent(
             new MeshRenderer
             {
-                Mesh = WeaponMeshes.Build(index),
+                Mesh = model,
                 Material = lit,
                 CastShadow = false,
             }

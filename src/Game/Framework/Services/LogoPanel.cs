@@ -48,9 +48,15 @@ public sealed class LogoPanel : Component
         devKey = settings.devKey;
         // The splash is the first child's image; the start-up scene loads when it is fully shown.
         Image? splash = Node.ChildCount > 0 ? Node.GetChild(0).GetComponent<Image>() : null;
-        Fade(splash, Bgtime).OnComplete(static () => SceneLoader.LoadAsync("initpanel"));
+        Fade(splash, Bgtime)
+            .OnComplete(static () =>
+            {
+                StartMarks.Mark("splash shown");
+                SceneLoader.LoadAsync("initpanel");
+            });
         Fade(splash, time).OnComplete(PlayJingle);
         InitAdSdk();
+        StartMarks.Mark("splash begun");
     }
 
     // The jingle sounds before the settings are loaded, yet a player who turned the effects down expects it quiet too.

@@ -29,27 +29,37 @@ public sealed class GameEnter : Component
         gamebase = root;
         // The tables first: the profile reads them as it loads.
         Table.Init();
+        StartMarks.Mark("tables");
         Node.AddComponent<UserData>();
+        StartMarks.Mark("profile");
     }
 
     protected override void Start()
     {
         // The compliance core of this moment; the start-up scene provides it.
         AACore? core = AACore.Instance;
-        actions.Enqueue(() =>
-            (core ?? throw new InvalidOperationException("No compliance core in the start-up scene.")).Init()
+        Step(
+            "compliance",
+            () => (core ?? throw new InvalidOperationException("No compliance core in the start-up scene.")).Init()
         );
-        actions.Enqueue(MusicManager.Init);
-        actions.Enqueue(PoolManager.Init);
-        actions.Enqueue(SettingCore.Init);
-        actions.Enqueue(EnemyManager.Bind);
-        actions.Enqueue(PlayerBuffFx.Init);
-        actions.Enqueue(BOSSloopFx.Init);
-        actions.Enqueue(HudView.InitHud);
-        actions.Enqueue(Config.BindEvent);
-        actions.Enqueue(PreLoadMusic);
-        actions.Enqueue(HideCover);
+        Step("MusicManager.Init", MusicManager.Init);
+        Step("PoolManager.Init", PoolManager.Init);
+        Step("SettingCore.Init", SettingCore.Init);
+        Step("EnemyManager.Bind", EnemyManager.Bind);
+        Step("PlayerBuffFx.Init", PlayerBuffFx.Init);
+        Step("BOSSloopFx.Init", BOSSloopFx.Init);
+        Step("HudView.InitHud", HudView.InitHud);
+        Step("Config.BindEvent", Config.BindEvent);
+        Step("PreLoadMusic", PreLoadMusic);
+        Step("HideCover", HideCover);
     }
+
+    private void Step(string name, Action step) =>
+        actions.Enqueue(() =>
+        {
+            step();
+            StartMarks.Mark(name);
+        });
 
     protected override void Update()
     {
