@@ -12,13 +12,6 @@ public static class ArenaGround
     /// <summary>Plates, grout, cracks and patches over the square [-half, half].</summary>
     public static void Plates(MeshKit k, float half, ArenaPalette c, SeededRandom r)
     {
-        k.Quad(
-            new(-half, -0.03f, -half),
-            new(-half, -0.03f, half),
-            new(half, -0.03f, half),
-            new(half, -0.03f, -half),
-            c.Grout
-        );
         int tiles = (int)MathF.Round(half * 2 / PlateSize);
         const float gap = 0.045f;
         for (int x = 0; x < tiles; x++)
@@ -45,6 +38,7 @@ public static class ArenaGround
             );
         }
         Wear(k, half, c, r);
+        Grout(k, half, -0.03f, c);
     }
 
     /// <summary>Cracks, soaked-in stains and dust drifts scattered over the square [-half, half].</summary>
@@ -77,13 +71,6 @@ public static class ArenaGround
     /// </summary>
     public static void Slabs(MeshKit k, float half, ArenaPalette c, SeededRandom r)
     {
-        k.Quad(
-            new(-half, -0.05f, -half),
-            new(-half, -0.05f, half),
-            new(half, -0.05f, half),
-            new(half, -0.05f, -half),
-            c.Grout
-        );
         const float gap = 0.08f;
         for (float z0 = -half; z0 < half - 0.01f; z0 += PlateSize)
         {
@@ -113,6 +100,7 @@ public static class ArenaGround
             }
         }
         Wear(k, half, c, r);
+        Grout(k, half, -0.05f, c);
     }
 
     /// <summary>
@@ -121,13 +109,6 @@ public static class ArenaGround
     /// </summary>
     public static void Paving(MeshKit k, float half, ArenaPalette c, SeededRandom r)
     {
-        k.Quad(
-            new(-half, -0.05f, -half),
-            new(-half, -0.05f, half),
-            new(half, -0.05f, half),
-            new(half, -0.05f, -half),
-            c.Grout
-        );
         const float ring = 2.2f,
             gap = 0.07f;
         float reach = half * 1.42f;
@@ -157,7 +138,15 @@ public static class ArenaGround
             }
         }
         Wear(k, half, c, r);
+        Grout(k, half, -0.05f, c);
     }
+
+    /// <summary>
+    /// The grout under the whole square, added after everything laid on it: the plates then hide it from the
+    /// depth test before it is shaded, where laid first every pixel of the floor was shaded twice.
+    /// </summary>
+    private static void Grout(MeshKit k, float half, float y, ArenaPalette c) =>
+        k.Quad(new(-half, y, -half), new(-half, y, half), new(half, y, half), new(half, y, -half), c.Grout);
 
     private static bool Beyond(Vector3 p, float half) => MathF.Abs(p.X) > half + 0.6f || MathF.Abs(p.Z) > half + 0.6f;
 

@@ -42,6 +42,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<(string, int, int), Task<SKBitmap>> redrawing = [];
     private readonly List<(string, int, int)> redrawn = [];
     private readonly List<(int LastUsed, int Bytes)> ages = [];
+    private readonly Dictionary<uint, ClearCells> clearCells = [];
     private long spriteBytes;
     private long textBytes;
     private int frame;
@@ -327,8 +328,27 @@ internal sealed unsafe class TextureCache : IDisposable
         return id;
     }
 
+    // Texels from which a sprite's texture keeps a map of its clear cells.
+    private const int ClearMapTexels = 256 * 256;
+
+    /// <summary>The clear cells of a sprite texture large enough to keep a map of them; null when it has none.</summary>
+    public ClearCells? ClearOf(uint id) => clearCells.GetValueOrDefault(id);
+
     private void AddSprite((string, int, int) key, uint id, SKBitmap? bmp)
     {
+        if (
+            id != 0
+            && bmp != null
+            && bmp.Width * bmp.Height >= ClearMapTexels
+            && bmp.RowBytes == bmp.Width * 4
+            && ClearCells.Of(
+                new ReadOnlySpan<uint>((void*)bmp.GetPixels(), bmp.Width * bmp.Height),
+                bmp.Width,
+                bmp.Height
+            )
+                is { } clear
+        )
+            clearCells[id] = clear;
         spriteTextures[key] = new Entry
         {
             Id = id,
@@ -445,6 +465,7 @@ internal sealed unsafe class TextureCache : IDisposable
                 dropText.Add(kv.Key);
         foreach (var k in dropSprites)
         {
+            clearCells.Remove(spriteTextures[k].Id);
             Unload(spriteTextures[k].Id);
             spriteBytes -= spriteTextures[k].Bytes;
             spriteTextures.Remove(k);
@@ -522,6 +543,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Unload(e.Id);
         spriteTextures.Clear();
         textTextures.Clear();
+        clearCells.Clear();
         spriteBytes = textBytes = 0;
     }
 }

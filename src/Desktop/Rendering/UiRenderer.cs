@@ -123,6 +123,7 @@ internal sealed class UiRenderer
     private void DrawQuad(in UiQuad q, float sx, float sy, float scale)
     {
         uint tex = Rlgl.GetTextureIdDefault();
+        ClearCells? clear = null;
         Vector2 p0 = q.P0,
             p1 = q.P1,
             p2 = q.P2,
@@ -136,7 +137,10 @@ internal sealed class UiRenderer
                 if (id == TextureCache.NotReady)
                     return;
                 if (id != 0)
+                {
                     tex = id;
+                    clear = textures.ClearOf(id);
+                }
                 break;
             }
             case TextLine line:
@@ -155,17 +159,70 @@ internal sealed class UiRenderer
         }
         Engine.Color c = q.Color;
         byte a = ToByte(c.A);
-        Rlgl.CheckRenderBatchLimit(4);
+        bool cut = clear != null && WholeTexture(q) && Parallelogram(p0, p1, p2, p3);
+        Rlgl.CheckRenderBatchLimit(cut ? 4 * ClearCells.Cells * ClearCells.Cells / 2 : 4);
         batch.Claim();
         Rlgl.SetTexture(tex);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(ToByte(c.R * c.A), ToByte(c.G * c.A), ToByte(c.B * c.A), a);
-        Vertex(p0, q.Uv0);
-        Vertex(p1, q.Uv1);
-        Vertex(p2, q.Uv2);
-        Vertex(p3, q.Uv3);
+        if (cut)
+            ShownCells(clear!, p0, p1, p3);
+        else
+        {
+            Vertex(p0, q.Uv0);
+            Vertex(p1, q.Uv1);
+            Vertex(p2, q.Uv2);
+            Vertex(p3, q.Uv3);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// A whole-texture quad as the runs of cells along each row that are not clear: a clear cell adds nothing
+    /// to the picture (its texels are premultiplied zeros), and a software driver would shade every pixel of it.
+    /// </summary>
+    private static void ShownCells(ClearCells clear, Vector2 p0, Vector2 p1, Vector2 p3)
+    {
+        const int n = ClearCells.Cells;
+        Vector2 alongU = p3 - p0,
+            alongV = p1 - p0;
+        for (int j = 0; j < n; j++)
+        {
+            // Cell rows count from the texture's top row, where v is 1.
+            float v0 = 1 - (j + 1) / (float)n,
+                v1 = 1 - j / (float)n;
+            for (int i = 0; i < n; )
+            {
+                if (clear.Clear(i, j))
+                {
+                    i++;
+                    continue;
+                }
+                int end = i + 1;
+                while (end < n && !clear.Clear(end, j))
+                    end++;
+                float u0 = i / (float)n,
+                    u1 = end / (float)n;
+                Vertex(p0 + alongU * u0 + alongV * v0, new Vector2(u0, v0));
+                Vertex(p0 + alongU * u0 + alongV * v1, new Vector2(u0, v1));
+                Vertex(p0 + alongU * u1 + alongV * v1, new Vector2(u1, v1));
+                Vertex(p0 + alongU * u1 + alongV * v0, new Vector2(u1, v0));
+                i = end;
+            }
+        }
+    }
+
+    /// <summary>True when the quad shows the whole texture the plain way round: u along p0 to p3, v along p0 to p1.</summary>
+    internal static bool WholeTexture(in UiQuad q) =>
+        q.Uv0 == Vector2.Zero && q.Uv1 == Vector2.UnitY && q.Uv2 == Vector2.One && q.Uv3 == Vector2.UnitX;
+
+    // Only then is the texture's mapping one straight map over the whole quad, as the cells assume.
+    private static bool Parallelogram(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3)
+    {
+        Vector2 d = p0 + p2 - p1 - p3;
+        float size = MathF.Max(Vector2.Distance(p0, p2), Vector2.Distance(p1, p3));
+        return MathF.Abs(d.X) + MathF.Abs(d.Y) <= size * 1e-5f;
     }
 
     /// <summary>
