@@ -39,11 +39,15 @@ public static class World
 
     internal static int HoldDepth { get; private set; }
 
-    [ThreadStatic]
-    private static int apartDepth;
+    // Open apart scopes by thread, and how many threads have one open. Not a thread-static field: the tests
+    // load the engine into collectible contexts, and the runtime's thread statics of an unloaded one brought
+    // down the collector.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, int> ApartDepths = new();
+    private static int apartThreads;
 
     /// <summary>True while nodes made on this thread stay apart from the world (<see cref="Apart"/>).</summary>
-    internal static bool BuildingApart => apartDepth > 0;
+    internal static bool BuildingApart =>
+        Volatile.Read(ref apartThreads) > 0 && ApartDepths.ContainsKey(Environment.CurrentManagedThreadId);
 
     /// <summary>The scene that a new root node joins.</summary>
     internal static Scene SceneForNewRoots => SceneLoader.SceneForNewRoots;
@@ -82,14 +86,22 @@ public static class World
     /// </summary>
     public static ApartScope Apart()
     {
-        apartDepth++;
+        if (ApartDepths.AddOrUpdate(Environment.CurrentManagedThreadId, 1, static (_, d) => d + 1) == 1)
+            Interlocked.Increment(ref apartThreads);
         return new ApartScope();
     }
 
     /// <summary>Closes a scope opened by <see cref="Apart"/>.</summary>
     public readonly struct ApartScope : IDisposable
     {
-        public void Dispose() => apartDepth--;
+        public void Dispose()
+        {
+            int thread = Environment.CurrentManagedThreadId;
+            if (ApartDepths.AddOrUpdate(thread, 0, static (_, d) => d - 1) > 0)
+                return;
+            ApartDepths.TryRemove(thread, out _);
+            Interlocked.Decrement(ref apartThreads);
+        }
     }
 
     private static void Release()
