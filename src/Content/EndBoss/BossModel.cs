@@ -68,9 +68,7 @@ public static class BossModel
     {
         if (meshes != null)
             return meshes;
-        Task<Meshes>? made = ahead;
-        ahead = null;
-        meshes = made != null ? made.GetAwaiter().GetResult() : MakeMeshes();
+        meshes = AheadWork.Take(ref ahead, MakeMeshes);
         return meshes;
     }
 

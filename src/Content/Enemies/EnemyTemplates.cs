@@ -49,11 +49,9 @@ public static class EnemyTemplates
     {
         if (Bakes.TryGetValue(poolId, out Baked? done))
             return done;
-        Task<Baked>? ahead = poolId >= 0 && poolId < KindCount ? Ahead[poolId] : null;
-        if (ahead != null)
-            Ahead[poolId] = null;
         // A bake that failed on a worker throws here, where the first copy asked for it.
-        Baked baked = ahead != null ? ahead.GetAwaiter().GetResult() : Make(poolId);
+        Baked baked =
+            poolId >= 0 && poolId < KindCount ? AheadWork.Take(ref Ahead[poolId], () => Make(poolId)) : Make(poolId);
         Bakes[poolId] = baked;
         return baked;
     }

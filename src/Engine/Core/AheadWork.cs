@@ -37,6 +37,17 @@ public static class AheadWork
         return done.Task;
     }
 
+    /// <summary>
+    /// The result of work started ahead into <paramref name="ahead"/>, waiting for it if need be (a fault it
+    /// met is thrown here); made now by <paramref name="make"/> when none was started. Empties the slot.
+    /// </summary>
+    public static T Take<T>(ref Task<T>? ahead, Func<T> make)
+    {
+        Task<T>? started = ahead;
+        ahead = null;
+        return started != null ? started.GetAwaiter().GetResult() : make();
+    }
+
     // Each thread ends when it finds the queue empty, so none idles once the start-up's work is done.
     private static void Work()
     {

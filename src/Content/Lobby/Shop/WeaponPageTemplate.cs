@@ -34,12 +34,7 @@ public static class WeaponPageTemplate
         return meshes;
     }
 
-    private static Mesh[] TakeModels()
-    {
-        Task<Mesh[]>? made = ahead;
-        ahead = null;
-        return made != null ? made.GetAwaiter().GetResult() : MakeModels();
-    }
+    private static Mesh[] TakeModels() => AheadWork.Take(ref ahead, MakeModels);
 
     public static Node Build(Node all2)
     {
