@@ -8,6 +8,9 @@ namespace Harrowdeep.Desktop;
 /// big block raises the size below which blocks come from the heap rather than from pages of their own; with
 /// many threads and many short-lived bitmaps and textures the process then keeps hundreds of megabytes it
 /// no longer uses. A few arenas, and big blocks always given back when freed, keep it near what is in use.
+/// "Big" starts above the buffer that the software driver takes and frees for each run of vertices it
+/// draws, about 133 KB and dozens a frame: given pages of their own, each was faulted in and zeroed anew,
+/// several milliseconds a frame and more than twenty in the frame that first froze a horde.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -16,7 +19,7 @@ internal static partial class NativeHeap
     private const int ArenaMax = -8;
 
     // Blocks from this size up get pages of their own, returned to the system when freed.
-    private const int BigBlock = 128 * 1024;
+    private const int BigBlock = 1024 * 1024;
 
     private static bool applied;
 

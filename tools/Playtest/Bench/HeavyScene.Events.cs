@@ -54,11 +54,25 @@ internal sealed partial class HeavyScene
         // Some panels hold play, which the bosses and the rules' timing after these events need.
         if (!LevelSmoething.IsGamePlay)
             LevelSmoething.SetGamePlay(true);
-        // The bosses last: they stay in the arena and would weigh on the frames of the events after them.
-        foreach (int boss in BossIds())
-            Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(1, boss));
+        // The bosses last. A level has one kind of wave boss and hell's end-boss level has none, so each
+        // arrival leaves with its window: together they would weigh on every boss's frames after it, and on
+        // the end boss's, as no run meets them.
+        foreach ((int boss, int count) in BossArrivals())
+        {
+            Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(count, boss));
+            DismissBosses();
+        }
         EndBoss();
         return events;
+    }
+
+    /// <summary>The wave bosses leave play, and the boss fight with them, as when the last of them falls.</summary>
+    private void DismissBosses()
+    {
+        for (int i = BossEnemyCore.bosslist.Count - 1; i >= 0; i--)
+            BossEnemyCore.bosslist[i].Exit();
+        BossEnemyCore.ShowBoss(false);
+        Run(5);
     }
 
     /// <summary>One enemy of each kind near the trooper, before any horde, so that each is the first of its kind.</summary>
@@ -142,12 +156,23 @@ internal sealed partial class HeavyScene
         startMs = System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalMilliseconds;
     }
 
-    private static IEnumerable<int> BossIds()
+    /// <summary>
+    /// Each wave boss with the most of it that one arrival brings, in the time periods or in hell's waves:
+    /// the first arrival of a kind may be a pair.
+    /// </summary>
+    private static SortedDictionary<int, int> BossArrivals()
     {
-        var seen = new SortedSet<int>();
+        var most = new SortedDictionary<int, int>();
+        void Arrival(int boss, int count)
+        {
+            if (boss > 0 && count > 0)
+                most[boss] = Math.Max(count, most.GetValueOrDefault(boss));
+        }
         foreach (Basic1 row in Basic1Table.list ?? [])
-            if (row.HaveBoss && row.Boss > 0)
-                seen.Add(row.Boss);
-        return seen;
+            if (row.HaveBoss)
+                Arrival(row.Boss, row.BossCount);
+        foreach (Basic row in BasicTable.list ?? [])
+            Arrival(row.Boss, row.BossCount);
+        return most;
     }
 }
