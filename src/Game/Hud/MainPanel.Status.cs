@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 
 namespace Harrowdeep.Game;
 
@@ -19,6 +20,12 @@ public sealed partial class MainPanel
     private readonly ShownFigures shownLevel = new();
     private readonly ShownFigures shownHp = new();
     private readonly ShownFigures shownAmmo = new();
+    private readonly ShownFigures shownExp = new();
+
+    // The experience label's format, parsed once: every kill changes the figures, and formatting through a
+    // parsed format takes them as they are instead of boxing each.
+    private CompositeFormat? expFormat;
+    private string? expFormatOf;
 
     private static UserData Data => UserData.instance ?? throw new InvalidOperationException("No profile.");
 
@@ -115,8 +122,14 @@ public sealed partial class MainPanel
             max = PlayerCtrl.GetMaxExp();
         if (expvalue != null)
             expvalue.FillAmount = (float)exp / max;
-        if (exptext != null)
-            exptext.Value = string.Format(CultureInfo.InvariantCulture, expinfo, exp, max);
+        if (exptext == null || shownExp.Holds(exptext, expinfo, exp, max))
+            return;
+        if (!ReferenceEquals(expFormatOf, expinfo))
+        {
+            expFormat = CompositeFormat.Parse(expinfo);
+            expFormatOf = expinfo;
+        }
+        shownExp.Show(exptext, string.Format(CultureInfo.InvariantCulture, expFormat!, exp, max), expinfo, exp, max);
     }
 
     public void Refershpower()
