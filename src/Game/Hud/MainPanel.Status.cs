@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text;
 
 namespace Harrowdeep.Game;
 
@@ -21,11 +20,7 @@ public sealed partial class MainPanel
     private readonly ShownFigures shownHp = new();
     private readonly ShownFigures shownAmmo = new();
     private readonly ShownFigures shownExp = new();
-
-    // The experience label's format, parsed once: every kill changes the figures, and formatting through a
-    // parsed format takes them as they are instead of boxing each.
-    private CompositeFormat? expFormat;
-    private string? expFormatOf;
+    private readonly ShownFigures shownCombo = new();
 
     private static UserData Data => UserData.instance ?? throw new InvalidOperationException("No profile.");
 
@@ -122,14 +117,9 @@ public sealed partial class MainPanel
             max = PlayerCtrl.GetMaxExp();
         if (expvalue != null)
             expvalue.FillAmount = (float)exp / max;
-        if (exptext == null || shownExp.Holds(exptext, expinfo, exp, max))
-            return;
-        if (!ReferenceEquals(expFormatOf, expinfo))
-        {
-            expFormat = CompositeFormat.Parse(expinfo);
-            expFormatOf = expinfo;
-        }
-        shownExp.Show(exptext, string.Format(CultureInfo.InvariantCulture, expFormat!, exp, max), expinfo, exp, max);
+        // Every kill changes the figures, and refreshes the label twice: through its experience and its count.
+        if (exptext != null)
+            shownExp.Fill(exptext, expinfo, exp, max);
     }
 
     public void Refershpower()
@@ -180,7 +170,7 @@ public sealed partial class MainPanel
             overkillcount++;
         angrykilltime = now;
         if (overkilltext != null)
-            overkilltext.Value = string.Format(CultureInfo.InvariantCulture, killinfo, overkillcount);
+            shownCombo.Fill(overkilltext, killinfo, overkillcount);
         if (overkillcount > 0)
             overkillfx?.Play("fire", 0, 0);
     }
