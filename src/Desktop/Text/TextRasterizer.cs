@@ -11,10 +11,30 @@ internal sealed class TextRasterizer
     private readonly FontSet fonts;
     private readonly SkiaTextMeasurer measurer;
 
+    // The font and paints of the lines drawn on the thread that made the rasterizer (the frame's), kept from
+    // line to line: a number that changes draws a new line in frame after frame, and a font and two paints
+    // made for each were most of its garbage. Workers drawing lines side by side make their own.
+    private readonly int ownThread = Environment.CurrentManagedThreadId;
+    private readonly Pens own = new();
+
     public TextRasterizer(FontSet fonts, SkiaTextMeasurer measurer)
     {
         this.fonts = fonts;
         this.measurer = measurer;
+    }
+
+    private sealed class Pens : IDisposable
+    {
+        public readonly SKFont Font = new();
+        public readonly SKPaint Stroke = new();
+        public readonly SKPaint Fill = new();
+
+        public void Dispose()
+        {
+            Font.Dispose();
+            Stroke.Dispose();
+            Fill.Dispose();
+        }
     }
 
     /// <summary>Pixels of padding on each side for the outline at a scale.</summary>
@@ -37,30 +57,37 @@ internal sealed class TextRasterizer
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        using var font = new SKFont
+        Pens pens = Environment.CurrentManagedThreadId == ownThread ? own : new Pens();
+        try
         {
-            Size = line.Size * scale,
-            Subpixel = true,
-            Edging = SKFontEdging.Antialias,
-            Hinting = SKFontHinting.None,
-        };
-        font.Typeface = fonts.Primary(line.Weight);
-        SKFontMetrics metrics = font.Metrics;
-        float baseline = pad + (height - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
-        if (line.OutlineWidth > 0 && line.Outline.A > 0)
-        {
-            using var stroke = new SKPaint
+            SKFont font = pens.Font;
+            font.Size = line.Size * scale;
+            font.Subpixel = true;
+            font.Edging = SKFontEdging.Antialias;
+            font.Hinting = SKFontHinting.None;
+            font.Typeface = fonts.Primary(line.Weight);
+            SKFontMetrics metrics = font.Metrics;
+            float baseline = pad + (height - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
+            if (line.OutlineWidth > 0 && line.Outline.A > 0)
             {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = line.OutlineWidth * scale * 2,
-                StrokeJoin = SKStrokeJoin.Round,
-                Color = ToSk(line.Outline),
-            };
-            DrawRuns(canvas, line, font, pad, baseline, stroke);
+                SKPaint stroke = pens.Stroke;
+                stroke.IsAntialias = true;
+                stroke.Style = SKPaintStyle.Stroke;
+                stroke.StrokeWidth = line.OutlineWidth * scale * 2;
+                stroke.StrokeJoin = SKStrokeJoin.Round;
+                stroke.Color = ToSk(line.Outline);
+                DrawRuns(canvas, line, font, pad, baseline, stroke);
+            }
+            SKPaint fill = pens.Fill;
+            fill.IsAntialias = true;
+            fill.Color = ToSk(line.Color);
+            DrawRuns(canvas, line, font, pad, baseline, fill);
         }
-        using var fill = new SKPaint { IsAntialias = true, Color = ToSk(line.Color) };
-        DrawRuns(canvas, line, font, pad, baseline, fill);
+        finally
+        {
+            if (pens != own)
+                pens.Dispose();
+        }
         return bitmap;
     }
 

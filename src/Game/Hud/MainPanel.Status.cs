@@ -19,6 +19,8 @@ public sealed partial class MainPanel
     private readonly ShownFigures shownLevel = new();
     private readonly ShownFigures shownHp = new();
     private readonly ShownFigures shownAmmo = new();
+    private readonly ShownFigures shownExp = new();
+    private readonly ShownFigures shownCombo = new();
 
     private static UserData Data => UserData.instance ?? throw new InvalidOperationException("No profile.");
 
@@ -115,8 +117,9 @@ public sealed partial class MainPanel
             max = PlayerCtrl.GetMaxExp();
         if (expvalue != null)
             expvalue.FillAmount = (float)exp / max;
+        // Every kill changes the figures, and refreshes the label twice: through its experience and its count.
         if (exptext != null)
-            exptext.Value = string.Format(CultureInfo.InvariantCulture, expinfo, exp, max);
+            shownExp.Fill(exptext, expinfo, exp, max);
     }
 
     public void Refershpower()
@@ -167,7 +170,7 @@ public sealed partial class MainPanel
             overkillcount++;
         angrykilltime = now;
         if (overkilltext != null)
-            overkilltext.Value = string.Format(CultureInfo.InvariantCulture, killinfo, overkillcount);
+            shownCombo.Fill(overkilltext, killinfo, overkillcount);
         if (overkillcount > 0)
             overkillfx?.Play("fire", 0, 0);
     }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Harrowdeep.Game;
 
 /// <summary>
@@ -17,6 +19,24 @@ public sealed class ShownFigures
         && ReferenceEquals(format, this.format)
         && first == this.first
         && second == this.second;
+
+    // The last format filled, parsed once: formatting through a parsed format takes the figures as they
+    // are instead of boxing each.
+    private CompositeFormat? parsed;
+    private string? parsedFrom;
+
+    /// <summary>Fills the format ("{0}/{1}") with the figures for the label, unless it already shows them.</summary>
+    public void Fill(Text label, string format, long first, long second = 0)
+    {
+        if (Holds(label, format, first, second))
+            return;
+        if (!ReferenceEquals(parsedFrom, format))
+        {
+            parsed = CompositeFormat.Parse(format);
+            parsedFrom = format;
+        }
+        Show(label, string.Format(CultureInfo.InvariantCulture, parsed!, first, second), format, first, second);
+    }
 
     /// <summary>Gives the label its new text and remembers what it was built from.</summary>
     public void Show(Text label, string value, string? format, long first, long second = 0)

@@ -122,7 +122,8 @@ public class BuffTests
             e.m_EffectBuffManager.ClearEffectBuff();
             Assert.Empty(e.m_EffectBuffManager.effectBuffs);
 
-            // A ranged ability's buff lands on every enemy in reach at every span: an arrival reads no cells.
+            // A ranged ability's buff lands on every enemy in reach at every span: an arrival reads no cells
+            // and takes an ended buff again.
             e.AddEffectBuff(keep, e);
             e.m_EffectBuffManager.ClearEffectBuff();
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -131,7 +132,7 @@ public class BuffTests
                 e.AddEffectBuff(keep, e);
                 e.m_EffectBuffManager.ClearEffectBuff();
             }
-            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 1, 120);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             Assert.Equal(speed, e.vehicle.maxSpeed, 3);
         });
 

@@ -97,6 +97,31 @@ public class MainPanelTests
         });
 
     [Fact]
+    public void The_experience_label_is_built_once_a_change_with_its_figures_unboxed() =>
+        Isolated.Run(static () =>
+        {
+            MainPanel p = Built();
+            UserData d = UserData.instance!;
+            d.PlayerExp = 1234567;
+            d.PlayerExpMax = 1073741823;
+            p.InitKillContAndExp();
+            Assert.Equal("1234567/1073741823", p.exptext!.Value);
+
+            // A kill refreshes the label twice, through its experience and through the kill count.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            p.InitKillContAndExp();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            d.PlayerExp++;
+            before = GC.GetAllocatedBytesForCurrentThread();
+            p.InitKillContAndExp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal("1234568/1073741823", p.exptext.Value);
+            // The new line and nothing else: a string of 18 characters takes 64 bytes.
+            Assert.InRange(bytes, 1, 64);
+        });
+
+    [Fact]
     public void Chest_arrows_sit_on_the_circle_or_just_short_of_a_near_chest() =>
         Isolated.Run(static () =>
         {

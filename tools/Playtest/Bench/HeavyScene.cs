@@ -83,6 +83,11 @@ internal sealed partial class HeavyScene
         // that the horde walks in and the skills fire into live play, not into a paused arena whose horde
         // stands where it was put.
         GoOn();
+        // The scene holds the horde itself. The level's own spawner topped it up past the number whenever
+        // it fell to it, with the kinds of its time period, so the scene's top-up never ran and the horde
+        // drifted to the longest-lived of those kinds (56 of one kind, none of most), growing their pools
+        // through every measured frame.
+        EnemyManager.startgame2 = false;
         Vector3 at = PlayerCtrl.GetRealPos();
         // The first horde gathers round the trooper, as many a frame as the top-up brings, and settles before
         // the skills' first use: no run meets two hundred arrivals in one frame, and the skills' frames would
@@ -127,6 +132,7 @@ internal sealed partial class HeavyScene
         // so the frames measured reuse what they take rather than making the first copies.
         for (int i = 0; i < PoolFill; i++)
             Step();
+        PrepareAhead();
         // Nor do they parse the sprite drawings that a fresh start parses one a frame in its first seconds.
         app.ParseAllSprites();
         Run(10);
@@ -180,8 +186,41 @@ internal sealed partial class HeavyScene
         return samples.Median;
     }
 
-    /// <summary>Rule steps before the measured frames, enough for every pool of the horde to reach its peak.</summary>
+    /// <summary>Rule steps before the measured frames, in which the pools of the horde grow as in play.</summary>
     private const int PoolFill = 900;
+
+    // Copies parked beyond those in play after the fill, a few for every kind and half as many again as a
+    // kind has in play: the level's spawner brings the kinds of its time period in batches, their share of
+    // the horde keeps swinging, and a run's pools have met those swings in its first minutes.
+    private const int SpareEnemies = 12;
+    private const int SpareBars = 40;
+
+    /// <summary>
+    /// Tops every pool of the horde (each kind, its attack and the health bars) up to spare copies, so that
+    /// the measured frames reuse copies as steady play does instead of growing the pools further.
+    /// </summary>
+    private void PrepareAhead()
+    {
+        Array.Clear(live);
+        foreach (EnemyObj e in EnemyManager.enemieslist)
+            if ((uint)e._id < (uint)live.Length)
+                live[e._id]++;
+        foreach ((int id, ObjPool pool) in PoolManager.enemypool)
+        {
+            int spare = SpareEnemies + ((uint)id < (uint)live.Length ? live[id] / 2 : 0);
+            Spare(pool, spare);
+            if (PoolManager.enemybulletpool.TryGetValue(id, out ObjPool? attacks))
+                Spare(attacks, spare);
+        }
+        if (PoolManager.bloodpool is { } bars)
+            Spare(bars, SpareBars);
+    }
+
+    private static void Spare(ObjPool pool, int count)
+    {
+        while (pool.baseObjs.Count < count && pool.Instanceobj() is { } copy)
+            pool.PushObj(copy);
+    }
 
     private double Step()
     {
@@ -211,10 +250,58 @@ internal sealed partial class HeavyScene
             data.PlayerExpMax = int.MaxValue / 2;
         if (!LevelSmoething.IsGamePlay)
             return;
+        SweepPickUps();
+        TriggerOldMines();
         for (int i = 0; i < TopUp && EnemyManager.enemieslist.Count < target; i++)
             Add(EnemySpawnPosManager.SetSpawnPos()?.Position ?? PlayerCtrl.GetRealPos() + new Vector3(0, 0, 18));
         if (!holdSkills && ++frame % SkillGap == 0)
             SkillCore.SkillFire(frame / SkillGap % (SkillCore.SkillRows - 1));
+    }
+
+    // Pick-ups lying at most: the most experience boxes the rules let lie at once.
+    private static int MostPickUps => ExpBoxManager.MaxExpBoxNum;
+
+    // Armed mines lying at most: a player on the move leads the horde over those laid behind him.
+    private const int MostMines = 4;
+
+    /// <summary>
+    /// The trooper stands still, so he never walks over what the horde drops out of his reach, and med kits
+    /// (which have no cap of their own) piled up round him, each a new pool copy. A player on the move picks
+    /// them up: the oldest lying one is taken each frame while more than the boxes' own cap lie.
+    /// </summary>
+    private static void SweepPickUps()
+    {
+        if (ItemCore.itemcount <= MostPickUps)
+            return;
+        foreach (ItemObj item in ItemCore.itemlist)
+            if (item.canEat)
+            {
+                ItemCore.EatItem(item);
+                return;
+            }
+    }
+
+    /// <summary>
+    /// Likewise a mine lies until an enemy comes within a step of it, which round a trooper who never moves
+    /// some never do: about twenty lay armed round him, each a new copy. While more than a few lie armed,
+    /// the oldest is set off as an enemy's step would.
+    /// </summary>
+    private static void TriggerOldMines()
+    {
+        HellMine? oldest = null;
+        int armed = 0;
+        List<BaseObj> ticked = MonoBase.fixeobjs;
+        for (int i = 0; i < ticked.Count; i++)
+            if (ticked[i] is HellMine { isSearching: true } mine)
+            {
+                oldest ??= mine;
+                armed++;
+            }
+        if (armed > MostMines && oldest != null)
+        {
+            oldest.isSearching = false;
+            oldest.PreExplode();
+        }
     }
 
     private void Add(Vector3 at)

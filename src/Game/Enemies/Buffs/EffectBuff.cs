@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowdeep.Game;
 
 /// <summary>
@@ -26,8 +28,14 @@ public sealed class EffectBuff
     public int compositionType;
     public int id;
 
-    public EffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener)
+    public EffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener) => Set(effectCfg, deployer, owener);
+
+    /// <summary>Makes this buff one of that row, from that caster on that owner, not yet applied.</summary>
+    [MemberNotNull(nameof(propertyModifier), nameof(modifierValue), nameof(deployer), nameof(owener))]
+    public void Set(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener)
     {
+        effctBuffFx = null;
+        fxPlay = 0;
         if (!Read.TryGetValue(effectCfg, out var cells))
         {
             cells = (

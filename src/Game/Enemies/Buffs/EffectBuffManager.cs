@@ -13,6 +13,10 @@ public sealed class EffectBuffManager
     public readonly List<float> tempBuffDurs = [];
     public readonly List<EffectBuff> tempBuffs = [];
 
+    // Ended buffs, for the next arrival: a ranged ability lands a buff on every enemy in its reach at every
+    // span, and a new one for each was garbage.
+    private readonly Stack<EffectBuff> ended = new();
+
     public void AddEffectBuff(EffectBuffCfg effectCfg, EnemyObj deployer, EnemyObj owener)
     {
         int index = FindSameEffectBuff(effectCfg);
@@ -21,7 +25,14 @@ public sealed class EffectBuffManager
             HandleSameEffectBuff(effectCfg, index);
             return;
         }
-        var buff = new EffectBuff(effectCfg, deployer, owener);
+        EffectBuff buff;
+        if (ended.TryPop(out EffectBuff? spare))
+        {
+            buff = spare;
+            buff.Set(effectCfg, deployer, owener);
+        }
+        else
+            buff = new EffectBuff(effectCfg, deployer, owener);
         buff.SetBuffFx();
         buff.ModifyEnemyProperty(true);
         effectBuffs.Add(buff);
@@ -79,6 +90,7 @@ public sealed class EffectBuffManager
             effectBuffDurs.RemoveAt(at);
             buff.EndBuff();
             effectBuffs.RemoveAt(at);
+            ended.Push(buff);
             removed++;
         }
     }
@@ -88,7 +100,10 @@ public sealed class EffectBuffManager
     {
         effectBuffDurs.Clear();
         for (int i = 0; i < effectBuffs.Count; i++)
+        {
             effectBuffs[i].EndBuff();
+            ended.Push(effectBuffs[i]);
+        }
         effectBuffs.Clear();
     }
 }
