@@ -185,7 +185,7 @@ internal static class Program
         for (int tries = 0; tries < 100; tries++)
         {
             int n = 150 + (Environment.ProcessId + tries) % 100;
-            if (File.Exists("/tmp/.X" + n + "-lock") || File.Exists("/tmp/.X11-unix/X" + n))
+            if (Taken(n))
                 continue;
             string display = ":" + n.ToString(CultureInfo.InvariantCulture);
             var xvfb = Process.Start(
@@ -205,5 +205,27 @@ internal static class Program
             return xvfb;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a live server holds the display. A server that was killed leaves its lock and socket behind,
+    /// and a new one takes them over; counted as taken, a few hundred killed runs left no number free.
+    /// </summary>
+    internal static bool Taken(int n, string root = "/tmp")
+    {
+        string number = n.ToString(CultureInfo.InvariantCulture);
+        string lockFile = Path.Combine(root, ".X" + number + "-lock");
+        if (!File.Exists(lockFile))
+            return File.Exists(Path.Combine(root, ".X11-unix", "X" + number));
+        try
+        {
+            string text = File.ReadAllText(lockFile).Trim();
+            return !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int pid)
+                || Directory.Exists("/proc/" + pid.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 }

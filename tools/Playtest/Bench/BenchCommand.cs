@@ -150,6 +150,7 @@ internal static class BenchCommand
                 worst = (name, cost);
         }
         Console.WriteLine(Line($"worst first-time event: {worst.Name}, {worst.Cost}"));
+        Console.WriteLine(Line($"hell's arena set up behind the shut doors: longest frame {scene.BehindDoors}"));
         (int methods, double compileMs) = FirstUseCode.Done;
         Console.WriteLine(
             Line(

@@ -62,6 +62,7 @@ internal sealed partial class HeavyScene
             Watch("boss " + boss, () => EnemyManager.CreateEnemyBoss(count, boss));
             DismissBosses();
         }
+        LevelChanges();
         EndBoss();
         return events;
     }
@@ -96,6 +97,60 @@ internal sealed partial class HeavyScene
             );
         }
     }
+
+    /// <summary>
+    /// Hell's level changes: to the next level in the same arena, and to the end boss's arena, where the doors
+    /// close over play, the arena is set up behind them and they open on it. Watched until the doors are gone
+    /// and play has gone on for an event's frames; the frames that begin with the doors shut show nothing
+    /// that moves but the loading label, and are kept apart as the loading cover's.
+    /// </summary>
+    private void LevelChanges()
+    {
+        Watch("hell level change", () => EnemyManager.LevelReset(true, true));
+        List<string> scenes = UserData.instance!.m_SceneNameList;
+        var panel = HudCore.Get(HudTag.LoadPanel) as LoadPanel;
+        FrameCost worst = default;
+        string[] made = [];
+        int after = -1;
+        for (int i = 0; i < LevelChangeFrames && after < EventFrames; i++)
+        {
+            bool shut = i > 0 && panel is { isShow: true, m_UpPart: { } up } && MathF.Abs(up.LocalPosition.Y) < 1;
+            FrameCost cost = FrameCost.Of(
+                app,
+                i == 0
+                    ? () =>
+                        StartAfterInput(() =>
+                        {
+                            SceneCore.m_IsLoadLevelScene = true;
+                            SceneCore.LoadScene(scenes[^1]);
+                        })
+                    : steady
+            );
+            if (i == 0)
+                cost = cost with { StartMs = startMs };
+            if (shut)
+            {
+                if (cost.Ms > BehindDoors.Ms)
+                    BehindDoors = cost;
+            }
+            else if (cost.Ms > worst.Ms)
+            {
+                worst = cost;
+                made = [.. app.Renderer.Textures.LastFrameNames];
+            }
+            if (after >= 0 || (!SceneCore.isload && !Shown(HudTag.LoadPanel)))
+                after++;
+        }
+        const string name = "hell arena change";
+        events.Add((name, worst));
+        EventTextures[name] = made;
+    }
+
+    /// <summary>The longest frame of the arena change that began with the doors shut: the arena's set-up.</summary>
+    public FrameCost BehindDoors { get; private set; }
+
+    // Frames an arena change may take at most: the doors' three seconds, the arena's set-up and the play after.
+    private const int LevelChangeFrames = 600;
 
     /// <summary>The end boss in the arena, then each of its phase changes in turn.</summary>
     private void EndBoss()

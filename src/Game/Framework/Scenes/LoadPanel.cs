@@ -91,11 +91,7 @@ public sealed class LoadPanel : HudBase
             });
     }
 
-    private static void Release()
-    {
-        if (SceneCore.asyncOperation != null)
-            SceneCore.asyncOperation.AllowActivation = true;
-    }
+    private static void Release() => SceneCore.ReleaseHeld();
 
     /// <summary>
     /// The end of a level-mode load: the arena is set up behind the shut doors, which then open over 1.5 s;

@@ -19,15 +19,19 @@ public static class SceneCore
     /// <summary>The scene of the last level-mode load; never cleared.</summary>
     public static string m_SceneName = "";
 
+    /// <summary>The level-mode scene whose load waits for the doors to shut.</summary>
+    private static string? heldScene;
+
     public static void LoadScene(string name)
     {
-        SceneLoad load = SceneLoader.LoadAsync(name);
-        load.AllowActivation = false;
-        asyncOperation = load;
         if (HudCore.Get(HudTag.LoadPanel) is LoadPanel panel)
             loadPanel = panel;
         if (m_IsLoadLevelScene)
         {
+            // The scene is built in one frame, the frame after its load begins; begun at once, that frame
+            // froze play for a fifth of a second as the doors started to close. It begins once they are shut.
+            asyncOperation = null;
+            heldScene = name;
             m_SceneName = name;
             HudCore.Show(HudTag.LoadPanel, HudOpenType.AddOpen);
             loadPanel?.ShowLoadLevel();
@@ -35,12 +39,24 @@ public static class SceneCore
         }
         else
         {
+            asyncOperation = SceneLoader.LoadAsync(name);
             HudCore.Show(HudTag.LoadPanel, HudOpenType.Open);
-            load.AllowActivation = true;
             loadPanel?.ShowLoadPanel();
             loadPanel?.RefreshValue(0);
         }
         isload = true;
+    }
+
+    /// <summary>The doors are shut: the held scene loads behind them and activates as soon as it is built.</summary>
+    public static void ReleaseHeld()
+    {
+        if (heldScene != null)
+        {
+            asyncOperation = SceneLoader.LoadAsync(heldScene);
+            heldScene = null;
+        }
+        else if (asyncOperation != null)
+            asyncOperation.AllowActivation = true;
     }
 
     /// <summary>Every frame, playing or not: follows the load and ends it through the panel once it is done.</summary>

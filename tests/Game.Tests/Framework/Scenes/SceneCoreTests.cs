@@ -115,6 +115,9 @@ public class SceneCoreTests
             {
                 World.Tick(Frame);
                 t += Frame;
+                // Built in one frame, the scene waits for the doors to shut: over moving doors it froze play.
+                if (shut < 0)
+                    Assert.False(SceneCore.asyncOperation is { Progress: > 0 });
                 if (shut < 0 && up.LocalPosition.Y == 0 && down.LocalPosition.Y == 0)
                 {
                     shut = t;
