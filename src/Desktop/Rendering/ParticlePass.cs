@@ -228,6 +228,7 @@ internal sealed unsafe class ParticlePass : IDisposable
         bool local = s.SimulationSpace == ParticleSpace.Local;
         Matrix4x4 toWorld = local ? s.Node.WorldMatrix : Matrix4x4.Identity;
         float stretch = MathF.Max(0, s.StretchFactor);
+        Matrix4x4 toClip = view.ViewProjection;
         for (int i = 0; i < n; i++)
         {
             ref readonly Particle p = ref ps[i];
@@ -265,6 +266,8 @@ internal sealed unsafe class ParticlePass : IDisposable
                     break;
                 }
             }
+            if (!Seen(pos, a, b, toClip))
+                continue;
             uint c = Pack(p.Color);
             if (cells != null && p.Size >= CutSize)
             {
@@ -298,6 +301,45 @@ internal sealed unsafe class ParticlePass : IDisposable
             v += 4;
         }
         return v / 4 - quads;
+    }
+
+    /// <summary>
+    /// False when the quad about <paramref name="pos"/> with half-sides <paramref name="a"/> and
+    /// <paramref name="b"/> lies wholly beyond one side of the view: the driver would shade its corners and
+    /// clip it away whole. A horde's effects off screen (flames, trails, sparks over pick-ups) are most of the
+    /// frame's quads.
+    /// </summary>
+    internal static bool Seen(Vector3 pos, Vector3 a, Vector3 b, in Matrix4x4 toClip)
+    {
+        int outside = Outside(Vector4.Transform(new Vector4(pos - a - b, 1), toClip));
+        if (outside == 0)
+            return true;
+        outside &= Outside(Vector4.Transform(new Vector4(pos - a + b, 1), toClip));
+        if (outside == 0)
+            return true;
+        outside &= Outside(Vector4.Transform(new Vector4(pos + a + b, 1), toClip));
+        if (outside == 0)
+            return true;
+        return (outside & Outside(Vector4.Transform(new Vector4(pos + a - b, 1), toClip))) == 0;
+    }
+
+    // The sides of the view a point in clip space lies beyond, one bit each.
+    private static int Outside(Vector4 c)
+    {
+        int o = 0;
+        if (c.X < -c.W)
+            o |= 1;
+        if (c.X > c.W)
+            o |= 2;
+        if (c.Y < -c.W)
+            o |= 4;
+        if (c.Y > c.W)
+            o |= 8;
+        if (c.Z < -c.W)
+            o |= 16;
+        if (c.Z > c.W)
+            o |= 32;
+        return o;
     }
 
     /// <summary>
