@@ -16,35 +16,9 @@ internal sealed class ClearCells
     // Bit i of rows[j]: the cell i from the left and j from the top row is clear.
     private readonly ulong[] rows;
 
-    private ClearCells(ulong[] rows, int texels)
-    {
-        this.rows = rows;
-        Texels = texels;
-        var runs = new List<(int, int, int)>();
-        for (int j = 0; j < Cells; j++)
-        for (int i = 0; i < Cells; )
-        {
-            if (Clear(i, j))
-            {
-                i++;
-                continue;
-            }
-            int end = i + 1;
-            while (end < Cells && !Clear(end, j))
-                end++;
-            runs.Add((i, end, j));
-            i = end;
-        }
-        Runs = [.. runs];
-    }
+    private ClearCells(ulong[] rows) => this.rows = rows;
 
     public bool Clear(int i, int j) => (rows[j] >> i & 1) != 0;
-
-    /// <summary>Texels of the picture the map was made from.</summary>
-    public int Texels { get; }
-
-    /// <summary>The runs of cells along each row that are not clear: from cell, to the cell past the last, row.</summary>
-    public (int From, int To, int Row)[] Runs { get; }
 
     /// <summary>
     /// The clear cells of a picture of premultiplied texels, alpha in the top byte; null when none is clear
@@ -83,7 +57,7 @@ internal sealed class ClearCells
             rows[j] = ~shown & (Cells == 64 ? ulong.MaxValue : (1UL << Cells) - 1);
             any |= rows[j] != 0;
         }
-        return any ? new ClearCells(rows, width * height) : null;
+        return any ? new ClearCells(rows) : null;
     }
 
     // The texels of cell i of a side, widened by the filter's reach and kept inside the picture.

@@ -189,22 +189,9 @@ internal sealed unsafe class ParticlePass : IDisposable
     private void Emit(in ViewSetup view, ParticleSystem s, Look look, bool additive)
     {
         int count = Math.Min(s.Particles.Length, MaxQuads);
-        ClearCells? cells = look.Texture == 0 ? null : textures.ClearOf(look.Texture, TextureCache.ParticleClearTexels);
-        int need = count;
-        if (cells != null)
-        {
-            int big = 0;
-            foreach (ref readonly Particle p in s.Particles[..count])
-                if (p.Size >= CutSize)
-                    big++;
-            need += big * (cells.Runs.Length - 1);
-            // More than one upload holds: drawn whole, as any small one.
-            if (need > MaxQuads)
-                (cells, need) = (null, count);
-        }
-        if (quads + need > MaxQuads)
+        if (quads + count > MaxQuads)
             Flush(view);
-        int n = Build(view, s, count, cells);
+        int n = Build(view, s, count);
         // Quads of one look straight after the last run's go out with them.
         if (runs.Count > 0 && runs[^1].Look == look && runs[^1].Additive == additive)
             runs[^1] = runs[^1] with { Quads = runs[^1].Quads + n };
@@ -213,15 +200,8 @@ internal sealed unsafe class ParticlePass : IDisposable
         quads += n;
     }
 
-    /// <summary>
-    /// A particle at least this wide, in world units, whose texture has clear cells is drawn as the runs of
-    /// its cells that show: an area ring metres across shades its clear corners for nothing, while for small
-    /// ones the extra corners cost more than the pixels saved.
-    /// </summary>
-    private const float CutSize = 2;
-
     /// <summary>Adds the quads of a system's first <paramref name="n"/> particles after those already built; gives their number.</summary>
-    private int Build(in ViewSetup view, ParticleSystem s, int n, ClearCells? cells)
+    private int Build(in ViewSetup view, ParticleSystem s, int n)
     {
         ReadOnlySpan<Particle> ps = s.Particles;
         int v = quads * 4;
@@ -269,11 +249,6 @@ internal sealed unsafe class ParticlePass : IDisposable
             if (!Seen(pos, a, b, toClip))
                 continue;
             uint c = Pack(p.Color);
-            if (cells != null && p.Size >= CutSize)
-            {
-                v = Cut(v, cells, pos, a, b, c);
-                continue;
-            }
             scratch[v] = new Vertex
             {
                 Position = pos - a - b,
@@ -306,8 +281,8 @@ internal sealed unsafe class ParticlePass : IDisposable
     /// <summary>
     /// False when the quad about <paramref name="pos"/> with half-sides <paramref name="a"/> and
     /// <paramref name="b"/> lies wholly beyond one side of the view: the driver would shade its corners and
-    /// clip it away whole. A horde's effects off screen (flames, trails, sparks over pick-ups) are most of the
-    /// frame's quads.
+    /// clip it away whole. A horde's effects off screen (flames, trails, sparks over pick-ups) are a fifth or
+    /// more of the frame's quads.
     /// </summary>
     internal static bool Seen(Vector3 pos, Vector3 a, Vector3 b, in Matrix4x4 toClip)
     {
@@ -340,36 +315,6 @@ internal sealed unsafe class ParticlePass : IDisposable
         if (c.Z > c.W)
             o |= 32;
         return o;
-    }
-
-    /// <summary>
-    /// One particle's quad as the runs of cells that show: u runs along a from -a to +a, v along -b from +b.
-    /// A clear cell's texels, and those its filter reaches, are all zero, so it would add nothing.
-    /// </summary>
-    private int Cut(int v, ClearCells cells, Vector3 pos, Vector3 a, Vector3 b, uint c)
-    {
-        const float n = ClearCells.Cells;
-        foreach ((int from, int to, int row) in cells.Runs)
-        {
-            float u0 = from / n,
-                u1 = to / n,
-                v0 = row / n,
-                v1 = (row + 1) / n;
-            scratch[v] = Corner(u0, v1);
-            scratch[v + 1] = Corner(u0, v0);
-            scratch[v + 2] = Corner(u1, v0);
-            scratch[v + 3] = Corner(u1, v1);
-            v += 4;
-        }
-        return v;
-
-        Vertex Corner(float u, float t) =>
-            new()
-            {
-                Position = pos + a * (2 * u - 1) + b * (1 - 2 * t),
-                Uv = new(u, t),
-                Color = c,
-            };
     }
 
     /// <summary>Uploads the quads built so far at once, then draws each system's share in order.</summary>

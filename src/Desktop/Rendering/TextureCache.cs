@@ -328,25 +328,18 @@ internal sealed unsafe class TextureCache : IDisposable
         return id;
     }
 
-    // Texels from which an interface sprite's texture is drawn as its cells that show, and from which any
-    // sprite's texture keeps a map of them: a particle's texture is made at 128 by 128 and may be drawn
-    // metres across.
+    // Texels from which a sprite's texture keeps a map of its clear cells.
     private const int ClearMapTexels = 256 * 256;
-    public const int ParticleClearTexels = 128 * 128;
 
-    /// <summary>
-    /// The clear cells of a sprite texture of at least <paramref name="texels"/> texels; null when it has
-    /// none or is smaller.
-    /// </summary>
-    public ClearCells? ClearOf(uint id, int texels = ClearMapTexels) =>
-        clearCells.GetValueOrDefault(id) is { } c && c.Texels >= texels ? c : null;
+    /// <summary>The clear cells of a sprite texture large enough to keep a map of them; null when it has none.</summary>
+    public ClearCells? ClearOf(uint id) => clearCells.GetValueOrDefault(id);
 
     private void AddSprite((string, int, int) key, uint id, SKBitmap? bmp)
     {
         if (
             id != 0
             && bmp != null
-            && bmp.Width * bmp.Height >= ParticleClearTexels
+            && bmp.Width * bmp.Height >= ClearMapTexels
             && bmp.RowBytes == bmp.Width * 4
             && ClearCells.Of(
                 new ReadOnlySpan<uint>((void*)bmp.GetPixels(), bmp.Width * bmp.Height),

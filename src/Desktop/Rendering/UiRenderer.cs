@@ -187,17 +187,29 @@ internal sealed class UiRenderer
         const int n = ClearCells.Cells;
         Vector2 alongU = p3 - p0,
             alongV = p1 - p0;
-        foreach ((int from, int to, int j) in clear.Runs)
+        for (int j = 0; j < n; j++)
         {
             // Cell rows count from the texture's top row, where v is 1.
             float v0 = 1 - (j + 1) / (float)n,
                 v1 = 1 - j / (float)n;
-            float u0 = from / (float)n,
-                u1 = to / (float)n;
-            Vertex(p0 + alongU * u0 + alongV * v0, new Vector2(u0, v0));
-            Vertex(p0 + alongU * u0 + alongV * v1, new Vector2(u0, v1));
-            Vertex(p0 + alongU * u1 + alongV * v1, new Vector2(u1, v1));
-            Vertex(p0 + alongU * u1 + alongV * v0, new Vector2(u1, v0));
+            for (int i = 0; i < n; )
+            {
+                if (clear.Clear(i, j))
+                {
+                    i++;
+                    continue;
+                }
+                int end = i + 1;
+                while (end < n && !clear.Clear(end, j))
+                    end++;
+                float u0 = i / (float)n,
+                    u1 = end / (float)n;
+                Vertex(p0 + alongU * u0 + alongV * v0, new Vector2(u0, v0));
+                Vertex(p0 + alongU * u0 + alongV * v1, new Vector2(u0, v1));
+                Vertex(p0 + alongU * u1 + alongV * v1, new Vector2(u1, v1));
+                Vertex(p0 + alongU * u1 + alongV * v0, new Vector2(u1, v0));
+                i = end;
+            }
         }
     }
 

@@ -54,26 +54,6 @@ public class ClearCellsTests
     }
 
     [Fact]
-    public void The_runs_cover_every_cell_that_shows_once_and_no_clear_one()
-    {
-        const int n = ClearCells.Cells;
-        ClearCells cells = ClearCells.Of(Vignette(128, 128, (64, 64)), 128, 128)!;
-        var covered = new int[n, n];
-        foreach ((int from, int to, int row) in cells.Runs)
-        {
-            Assert.True(from < to);
-            for (int i = from; i < to; i++)
-                covered[i, row]++;
-        }
-        for (int j = 0; j < n; j++)
-        for (int i = 0; i < n; i++)
-            Assert.Equal(cells.Clear(i, j) ? 0 : 1, covered[i, j]);
-        // Rows through the clear middle show as two runs, one each side.
-        Assert.Contains(cells.Runs, r => r.Row == n / 4 && r.From > 0);
-        Assert.Equal(128 * 128, cells.Texels);
-    }
-
-    [Fact]
     public void A_picture_with_nothing_clear_or_smaller_than_the_grid_has_no_map()
     {
         var opaque = new uint[64 * 64];
