@@ -188,10 +188,10 @@ internal sealed unsafe class ParticlePass : IDisposable
 
     private void Emit(in ViewSetup view, ParticleSystem s, Look look, bool additive)
     {
-        int n = Math.Min(s.Particles.Length, MaxQuads);
-        if (quads + n > MaxQuads)
+        int count = Math.Min(s.Particles.Length, MaxQuads);
+        if (quads + count > MaxQuads)
             Flush(view);
-        Build(view, s, n);
+        int n = Build(view, s, count);
         // Quads of one look straight after the last run's go out with them.
         if (runs.Count > 0 && runs[^1].Look == look && runs[^1].Additive == additive)
             runs[^1] = runs[^1] with { Quads = runs[^1].Quads + n };
@@ -200,14 +200,15 @@ internal sealed unsafe class ParticlePass : IDisposable
         quads += n;
     }
 
-    /// <summary>Adds a system's quads after those already built.</summary>
-    private void Build(in ViewSetup view, ParticleSystem s, int n)
+    /// <summary>Adds the quads of a system's first <paramref name="n"/> particles after those already built; gives their number.</summary>
+    private int Build(in ViewSetup view, ParticleSystem s, int n)
     {
         ReadOnlySpan<Particle> ps = s.Particles;
-        int first = quads * 4;
+        int v = quads * 4;
         bool local = s.SimulationSpace == ParticleSpace.Local;
         Matrix4x4 toWorld = local ? s.Node.WorldMatrix : Matrix4x4.Identity;
         float stretch = MathF.Max(0, s.StretchFactor);
+        Matrix4x4 toClip = view.ViewProjection;
         for (int i = 0; i < n; i++)
         {
             ref readonly Particle p = ref ps[i];
@@ -245,8 +246,9 @@ internal sealed unsafe class ParticlePass : IDisposable
                     break;
                 }
             }
+            if (!Seen(pos, a, b, toClip))
+                continue;
             uint c = Pack(p.Color);
-            int v = first + i * 4;
             scratch[v] = new Vertex
             {
                 Position = pos - a - b,
@@ -271,7 +273,48 @@ internal sealed unsafe class ParticlePass : IDisposable
                 Uv = new(1, 1),
                 Color = c,
             };
+            v += 4;
         }
+        return v / 4 - quads;
+    }
+
+    /// <summary>
+    /// False when the quad about <paramref name="pos"/> with half-sides <paramref name="a"/> and
+    /// <paramref name="b"/> lies wholly beyond one side of the view: the driver would shade its corners and
+    /// clip it away whole. A horde's effects off screen (flames, trails, sparks over pick-ups) are a fifth or
+    /// more of the frame's quads.
+    /// </summary>
+    internal static bool Seen(Vector3 pos, Vector3 a, Vector3 b, in Matrix4x4 toClip)
+    {
+        int outside = Outside(Vector4.Transform(new Vector4(pos - a - b, 1), toClip));
+        if (outside == 0)
+            return true;
+        outside &= Outside(Vector4.Transform(new Vector4(pos - a + b, 1), toClip));
+        if (outside == 0)
+            return true;
+        outside &= Outside(Vector4.Transform(new Vector4(pos + a + b, 1), toClip));
+        if (outside == 0)
+            return true;
+        return (outside & Outside(Vector4.Transform(new Vector4(pos + a - b, 1), toClip))) == 0;
+    }
+
+    // The sides of the view a point in clip space lies beyond, one bit each.
+    private static int Outside(Vector4 c)
+    {
+        int o = 0;
+        if (c.X < -c.W)
+            o |= 1;
+        if (c.X > c.W)
+            o |= 2;
+        if (c.Y < -c.W)
+            o |= 4;
+        if (c.Y > c.W)
+            o |= 8;
+        if (c.Z < -c.W)
+            o |= 16;
+        if (c.Z > c.W)
+            o |= 32;
+        return o;
     }
 
     /// <summary>Uploads the quads built so far at once, then draws each system's share in order.</summary>
