@@ -10,6 +10,7 @@ public static class Boot
     public static void RegisterAll()
     {
         RegisterContent();
+        SceneCore.KeepSoundCollectionOutOfPlay();
         // Synthesised off the main thread, music first, so the start-up's preload rarely waits.
         SoundLibrary.PrepareAll();
     }

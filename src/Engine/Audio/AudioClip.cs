@@ -78,7 +78,12 @@ public sealed class AudioClip
                 if (Queue.Count == 0)
                 {
                     if (--makers == 0)
-                        GiveBackMakingSpace();
+                    {
+                        if (PauseUnseen?.Invoke() ?? true)
+                            GiveBackMakingSpace();
+                        else
+                            Volatile.Write(ref spaceWaiting, 1);
+                    }
                     return;
                 }
                 next = Queue.Dequeue();
@@ -94,6 +99,27 @@ public sealed class AudioClip
                 Log.Error("A sound could not be made", e);
             }
         }
+    }
+
+    // 1 while the makers' freed space waits for a moment whose pause is not seen.
+    private static int spaceWaiting;
+
+    /// <summary>
+    /// Whether the collection that gives back the makers' space may run now: its pause stops every thread for
+    /// a few tens of milliseconds, a hitch in play. Asked on a maker's thread; unset, it runs at once.
+    /// </summary>
+    public static Func<bool>? PauseUnseen { get; set; }
+
+    /// <summary>
+    /// Gives back the makers' space if it was held back for a moment like this one, whose pause is not seen;
+    /// false when nothing waited.
+    /// </summary>
+    public static bool GiveBackIfWaiting()
+    {
+        if (Interlocked.Exchange(ref spaceWaiting, 0) == 0)
+            return false;
+        GiveBackMakingSpace();
+        return true;
     }
 
     /// <summary>

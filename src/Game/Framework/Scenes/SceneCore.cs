@@ -19,6 +19,21 @@ public static class SceneCore
     /// <summary>The scene of the last level-mode load; never cleared.</summary>
     public static string m_SceneName = "";
 
+    /// <summary>
+    /// Keeps the collection that follows the sounds' making out of play: it runs at once outside a level, and
+    /// otherwise when the next scene activates, behind the loading panel or the doors.
+    /// </summary>
+    public static void KeepSoundCollectionOutOfPlay()
+    {
+        AudioClip.PauseUnseen = static () => !InLevel();
+        SceneLoader.SceneActivated -= GiveBackBehindCover;
+        SceneLoader.SceneActivated += GiveBackBehindCover;
+    }
+
+    private static void GiveBackBehindCover(string scene) => AudioClip.GiveBackIfWaiting();
+
+    private static bool InLevel() => UserData.instance?.m_SceneNameList.Contains(SceneLoader.ActiveScene.Name) == true;
+
     /// <summary>The level-mode scene whose load waits for the doors to shut.</summary>
     private static string? heldScene;
 
