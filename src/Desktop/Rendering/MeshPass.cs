@@ -448,21 +448,7 @@ internal sealed class MeshPass : IDisposable
                 (i & 4) == 0 ? min.Z : max.Z,
                 1
             );
-            Vector4 c = Vector4.Transform(corner, toClip);
-            int o = 0;
-            if (c.X < -c.W)
-                o |= 1;
-            if (c.X > c.W)
-                o |= 2;
-            if (c.Y < -c.W)
-                o |= 4;
-            if (c.Y > c.W)
-                o |= 8;
-            if (c.Z < -c.W)
-                o |= 16;
-            if (c.Z > c.W)
-                o |= 32;
-            outside &= o;
+            outside &= ViewSetup.Outside(Vector4.Transform(corner, toClip));
             if (outside == 0)
                 return true;
         }

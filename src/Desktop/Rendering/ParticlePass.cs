@@ -286,35 +286,16 @@ internal sealed unsafe class ParticlePass : IDisposable
     /// </summary>
     internal static bool Seen(Vector3 pos, Vector3 a, Vector3 b, in Matrix4x4 toClip)
     {
-        int outside = Outside(Vector4.Transform(new Vector4(pos - a - b, 1), toClip));
+        int outside = ViewSetup.Outside(Vector4.Transform(new Vector4(pos - a - b, 1), toClip));
         if (outside == 0)
             return true;
-        outside &= Outside(Vector4.Transform(new Vector4(pos - a + b, 1), toClip));
+        outside &= ViewSetup.Outside(Vector4.Transform(new Vector4(pos - a + b, 1), toClip));
         if (outside == 0)
             return true;
-        outside &= Outside(Vector4.Transform(new Vector4(pos + a + b, 1), toClip));
+        outside &= ViewSetup.Outside(Vector4.Transform(new Vector4(pos + a + b, 1), toClip));
         if (outside == 0)
             return true;
-        return (outside & Outside(Vector4.Transform(new Vector4(pos + a - b, 1), toClip))) == 0;
-    }
-
-    // The sides of the view a point in clip space lies beyond, one bit each.
-    private static int Outside(Vector4 c)
-    {
-        int o = 0;
-        if (c.X < -c.W)
-            o |= 1;
-        if (c.X > c.W)
-            o |= 2;
-        if (c.Y < -c.W)
-            o |= 4;
-        if (c.Y > c.W)
-            o |= 8;
-        if (c.Z < -c.W)
-            o |= 16;
-        if (c.Z > c.W)
-            o |= 32;
-        return o;
+        return (outside & ViewSetup.Outside(Vector4.Transform(new Vector4(pos + a - b, 1), toClip))) == 0;
     }
 
     /// <summary>Uploads the quads built so far at once, then draws each system's share in order.</summary>

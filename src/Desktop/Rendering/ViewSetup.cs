@@ -16,6 +16,26 @@ internal readonly struct ViewSetup
         Ortho = ortho;
     }
 
+    /// <summary>The sides of the view a point in clip space lies beyond, one bit each: a shape whose points
+    /// share a side is wholly out of view.</summary>
+    public static int Outside(Vector4 c)
+    {
+        int o = 0;
+        if (c.X < -c.W)
+            o |= 1;
+        if (c.X > c.W)
+            o |= 2;
+        if (c.Y < -c.W)
+            o |= 4;
+        if (c.Y > c.W)
+            o |= 8;
+        if (c.Z < -c.W)
+            o |= 16;
+        if (c.Z > c.W)
+            o |= 32;
+        return o;
+    }
+
     public Vector3 Eye { get; }
 
     public Vector3 Forward { get; }
