@@ -65,13 +65,10 @@ public static class SceneCore
     /// <summary>The doors are shut: the held scene loads behind them and activates as soon as it is built.</summary>
     public static void ReleaseHeld()
     {
-        if (heldScene != null)
-        {
-            asyncOperation = SceneLoader.LoadAsync(heldScene);
-            heldScene = null;
-        }
-        else if (asyncOperation != null)
-            asyncOperation.AllowActivation = true;
+        if (heldScene == null)
+            return;
+        asyncOperation = SceneLoader.LoadAsync(heldScene);
+        heldScene = null;
     }
 
     /// <summary>Every frame, playing or not: follows the load and ends it through the panel once it is done.</summary>
