@@ -28,12 +28,16 @@ public static partial class SoundLibrary
             ),
         ];
 
-    /// <summary>Registers all clips. Cheap: lengths are known up front and nothing is synthesised yet.</summary>
+    /// <summary>Registers all clips. Cheap: lengths are known up front and nothing is synthesised yet. The
+    /// music, most of the sounds' memory and played by one voice at a time, is kept packed.</summary>
     public static void RegisterAll()
     {
         foreach (SoundEntry[] list in new[] { Entries, SceneEntries })
         foreach (SoundEntry e in list)
-            AudioClips.Register("sound/" + e.Name, new AudioClip(e.Name, e.Length, () => Make(e)));
+            AudioClips.Register(
+                "sound/" + e.Name,
+                new AudioClip(e.Name, e.Length, () => Make(e), pack: e.Category == SoundCategory.Music)
+            );
     }
 
     /// <summary>Starts making every registered clip on worker threads: the jingle, which plays within the first

@@ -54,7 +54,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     }
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop, float startSeconds) =>
-        mixer.Play(clip.Samples, volume, pitch, loop, startSeconds);
+        mixer.Play(clip.Made, volume, pitch, loop, startSeconds);
 
     public void Stop(int voice) => mixer.Stop(voice);
 

@@ -16,7 +16,7 @@ internal sealed class VoiceMixer
     private sealed class Voice
     {
         public int Handle;
-        public short[] Samples = [];
+        public SampleCursor Samples;
         public double Position;
         public float Volume;
         public float Pitch;
@@ -26,14 +26,19 @@ internal sealed class VoiceMixer
 
     public float MasterVolume { get; set; } = 1;
 
-    public int Play(short[] samples, float volume, float pitch, bool loop, float startSeconds)
+    public int Play(short[] samples, float volume, float pitch, bool loop, float startSeconds) =>
+        Play(ClipSamples.Plain(samples), volume, pitch, loop, startSeconds);
+
+    public int Play(ClipSamples samples, float volume, float pitch, bool loop, float startSeconds)
     {
+        // The cursor (with a packed clip's block) is made here, on the caller's thread, not while mixing.
+        SampleCursor cursor = samples.Cursor();
         lock (gate)
         {
             var v = new Voice
             {
                 Handle = nextHandle++,
-                Samples = samples,
+                Samples = cursor,
                 Position = Math.Max(0, startSeconds) * AudioClip.SampleRate,
                 Volume = volume,
                 Pitch = pitch,
@@ -94,7 +99,7 @@ internal sealed class VoiceMixer
     /// <summary>Adds one voice; false when it has ended.</summary>
     private static bool MixVoice(Voice v, Span<float> output)
     {
-        short[] s = v.Samples;
+        ref SampleCursor s = ref v.Samples;
         int n = s.Length;
         if (n == 0)
             return false;
@@ -118,7 +123,8 @@ internal sealed class VoiceMixer
                 : v.Loop ? 0
                 : a;
             float t = (float)(pos - a);
-            output[i] += (s[a] + (s[b] - s[a]) * t) * vol;
+            int sa = s.At(a);
+            output[i] += (sa + (s.At(b) - sa) * t) * vol;
             pos += step;
         }
         v.Position = pos;

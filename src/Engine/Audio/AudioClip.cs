@@ -5,26 +5,31 @@ namespace Harrowdeep.Engine;
 /// <summary>
 /// A sound by name: mono 16-bit samples at <see cref="SampleRate"/>, made once by its producer (a synthesiser
 /// recipe, in floats) and kept at half the size of floats, which every clip of the game held at once would
-/// need. <see cref="Prepare"/> makes them in the background so that no frame waits for it.
+/// need. A long clip (the music) is kept packed without loss, in about three fifths of that again.
+/// <see cref="Prepare"/> makes them in the background so that no frame waits for it.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     private const int MaxMakers = 2;
-    private static readonly Queue<Lazy<short[]>> Queue = new();
+    private static readonly Queue<Lazy<ClipSamples>> Queue = new();
     private static int makers;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<ClipSamples> samples;
 
     /// <param name="name">The clip's resource name.</param>
     /// <param name="length">Length in seconds, known before the samples are made.</param>
     /// <param name="produce">Makes the samples; it may run on a worker thread.</param>
-    public AudioClip(string name, float length, Func<float[]> produce)
+    /// <param name="pack">Keeps the samples packed: for long clips, which one voice at a time plays.</param>
+    public AudioClip(string name, float length, Func<float[]> produce, bool pack = false)
     {
         Name = name;
         Length = length;
-        samples = new Lazy<short[]>(() => ToPcm16(produce()), LazyThreadSafetyMode.ExecutionAndPublication);
+        samples = new Lazy<ClipSamples>(
+            () => pack ? ClipSamples.Pack(ToPcm16(produce())) : ClipSamples.Plain(ToPcm16(produce())),
+            LazyThreadSafetyMode.ExecutionAndPublication
+        );
     }
 
     public string Name { get; }
@@ -33,8 +38,11 @@ public sealed class AudioClip
 
     public bool IsMade => samples.IsValueCreated;
 
-    /// <summary>The samples, made now (on the calling thread) if they were not yet.</summary>
-    public short[] Samples => samples.Value;
+    /// <summary>The samples as kept, made now (on the calling thread) if they were not yet.</summary>
+    public ClipSamples Made => samples.Value;
+
+    /// <summary>The samples as one array, made now if they were not yet: a new array for a packed clip.</summary>
+    public short[] Samples => samples.Value.ToArray();
 
     /// <summary>The value of full scale in <see cref="Samples"/>.</summary>
     public const float FullScale = 32767f;
@@ -72,7 +80,7 @@ public sealed class AudioClip
     {
         while (true)
         {
-            Lazy<short[]> next;
+            Lazy<ClipSamples> next;
             lock (Queue)
             {
                 if (Queue.Count == 0)

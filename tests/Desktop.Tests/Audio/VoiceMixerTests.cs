@@ -103,4 +103,30 @@ public class VoiceMixerTests
         Assert.InRange(sounding, heard - 1, heard + 1);
         Assert.False(mixer.IsPlaying(voice));
     }
+
+    [Theory]
+    [InlineData(1f, 0f, true)]
+    [InlineData(1.37f, 0.05f, true)]
+    [InlineData(0.61f, 0.2f, false)]
+    public void A_packed_clip_mixes_to_exactly_what_its_plain_samples_do(float pitch, float start, bool loop)
+    {
+        // Long enough to cross blocks, short enough to loop within the mix.
+        var samples = new short[3 * PackedPcm.BlockLength + 123];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = (short)(9000 * MathF.Sin(i * 0.013f) + 4000 * MathF.Sin(i * 0.171f));
+        var plain = new VoiceMixer();
+        var packed = new VoiceMixer();
+        plain.Play(samples, 0.8f, pitch, loop, start);
+        packed.Play(ClipSamples.Pack(samples), 0.8f, pitch, loop, start);
+        var a = new float[1024];
+        var b = new float[1024];
+
+        for (int block = 0; block < 40; block++)
+        {
+            plain.Mix(a);
+            packed.Mix(b);
+            Assert.Equal(a, b);
+        }
+        Assert.True(Peak(a) > 0.1f || !loop);
+    }
 }

@@ -276,4 +276,21 @@ public class SoundLibraryTests
         Array.Sort(steps);
         return steps[(int)(q * (steps.Length - 1))];
     }
+
+    [Fact]
+    public void Music_is_kept_packed_in_under_two_thirds_of_its_plain_size_and_sounds_the_same_and_effects_stay_plain() =>
+        Isolated.Run(static () =>
+        {
+            SoundLibrary.RegisterAll();
+            SoundEntry music = SoundLibrary.Entries.First(e => e.Name == "system_fight1");
+            AudioClip clip = AudioClips.Get("sound/" + music.Name)!;
+
+            ClipSamples kept = clip.Made;
+
+            Assert.True(kept.IsPacked);
+            short[] plain = AudioClip.ToPcm16(SoundLibrary.Make(music));
+            Assert.Equal(plain, kept.ToArray());
+            Assert.True(kept.Bytes < plain.Length * sizeof(short) * 2 / 3, $"{kept.Bytes} of {plain.Length * 2}");
+            Assert.False(AudioClips.Get("sound/voice_rifle")!.Made.IsPacked);
+        });
 }

@@ -47,7 +47,7 @@ internal readonly record struct MemorySplit(
         long sound = 0;
         foreach (string path in AudioClips.Paths)
             if (AudioClips.Get(path) is { IsMade: true } clip)
-                sound += clip.Samples.Length * sizeof(short);
+                sound += clip.Made.Bytes;
         var baked = new HashSet<BakedAnimation>();
         foreach (BakedBatch b in BakedMeshRenderer.Live)
             baked.Add(b.Baked);
@@ -77,7 +77,7 @@ internal readonly record struct MemorySplit(
     public override string ToString() =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"resident {ResidentMb:F0} MB (peak {PeakMb:F0}): managed heap {HeapCommittedMb:F0} ({HeapLiveMb:F0} live, of which sounds {SoundsMb:F0} as 16-bit samples, baked animations in play {BakedMb:F0}); driver {CardMb:F0} (sprite textures {SpriteTexturesMb:F0}, text {TextTexturesMb:F0}, baked animations {BakedTexturesMb:F0}, meshes {MeshesMb:F0}, 3D picture {TargetMb:F0}); runtime, libraries and driver's own {OtherMb:F0} (libraries and mapped files {Native.FilesMb:F0}, compiled code and shared pages {Native.CodeMb:F0}, C allocator beyond the pictures {NativeBesidesCardMb:F0}, the rest {RestMb:F0})"
+            $"resident {ResidentMb:F0} MB (peak {PeakMb:F0}): managed heap {HeapCommittedMb:F0} ({HeapLiveMb:F0} live, of which sounds {SoundsMb:F0}, the music packed, baked animations in play {BakedMb:F0}); driver {CardMb:F0} (sprite textures {SpriteTexturesMb:F0}, text {TextTexturesMb:F0}, baked animations {BakedTexturesMb:F0}, meshes {MeshesMb:F0}, 3D picture {TargetMb:F0}); runtime, libraries and driver's own {OtherMb:F0} (libraries and mapped files {Native.FilesMb:F0}, compiled code and shared pages {Native.CodeMb:F0}, C allocator beyond the pictures {NativeBesidesCardMb:F0}, the rest {RestMb:F0})"
         );
 
     /// <summary>The split as JSON members, to go inside the bench's closing object.</summary>
