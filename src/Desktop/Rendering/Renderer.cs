@@ -68,6 +68,7 @@ internal sealed class Renderer : IDisposable
             StageClock.Mark("clear");
         }
         StageClock.Mark("post pass");
+        DriverQueue.Hand();
 
         // The sprites and lines that the canvases show for the first time are drawn together, side by side.
         wantedSprites.Clear();
@@ -79,6 +80,7 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < canvases.Count; i++)
         {
             ui.Draw(canvases[i], fw, fh);
+            DriverQueue.Hand();
             if (StageClock.On)
                 StageClock.Mark("canvas " + i);
         }
