@@ -6,9 +6,10 @@ namespace Harrowdeep.Desktop;
 /// <summary>
 /// Hands the draws queued so far to the driver without waiting for them. A software driver shades pixels on
 /// its worker threads only once a queue of draws is handed over (at a flush, a change of target or the swap),
-/// so until then the workers stand idle while the frame's thread goes on submitting. Handing over the
-/// world's opaque meshes, the post pass and each canvas as they are done lets the shading of each overlap the
-/// submitting of the next.
+/// so until then the workers stand idle while the frame's thread goes on submitting. The world's opaque
+/// meshes and the post pass, the two largest, are handed over as soon as they are queued, so that their
+/// shading overlaps the submitting of what follows. Each hand-over keeps a queue of the driver's own in
+/// memory from then on, so the canvases are not handed over one by one.
 /// </summary>
 internal static unsafe class DriverQueue
 {

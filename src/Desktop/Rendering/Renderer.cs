@@ -80,7 +80,6 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < canvases.Count; i++)
         {
             ui.Draw(canvases[i], fw, fh);
-            DriverQueue.Hand();
             if (StageClock.On)
                 StageClock.Mark("canvas " + i);
         }
