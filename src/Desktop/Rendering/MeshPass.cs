@@ -177,7 +177,10 @@ internal sealed class MeshPass : IDisposable
             DrawBatch(b);
         DrawBaked(view, BlendMode.Opaque, shadowsOn);
         if (worldOnly)
+        {
             StageClock.Mark("opaque meshes");
+            DriverQueue.Hand();
+        }
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);

@@ -68,6 +68,7 @@ internal sealed class Renderer : IDisposable
             StageClock.Mark("clear");
         }
         StageClock.Mark("post pass");
+        DriverQueue.Hand();
 
         // The sprites and lines that the canvases show for the first time are drawn together, side by side.
         wantedSprites.Clear();
