@@ -76,6 +76,16 @@ public sealed class AudioClip
         maker.Start();
     }
 
+    /// <summary>Whether clips are still being made in the background.</summary>
+    public static bool Making
+    {
+        get
+        {
+            lock (Queue)
+                return makers > 0;
+        }
+    }
+
     private static void MakeQueued()
     {
         while (true)

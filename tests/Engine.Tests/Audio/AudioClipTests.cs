@@ -31,4 +31,32 @@ public class AudioClipTests
             MakeOne("at once");
             Assert.False(AudioClip.GiveBackIfWaiting());
         });
+
+    [Fact]
+    public void Making_holds_while_a_clip_is_made_in_the_background_and_ends_with_the_queue() =>
+        Isolated.Run(static () =>
+        {
+            AudioClip.PauseUnseen = () => true;
+            using var gate = new ManualResetEventSlim();
+            var clip = new AudioClip(
+                "slow",
+                0.1f,
+                () =>
+                {
+                    gate.Wait(TimeSpan.FromSeconds(10));
+                    return new float[AudioClip.SampleRate / 10];
+                }
+            );
+            Assert.False(AudioClip.Making);
+
+            clip.Prepare();
+            Thread.Sleep(50);
+            Assert.True(AudioClip.Making);
+            gate.Set();
+            for (int i = 0; i < 500 && AudioClip.Making; i++)
+                Thread.Sleep(10);
+
+            Assert.True(clip.IsMade);
+            Assert.False(AudioClip.Making);
+        });
 }

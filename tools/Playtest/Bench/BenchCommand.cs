@@ -131,6 +131,11 @@ internal static class BenchCommand
             tally,
             stages ? Stages("game") : null
         );
+        Console.WriteLine(
+            Line(
+                $"steady frames measured once the sounds were made: the scene played on {scene.SoundsWaitMs / 1000:F1} s for them"
+            )
+        );
         foreach ((string type, long sampled) in tally?.Top(15) ?? [])
             Console.WriteLine(Line($"allocated: {sampled / (double)frames:F0} bytes a frame of {type}"));
         Console.WriteLine(

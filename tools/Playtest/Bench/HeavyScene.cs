@@ -110,6 +110,12 @@ internal sealed partial class HeavyScene
         }
     }
 
+    // Longer than the making of every sound takes on a loaded machine.
+    private const double SoundsWaitSeconds = 60;
+
+    /// <summary>How long the scene played on before the steady frames for the sounds to be made.</summary>
+    public double SoundsWaitMs { get; private set; }
+
     /// <summary>Sprite and text textures made a frame in the measured frames of steady play.</summary>
     public double TexturesPerFrame { get; private set; }
 
@@ -135,12 +141,18 @@ internal sealed partial class HeavyScene
         PrepareAhead();
         // Nor do they parse the sprite drawings that a fresh start parses one a frame in its first seconds.
         app.ParseAllSprites();
+        // Nor do they share the cores with the sounds' making, which a fresh start finishes in its first
+        // seconds, usually in the lobby: the scene plays on until it is done.
+        long waiting = Stopwatch.GetTimestamp();
+        while (AudioClip.Making && Stopwatch.GetElapsedTime(waiting).TotalSeconds < SoundsWaitSeconds)
+            Run(1);
+        SoundsWaitMs = Stopwatch.GetElapsedTime(waiting).TotalMilliseconds;
         Run(10);
         var whole = new FrameSamples(frames);
         var steps = new FrameSamples(frames);
         int made = 0;
         tally?.Start();
-        // The frame's own garbage: the loop's thread, not the sounds still being made in the background.
+        // The frame's own garbage: the loop's thread alone.
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
