@@ -41,10 +41,7 @@ public sealed class AudioClip
     /// <summary>The samples as kept, made now (on the calling thread) if they were not yet.</summary>
     public ClipSamples Made => samples.Value;
 
-    /// <summary>The samples as one array, made now if they were not yet: a new array for a packed clip.</summary>
-    public short[] Samples => samples.Value.ToArray();
-
-    /// <summary>The value of full scale in <see cref="Samples"/>.</summary>
+    /// <summary>The value of full scale in the 16-bit samples.</summary>
     public const float FullScale = 32767f;
 
     /// <summary>Rounds float samples (full scale 1) to 16 bits; beyond full scale they clip.</summary>

@@ -54,7 +54,7 @@ public class HeadlessGameTests
             AudioClip clip = Assert.IsType<AudioClip>(jingle.Clip);
             Assert.InRange(clip.Length, 1.5f, 3f);
             short peak = 0;
-            foreach (short v in clip.Samples)
+            foreach (short v in clip.Made.ToArray())
                 peak = Math.Max(peak, Math.Abs(v));
             Assert.True(peak > AudioClip.FullScale / 20, $"the jingle peaks at {peak}");
 
