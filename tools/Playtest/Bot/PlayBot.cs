@@ -37,6 +37,9 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>Pick-ups nearer than this pull the trooper toward the nearest.</summary>
     private const float GatherRadius = 30;
 
+    /// <summary>How much nearer another pick-up must lie before the bot turns from the one it heads for.</summary>
+    private const float SwitchMargin = 2;
+
     private static readonly Key[] Skills = [Key.Z, Key.X, Key.C];
 
     /// <summary>
@@ -76,6 +79,7 @@ internal sealed class PlayBot(PlayOptions options)
     private Key? heldSkill;
     private bool speedPressed;
     private Vector3 lastPos;
+    private ItemObj? gathering;
     private int blockedFrames;
     private float detour;
 
@@ -111,6 +115,7 @@ internal sealed class PlayBot(PlayOptions options)
         Finished = false;
         leaving = true;
         seenPlay = false;
+        gathering = null;
         speedPressed = false;
     }
 
@@ -384,7 +389,8 @@ internal sealed class PlayBot(PlayOptions options)
         }
         var toward = Vector2.Zero;
         float best = GatherRadius;
-        Vector3? goal = null;
+        ItemObj? nearestItem = null;
+        float keptDist = float.MaxValue;
         List<ItemObj> items = ItemCore.itemlist;
         for (int i = 0; i < items.Count; i++)
         {
@@ -392,12 +398,21 @@ internal sealed class PlayBot(PlayOptions options)
                 continue;
             Vector3 p = items[i].transform.Position;
             float dist = new Vector2(p.X - pos.X, p.Z - pos.Z).Length();
+            if (items[i] == gathering)
+                keptDist = dist;
             if (dist < best && dist > 1e-3f)
             {
                 best = dist;
-                goal = p;
+                nearestItem = items[i];
             }
         }
+        // The pick-up headed for stays the aim until it is taken or another lies clearly nearer: between two
+        // at much the same distance, whose ways round a wall start off in opposite directions, choosing the
+        // nearest afresh each frame turned the trooper back and forth on the spot.
+        if (keptDist < GatherRadius && keptDist > 1e-3f && best > keptDist - SwitchMargin)
+            nearestItem = gathering;
+        gathering = nearestItem;
+        Vector3? goal = nearestItem?.transform.Position;
         // A boss chest is worth the walk from anywhere: the level waits for it.
         if (goal == null)
             foreach (ItemObj chest in ChestCore.Instance.m_BossChest)
