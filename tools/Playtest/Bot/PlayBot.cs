@@ -80,6 +80,13 @@ internal sealed class PlayBot(PlayOptions options)
     private bool speedPressed;
     private Vector3 lastPos;
     private ItemObj? gathering;
+    private EnemyObj? watched;
+    private float watchedLife;
+    private int watchedFrames;
+
+    /// <summary>Frames (three seconds) an aimed enemy may go unharmed before the bot walks up to it, and how long it then walks.</summary>
+    private const int UnharmedFrames = 90;
+    private const int CloseInFrames = 60;
     private int blockedFrames;
     private float detour;
 
@@ -116,6 +123,7 @@ internal sealed class PlayBot(PlayOptions options)
         leaving = true;
         seenPlay = false;
         gathering = null;
+        watched = null;
         speedPressed = false;
     }
 
@@ -429,6 +437,10 @@ internal sealed class PlayBot(PlayOptions options)
         bool noShot = AutoAim.Instance.m_CurTarget == null;
         if (noShot && huntAt is Vector3 h && (dir.LengthSquared() < 1e-6f || nearest > CloseRadius))
             dir = Toward(pos, h);
+        // Shots that land nowhere (a wall takes them, or the flame falls short of the aim's reach) leave
+        // the aimed enemy's life as it was: after a few seconds of that, walk up to it as a player would.
+        if (Unharmed(AutoAim.Instance.m_CurTarget) is { transform: { } untouched })
+            return AroundWalls(pos, Toward(pos, untouched.Position));
         // A shooter out of the danger ring still hits a trooper that stands: keep circling it as a player
         // strafes, never backing off (a wall may be behind), only closing in when near the end of reach.
         if (dir.LengthSquared() < 1e-6f && AutoAim.Instance.m_CurTarget is { transform: { } shooter })
@@ -439,6 +451,31 @@ internal sealed class PlayBot(PlayOptions options)
             dir = Circle(pos, s, MathF.Min(dist, reach));
         }
         return AroundWalls(pos, dir);
+    }
+
+    /// <summary>The aimed enemy while it has been aimed at for <see cref="UnharmedFrames"/> without losing life, until it is hit or for <see cref="CloseInFrames"/> after.</summary>
+    private EnemyObj? Unharmed(EnemyObj? aimed)
+    {
+        // At the edge of the aim's reach the aim comes and goes from frame to frame; the watch holds through it.
+        aimed ??= watched;
+        if (aimed == null || !aimed.isalive)
+        {
+            watched = null;
+            return null;
+        }
+        if (aimed != watched || aimed.life != watchedLife)
+        {
+            watched = aimed;
+            watchedLife = aimed.life;
+            watchedFrames = 0;
+            return null;
+        }
+        watchedFrames++;
+        if (watchedFrames < UnharmedFrames)
+            return null;
+        if (watchedFrames >= UnharmedFrames + CloseInFrames)
+            watchedFrames = 0;
+        return aimed;
     }
 
     /// <summary>Circles the end boss just outside its reach and well inside the trooper's, so that its shots and warnings fall behind.</summary>
