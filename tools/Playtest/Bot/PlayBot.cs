@@ -40,6 +40,13 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>How much nearer another pick-up must lie before the bot turns from the one it heads for.</summary>
     private const float SwitchMargin = 2;
 
+    /// <summary>
+    /// Whether the bot goes on to the pick-up it heads for, lying <paramref name="keptDist"/> away (MaxValue
+    /// when it is gone), when the nearest within reach lies <paramref name="nearestDist"/> away.
+    /// </summary>
+    internal static bool KeepsHeading(float keptDist, float nearestDist) =>
+        keptDist < GatherRadius && keptDist > 1e-3f && nearestDist > keptDist - SwitchMargin;
+
     private static readonly Key[] Skills = [Key.Z, Key.X, Key.C];
 
     /// <summary>
@@ -80,13 +87,7 @@ internal sealed class PlayBot(PlayOptions options)
     private bool speedPressed;
     private Vector3 lastPos;
     private ItemObj? gathering;
-    private EnemyObj? watched;
-    private float watchedLife;
-    private int watchedFrames;
-
-    /// <summary>Frames (three seconds) an aimed enemy may go unharmed before the bot walks up to it, and how long it then walks.</summary>
-    private const int UnharmedFrames = 90;
-    private const int CloseInFrames = 60;
+    private readonly AimWatch aimWatch = new();
     private int blockedFrames;
     private float detour;
 
@@ -123,7 +124,7 @@ internal sealed class PlayBot(PlayOptions options)
         leaving = true;
         seenPlay = false;
         gathering = null;
-        watched = null;
+        aimWatch.Reset();
         speedPressed = false;
     }
 
@@ -417,7 +418,7 @@ internal sealed class PlayBot(PlayOptions options)
         // The pick-up headed for stays the aim until it is taken or another lies clearly nearer: between two
         // at much the same distance, whose ways round a wall start off in opposite directions, choosing the
         // nearest afresh each frame turned the trooper back and forth on the spot.
-        if (keptDist < GatherRadius && keptDist > 1e-3f && best > keptDist - SwitchMargin)
+        if (KeepsHeading(keptDist, best))
             nearestItem = gathering;
         gathering = nearestItem;
         Vector3? goal = nearestItem?.transform.Position;
@@ -439,7 +440,7 @@ internal sealed class PlayBot(PlayOptions options)
             dir = Toward(pos, h);
         // Shots that land nowhere (a wall takes them, or the flame falls short of the aim's reach) leave
         // the aimed enemy's life as it was: after a few seconds of that, walk up to it as a player would.
-        if (Unharmed(AutoAim.Instance.m_CurTarget) is { transform: { } untouched })
+        if (aimWatch.Step(AutoAim.Instance.m_CurTarget) is { transform: { } untouched })
             return AroundWalls(pos, Toward(pos, untouched.Position));
         // A shooter out of the danger ring still hits a trooper that stands: keep circling it as a player
         // strafes, never backing off (a wall may be behind), only closing in when near the end of reach.
@@ -451,31 +452,6 @@ internal sealed class PlayBot(PlayOptions options)
             dir = Circle(pos, s, MathF.Min(dist, reach));
         }
         return AroundWalls(pos, dir);
-    }
-
-    /// <summary>The aimed enemy while it has been aimed at for <see cref="UnharmedFrames"/> without losing life, until it is hit or for <see cref="CloseInFrames"/> after.</summary>
-    private EnemyObj? Unharmed(EnemyObj? aimed)
-    {
-        // At the edge of the aim's reach the aim comes and goes from frame to frame; the watch holds through it.
-        aimed ??= watched;
-        if (aimed == null || !aimed.isalive)
-        {
-            watched = null;
-            return null;
-        }
-        if (aimed != watched || aimed.life != watchedLife)
-        {
-            watched = aimed;
-            watchedLife = aimed.life;
-            watchedFrames = 0;
-            return null;
-        }
-        watchedFrames++;
-        if (watchedFrames < UnharmedFrames)
-            return null;
-        if (watchedFrames >= UnharmedFrames + CloseInFrames)
-            watchedFrames = 0;
-        return aimed;
     }
 
     /// <summary>Circles the end boss just outside its reach and well inside the trooper's, so that its shots and warnings fall behind.</summary>
