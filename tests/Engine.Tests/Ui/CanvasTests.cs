@@ -155,13 +155,15 @@ public class CanvasTests
                 World.Tick(0.033f);
                 canvas.Fill(draw);
             }
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 30; i++)
+            long bytes = Allocations.Of(() =>
             {
-                World.Tick(0.033f);
-                canvas.Fill(draw);
-            }
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+                for (int i = 0; i < 30; i++)
+                {
+                    World.Tick(0.033f);
+                    canvas.Fill(draw);
+                }
+            });
+            Assert.Equal(0, bytes);
             Assert.True(draw.Count > 10);
         });
 }
