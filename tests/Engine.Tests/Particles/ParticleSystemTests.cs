@@ -2,6 +2,7 @@ using Harrowdeep.Engine;
 
 namespace Harrowdeep.Engine.Tests.Particles;
 
+[Collection(AllocationCounts.Name)]
 public class ParticleSystemTests
 {
     private static ParticleSystem Make(string name = "fx", Node? parent = null)
@@ -153,9 +154,7 @@ public class ParticleSystemTests
             ps.EmissionRate = 300;
             ps.ColorOverLifetime = new ParticleGradient((0, Color.White), (1, Color.Clear));
             Run(2);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Run(2);
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(0, Allocations.Of(() => Run(2)));
             Assert.Contains(ps, ParticleSystem.Live);
         });
 }

@@ -2,6 +2,7 @@ using Harrowdeep.Engine;
 
 namespace Harrowdeep.Engine.Tests.Tweening;
 
+[Collection(AllocationCounts.Name)]
 public class TweenTests
 {
     [Fact]
@@ -126,9 +127,7 @@ public class TweenTests
 
             // A killed turn goes back to the pool too, and the kill by node walks its lists without garbage.
             Aim(turned, marker, turret, onTurret, ref aimed);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Aim(turned, marker, turret, onTurret, ref aimed);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(0, Allocations.Of(() => Aim(turned, marker, turret, onTurret, ref aimed)));
 
             static void Aim(Node n, Node m, Node t, Action onTurret, ref Tween? aimed)
             {
@@ -171,10 +170,16 @@ public class TweenTests
             int done = 0;
             Action count = () => done++;
             Shots(pooled, count);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Shots(pooled, count);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.Equal(400, done);
+            Assert.Equal(200, done);
+            Assert.Equal(
+                0,
+                Allocations.Of(() =>
+                {
+                    done = 0;
+                    Shots(pooled, count);
+                })
+            );
+            Assert.Equal(200, done);
 
             static void Shots(Node n, Action count)
             {
@@ -257,10 +262,12 @@ public class TweenTests
 
             // The trooper starts a turn toward his target every frame of a fight.
             var turner = new Node("turner");
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 100; i++)
-                turner.TweenLocalRotation(new Vector3(0, i, 0), 0.2f);
-            long perTurn = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+            long perTurn =
+                Allocations.Of(() =>
+                {
+                    for (int i = 0; i < 100; i++)
+                        turner.TweenLocalRotation(new Vector3(0, i, 0), 0.2f);
+                }) / 100;
             Assert.InRange(perTurn, 1, 200);
         });
 }

@@ -2,6 +2,7 @@ using Harrowdeep.Engine;
 
 namespace Harrowdeep.Engine.Tests.Ui;
 
+[Collection(AllocationCounts.Name)]
 public class CanvasTests
 {
     [Fact]
