@@ -2,8 +2,8 @@ namespace Harrowdeep.Testing;
 
 /// <summary>
 /// Bytes that a stretch of steady work allocates on the calling thread: the least over a few plays of it.
-/// Beside the other test processes of a full run, an odd stretch was seen to count a few kilobytes the work
-/// never made; work that allocates does so in every play, so the least of them hides nothing it makes.
+/// Work that allocates does so in every play, so the least of them hides nothing it makes; a stray count
+/// from elsewhere in the process (see the Engine tests' allocation collection) has to hit every play to show.
 /// </summary>
 public static class Allocations
 {

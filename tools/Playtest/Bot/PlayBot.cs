@@ -34,7 +34,7 @@ internal sealed class PlayBot(PlayOptions options)
     /// <summary>Enemies nearer than this are fled even when the trooper has nothing to shoot.</summary>
     private const float CloseRadius = 4;
 
-    /// <summary>Pick-ups nearer than this pull the trooper toward the nearest.</summary>
+    /// <summary>Pick-ups nearer than this pull the trooper: the one it heads for, or the nearest.</summary>
     private const float GatherRadius = 30;
 
     /// <summary>How much nearer another pick-up must lie before the bot turns from the one it heads for.</summary>
